@@ -1,0 +1,3 @@
+namespace Quillmoor.Engine;
+
+static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Quillmoor.Game;
+
+static class Placeholder;

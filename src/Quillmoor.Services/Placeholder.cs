@@ -1,0 +1,3 @@
+namespace Quillmoor.Services;
+
+static class Placeholder;

@@ -1,0 +1,6 @@
+namespace Quillmoor.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
