@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Quillmoor.Engine;
+
+/// <summary>An image that is painted once, when first shown; or, without a painter, one that a camera draws into.</summary>
+public sealed class Picture(int width, int height, Action<SKCanvas>? painter = null)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Paints on a clear canvas whose origin is top left.</summary>
+    public Action<SKCanvas>? Painter => painter;
+
+    public bool Repeats { get; init; }
+}

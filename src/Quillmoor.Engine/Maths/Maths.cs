@@ -1,0 +1,43 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Everyday arithmetic. Angles are degrees.</summary>
+public static class Maths
+{
+    public const float ToRadians = MathF.PI / 180;
+    public const float ToDegrees = 180 / MathF.PI;
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Mixes without going past either end.</summary>
+    public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
+
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3 - 2 * t);
+    }
+
+    public static float MoveTowards(float from, float to, float step) =>
+        Math.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
+
+    /// <summary>Wraps into 0 up to, but not including, <paramref name="length"/>.</summary>
+    public static float Repeat(float value, float length)
+    {
+        var wrapped = value - MathF.Floor(value / length) * length;
+        return wrapped < length ? Math.Max(wrapped, 0) : 0;
+    }
+
+    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, 2 * length) - length);
+
+    /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
+    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+
+    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
+
+    public static float Sin(float degrees) => MathF.Sin(degrees * ToRadians);
+
+    public static float Cos(float degrees) => MathF.Cos(degrees * ToRadians);
+}

@@ -1,3 +1,0 @@
-namespace Quillmoor.Engine;
-
-static class Placeholder;

@@ -1,0 +1,146 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Tweens of a node's pose. The node owns them.</summary>
+public static class NodeTweens
+{
+    extension(Node node)
+    {
+        public Tween MoveTo(Vector3 position, float seconds) =>
+            Tween.To(node, () => node.Position, value => node.Position = value, position, seconds);
+
+        public Tween MoveLocalTo(Vector3 position, float seconds) =>
+            Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
+
+        /// <summary>Moves along one axis of the world and leaves the other two free.</summary>
+        public Tween MoveTo(Axis axis, float value, float seconds) =>
+            Tween.To(
+                node,
+                () => node.Position[(int)axis],
+                v => node.Position = node.Position.With(axis, v),
+                value,
+                seconds
+            );
+
+        public Tween MoveLocalTo(Axis axis, float value, float seconds) =>
+            Tween.To(
+                node,
+                () => node.LocalPosition[(int)axis],
+                v => node.LocalPosition = node.LocalPosition.With(axis, v),
+                value,
+                seconds
+            );
+
+        /// <summary>Moves by an offset in its parent's space.</summary>
+        public Tween MoveBy(Vector3 offset, float seconds) =>
+            node.FromStart(seconds, node => node.LocalPosition, (from, t) => node.LocalPosition = from + offset * t);
+
+        /// <summary>Turns the short way round.</summary>
+        public Tween TurnTo(Quaternion rotation, float seconds) =>
+            Tween.To(node, () => node.Rotation, value => node.Rotation = value, rotation, seconds);
+
+        public Tween TurnTo(Vector3 angles, float seconds) => node.TurnTo(Quaternion.Euler(angles), seconds);
+
+        public Tween TurnLocalTo(Vector3 angles, float seconds) =>
+            Tween.To(
+                node,
+                () => node.LocalRotation,
+                value => node.LocalRotation = value,
+                Quaternion.Euler(angles),
+                seconds
+            );
+
+        /// <summary>Turns about its own axes through the full angles, however large.</summary>
+        public Tween SpinBy(Vector3 angles, float seconds) =>
+            node.FromStart(
+                seconds,
+                node => node.LocalRotation,
+                (from, t) => node.LocalRotation = from * Quaternion.Euler(angles * t)
+            );
+
+        public Tween ScaleTo(Vector3 scale, float seconds) =>
+            Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);
+
+        public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
+
+        /// <summary>Hops to a place of the world in arcs of the given height. Linear unless told otherwise.</summary>
+        public Tween JumpTo(Vector3 position, float height, float seconds, int hops = 1) =>
+            node.FromStart(
+                    seconds,
+                    node => node.Position,
+                    (from, t) =>
+                    {
+                        var hop = t * hops % 1;
+                        node.Position = Vector3.Lerp(from, position, t) + Vector3.Up * (4 * height * hop * (1 - hop));
+                    }
+                )
+                .Linear();
+
+        /// <summary>Follows a smooth path through points of the world, at an even pace along its length.</summary>
+        public Tween MoveAlong(IReadOnlyList<Vector3> points, float seconds, bool faceAhead = false) =>
+            node.FromStart(
+                seconds,
+                node => new Spline([node.Position, .. points]),
+                (path, t) =>
+                {
+                    if (faceAhead && path.At(t + 0.01f) - path.At(t - 0.01f) is var ahead && ahead != Vector3.Zero)
+                        node.Rotation = Quaternion.Look(ahead);
+                    node.Position = path.At(t);
+                }
+            );
+
+        /// <summary>Trembles and dies down. It adds to whatever else moves the node.</summary>
+        public Tween Shake(Vector3 strength, float seconds, float perSecond = 14) =>
+            node.Wobble(
+                seconds,
+                t => strength * Tremble(t * seconds * perSecond),
+                change => node.LocalPosition += change
+            );
+
+        public Tween Shake(float strength, float seconds) => node.Shake(new Vector3(strength), seconds);
+
+        public Tween ShakeAngles(Vector3 degrees, float seconds, float perSecond = 14) =>
+            node.FromStart(
+                    seconds,
+                    node => node.LocalRotation,
+                    (from, t) =>
+                        node.LocalRotation =
+                            from * Quaternion.Euler(degrees * Tremble(t * seconds * perSecond) * (1 - t))
+                )
+                .Linear();
+
+        /// <summary>Swells by the amount and springs back.</summary>
+        public Tween Punch(float amount, float seconds) =>
+            node.Wobble(
+                seconds,
+                t => new Vector3(amount * 1.2f * MathF.Sin(t * 3 * MathF.PI)),
+                change => node.LocalScale += change
+            );
+
+        Tween Wobble(float seconds, Func<float, Vector3> offsetAt, Action<Vector3> add)
+        {
+            var applied = Vector3.Zero;
+            return Tween.Value(node, 0, 1, seconds, Show).Linear();
+
+            void Show(float t)
+            {
+                var offset = offsetAt(t) * (1 - t);
+                add(offset - applied);
+                applied = offset;
+            }
+        }
+
+        Tween FromStart<T>(float seconds, Func<Node, T> read, Action<T, float> show) =>
+            new(
+                node,
+                seconds,
+                () =>
+                {
+                    var start = read(node);
+                    return t => show(start, t);
+                }
+            );
+    }
+
+    // Three unrelated rates look random without drawing on the run's chance.
+    static Vector3 Tremble(float cycles) => Vector3.Sin(new Vector3(1, 1.31f, 0.77f) * (cycles * MathF.Tau));
+}

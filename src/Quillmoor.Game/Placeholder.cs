@@ -1,3 +1,0 @@
-namespace Quillmoor.Game;
-
-static class Placeholder;
