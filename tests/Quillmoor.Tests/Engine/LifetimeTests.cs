@@ -1,0 +1,163 @@
+namespace Quillmoor.Tests;
+
+public class LifetimeTests
+{
+    static int launchCounter = 7;
+    static List<int> launchList = [];
+
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        using var stage = new Stage();
+        var witness = Scene.Current.Add("A").With(new Witness(calls));
+        witness.Run(NextFrame());
+        Tween.Call(witness, 0, () => calls.Add("tween"));
+        witness.Node.Remove();
+
+        stage.Frame();
+
+        Assert.Equal(
+            "A.create A.enable A.start A.step A.frame routine tween A.animate A.late A.disable A.remove",
+            Calls()
+        );
+        Assert.Null(witness.Live);
+
+        IEnumerator<Wait> NextFrame()
+        {
+            yield return Wait.Frame;
+            calls.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void Nothing_wakes_before_its_template_is_whole_and_a_hidden_part_waits_until_shown()
+    {
+        using var stage = new Stage();
+        var template = new Template(
+            "A",
+            root =>
+            {
+                root.With(new Witness(calls));
+                root.Add("B").With(new Witness(calls));
+                root.Add("C").With(new Witness(calls)).Node.Hidden();
+                calls.Add("built");
+            }
+        );
+
+        template.Spawn().Find("C")!.Active = true;
+
+        Assert.Equal("built A.create B.create A.enable B.enable C.create C.enable", Calls());
+    }
+
+    [Fact]
+    public void Switching_off_ends_routines_but_only_removal_ends_tweens()
+    {
+        using var stage = new Stage();
+        var owner = Scene.Current.Add("A").With(new Witness([]));
+        Timer.Schedule(owner, 1, () => calls.Add("routine"));
+        Tween.Call(owner, 1, () => calls.Add("tween"));
+        Tween.Call(owner, 3, () => calls.Add("late tween"));
+
+        owner.Node.Active = false;
+        Timer.Schedule(owner, 0, () => calls.Add("asked while off"));
+        owner.Node.Active = true;
+        stage.Run(2);
+        Scene.Load(Scene.Current.Name);
+        stage.Run(2);
+
+        Assert.Equal("tween", Calls());
+    }
+
+    [Fact]
+    public void Only_persistent_nodes_outlive_a_scene_and_the_change_waits_for_the_frames_end()
+    {
+        using var stage = new Stage();
+        var kept = Scene.Current.Add("Kept").Add("Child").Persist();
+        var lost = Scene.Current.Add("Lost");
+
+        Scene.Load(Scene.Current.Name);
+        Assert.NotNull(lost.Live);
+        stage.Frame();
+
+        Assert.Equal([kept], World.Roots);
+        Assert.Null(lost.Live);
+    }
+
+    [Fact]
+    public void A_fault_ends_only_the_call_it_happened_in()
+    {
+        using var stage = new Stage { ToleratesFaults = true };
+        var node = Scene.Current.Add("A");
+        Tween.Call(node, 0, () => throw new InvalidOperationException());
+        Tween.Call(node, 0, () => calls.Add("next"));
+
+        stage.Run(1);
+
+        Assert.Equal(("next", 1), (Calls(), Log.FaultCount));
+    }
+
+    [Fact]
+    public void A_second_launch_starts_as_clean_as_the_first()
+    {
+        float Launch()
+        {
+            using var stage = new Stage(seed: 5, typeof(LifetimeTests).Assembly);
+            Assert.Equal((7, 0, 0, 1), (launchCounter, launchList.Count, World.Roots.Count, Clock.Frame));
+            launchCounter++;
+            launchList.Add(1);
+            Scene.Current.Add("Kept").Persist();
+            return Chance.Value;
+        }
+
+        Assert.Equal(Launch(), Launch());
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        using var stage = new Stage();
+        var node = Scene.Current.Add("A");
+        node.MoveBy(Vector3.Up, 0.2f).BackAndForth();
+        new Sequence(node).Add(node.ScaleTo(2, 0.1f)).Pause(0.1f).Repeat();
+        node.With(new TouchRotateSingle()).Run(Tick());
+        stage.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static IEnumerator<Wait> Tick()
+        {
+            while (true)
+                yield return Cache.GetWFS(0.1f);
+        }
+    }
+
+    string Calls() => string.Join(' ', calls);
+
+    sealed class Witness(List<string> calls) : Component
+    {
+        protected override void OnCreate() => Say("create");
+
+        protected override void OnEnable() => Say("enable");
+
+        protected override void OnStart() => Say("start");
+
+        protected override void OnStep() => Say("step");
+
+        protected override void OnFrame() => Say("frame");
+
+        protected override void OnAnimate() => Say("animate");
+
+        protected override void OnLateFrame() => Say("late");
+
+        protected override void OnDisable() => Say("disable");
+
+        protected override void OnRemove() => Say("remove");
+
+        void Say(string hook) => calls.Add($"{Node.Name}.{hook}");
+    }
+}

@@ -1,0 +1,139 @@
+using System.Reflection;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>A running engine on a manual clock, with a hand on the pointer. Disposing it reports any fault.</summary>
+public class Stage : IDisposable
+{
+    const string EmptyScene = "Empty stage";
+
+    readonly List<string> log = [];
+
+    /// <summary>An empty scene with nothing of the game booted, for trying one piece by itself.</summary>
+    public Stage(int seed = 1, params Assembly[] moreContent)
+        : this(App.Launch(seed, new ManualCalendar(), [typeof(Stage).Assembly, typeof(Timer).Assembly, .. moreContent]))
+    {
+        Scene.Load(EmptyScene);
+        Frame();
+    }
+
+    protected Stage(App app)
+    {
+        App = app;
+        Log.Written += Note;
+    }
+
+    public App App { get; }
+
+    /// <summary>Set by a test that provokes faults on purpose, and by tools that count them themselves.</summary>
+    public bool ToleratesFaults { get; set; }
+
+    /// <summary>What has been logged, each line led by its level.</summary>
+    public IReadOnlyList<string> Logged
+    {
+        get
+        {
+            lock (log)
+                return [.. log];
+        }
+    }
+
+    /// <summary>Frames run so far, also those in which an ad held the game.</summary>
+    public int Frames { get; private set; }
+
+    public float Seconds => Frames * Clock.FrameLength;
+
+    public event Action? FrameDone;
+
+    public virtual void Frame()
+    {
+        App.Frame();
+        Frames++;
+        FrameDone?.Invoke();
+    }
+
+    public void Run(float seconds)
+    {
+        for (var left = MathF.Round(seconds / Clock.FrameLength); left > 0; left--)
+            Frame();
+    }
+
+    /// <summary>Runs until the condition holds and says whether it did in time.</summary>
+    public bool TryRunUntil(Func<bool> condition, float seconds)
+    {
+        for (var end = Seconds + seconds; !condition(); Frame())
+            if (Seconds >= end)
+                return false;
+        return true;
+    }
+
+    public void RunUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!TryRunUntil(condition, seconds))
+            throw new TimeoutException($"Waited {seconds} s for {what}.\n{string.Join('\n', Logged.TakeLast(8))}");
+    }
+
+    /// <summary>Builds things into the current scene as a scene's own function would.</summary>
+    public void Build(Action<Scene> builder) =>
+        World.Build(() =>
+        {
+            builder(Scene.Current);
+            return 0;
+        });
+
+    public void Press(Vector2 point)
+    {
+        Pointer.ReportButton(point, held: true);
+        RunUntil(() => !Pointer.HasBacklog);
+    }
+
+    public void DragTo(Vector2 point, float seconds = 0.1f)
+    {
+        var (from, frames) = (Pointer.Position, Math.Max(1, (int)(seconds / Clock.FrameLength)));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Pointer.ReportMove(Vector2.Lerp(from, point, (float)frame / frames));
+            Frame();
+        }
+    }
+
+    public void Release()
+    {
+        Pointer.ReportButton(Pointer.Position, held: false);
+        RunUntil(() => !Pointer.HasBacklog);
+    }
+
+    public void TapAt(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    public void Type(Key key)
+    {
+        Keys.Report(key, isHeld: true);
+        Keys.Report(key, isHeld: false);
+        Run(2 * Clock.FrameLength);
+    }
+
+    public virtual void Dispose()
+    {
+        App.Dispose();
+        var fault = Logged.FirstOrDefault(line => line.StartsWith(nameof(LogLevel.Fault), StringComparison.Ordinal));
+        if (fault is not null && !ToleratesFaults)
+            throw new InvalidOperationException(fault);
+    }
+
+    void Note(LogLevel level, string text)
+    {
+        lock (log)
+            log.Add($"{level}: {text}");
+    }
+
+    [Scene(EmptyScene)]
+    static void BuildEmpty(Scene scene) { }
+}
