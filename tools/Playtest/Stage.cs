@@ -1,4 +1,4 @@
-using System.Reflection;
+using Assembly = System.Reflection.Assembly;
 
 namespace Quillmoor.Playtest;
 
