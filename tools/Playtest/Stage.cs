@@ -78,12 +78,7 @@ public class Stage : IDisposable
     }
 
     /// <summary>Builds things into the current scene as a scene's own function would.</summary>
-    public void Build(Action<Scene> builder) =>
-        World.Build(() =>
-        {
-            builder(Scene.Current);
-            return 0;
-        });
+    public void Build(Action<Scene> builder) => World.Build(() => builder(Scene.Current));
 
     public void Press(Vector2 point)
     {

@@ -57,11 +57,7 @@ public sealed class Scene
         World.RemoveScene();
         Guard.Run(Changing);
         Current = new Scene(load.Name);
-        World.Build(() =>
-        {
-            Guard.Run(Catalogue.Scenes[load.Name].Build, Current);
-            return Current;
-        });
+        World.Build(static () => Guard.Run(Catalogue.Scenes[Current.Name].Build, Current));
         load.IsDone = true;
     }
 }

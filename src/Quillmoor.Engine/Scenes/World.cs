@@ -51,6 +51,14 @@ public static class World
         }
     }
 
+    /// <inheritdoc cref="Build{T}"/>
+    public static void Build(Action builder) =>
+        Build(() =>
+        {
+            builder();
+            return true;
+        });
+
     internal static List<Node> RootList => roots;
 
     internal static void Wake(Component component)
