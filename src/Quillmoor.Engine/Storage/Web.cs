@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Quillmoor.Engine;
+
+/// <summary>HTTP that never stalls a frame: every request runs on a worker, ends in time and never throws.</summary>
+public static class Web
+{
+    public const float DefaultTimeout = 10;
+
+    /// <summary>Small enough for the main thread to parse a reply within a frame.</summary>
+    public const int MaxReplyBytes = 256 * 1024;
+
+    static readonly Lazy<HttpClient> Client = new(() =>
+        new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes }
+    );
+
+    public static WebRequest Get(
+        string url,
+        float timeoutSeconds = DefaultTimeout,
+        params (string Name, string Value)[] headers
+    ) => new(Send(HttpMethod.Get, url, timeoutSeconds, headers));
+
+    /// <summary>Posts an empty form.</summary>
+    public static WebRequest Post(string url, float timeoutSeconds = DefaultTimeout) =>
+        new(Send(HttpMethod.Post, url, timeoutSeconds));
+
+    /// <summary>The same for code that is off the main thread.</summary>
+    public static Task<WebReply> Send(
+        HttpMethod method,
+        string url,
+        float timeoutSeconds = DefaultTimeout,
+        params (string Name, string Value)[] headers
+    ) => Task.Run(() => Exchange(method, url, timeoutSeconds, headers));
+
+    static async Task<WebReply> Exchange(
+        HttpMethod method,
+        string url,
+        float timeoutSeconds,
+        (string Name, string Value)[] headers
+    )
+    {
+        try
+        {
+            using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+            using var request = new HttpRequestMessage(method, url);
+            if (method == HttpMethod.Post)
+                request.Content = new FormUrlEncodedContent([]);
+            foreach (var (name, value) in headers)
+            {
+                // Checked here because the framework's complaint would quote the value, which may be a secret.
+                if (value.Any(letter => letter is < ' ' or > '~'))
+                    return new WebReply(0, "", $"The header {name} holds a character that cannot be sent");
+                request.Headers.TryAddWithoutValidation(name, value);
+            }
+
+            using var response = await Client.Value.SendAsync(request, timeout.Token);
+            var bytes = await response.Content.ReadAsByteArrayAsync(timeout.Token);
+            var status = (int)response.StatusCode;
+            return new WebReply(
+                status,
+                Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'),
+                response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}"
+            );
+        }
+        catch (OperationCanceledException)
+        {
+            return new WebReply(0, "", "Request timeout");
+        }
+        catch (Exception error)
+        {
+            return new WebReply(0, "", error.Message);
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Quillmoor.Services;
-
-static class Placeholder;

@@ -1,0 +1,26 @@
+namespace Quillmoor.Services;
+
+/// <summary>What a phone would provide, as the game reaches it.</summary>
+public static class Platform
+{
+    static Providers providers = null!;
+
+    public static Settings Settings { get; private set; } = null!;
+
+    public static DataFolder Data { get; private set; } = null!;
+
+    public static IAnalytics Analytics => providers.Analytics;
+    public static IAttribution Attribution => providers.Attribution;
+    public static IRemoteConfig RemoteConfig => providers.RemoteConfig;
+    public static ICountryService Country => providers.Country;
+    public static ITimeService Time => providers.Time;
+    public static INetwork Network => providers.Network;
+    public static IBrowser Browser => providers.Browser;
+    public static INotifications Notifications => providers.Notifications;
+    public static IReviewService Review => providers.Review;
+    public static IVibration Vibration => providers.Vibration;
+    public static IClipboard Clipboard => providers.Clipboard;
+
+    public static void Use(DataFolder data, Settings settings, Providers chosen) =>
+        (Data, Settings, providers) = (data, settings, chosen);
+}
