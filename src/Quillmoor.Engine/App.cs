@@ -69,6 +69,7 @@ public sealed class App : IDisposable
         }
 
         Clock.Advance();
+        UIInput.Dispatch();
         MainThread.Drain();
         while (Clock.BeginStep())
         {
@@ -83,6 +84,7 @@ public sealed class App : IDisposable
         Routine.ResumeAll(Phase.EndOfFrame);
         World.FinishRemovals();
         Scene.ChangeIfAsked();
+        LayoutGroup.ArrangeAll();
     }
 
     static void Step()
@@ -94,9 +96,11 @@ public sealed class App : IDisposable
 
     void HeldFrame()
     {
+        UIInput.Dispatch();
         if (holders.Count > 0)
             Guard.Run(holders[^1].EachFrame);
         World.FinishRemovals();
+        LayoutGroup.ArrangeAll();
     }
 
     /// <summary>In the background the game stands still.</summary>
