@@ -13,9 +13,9 @@ public sealed partial class SoundManager : Component
     public AudioSource backgroundSound { get; } = new();
     public AudioSource efxSound { get; } = new();
 
-    public static bool SoundIsOn => true;
+    public static bool SoundIsOn => DataManager.ins?.playerData?.isSound ?? true;
 
-    public static bool MusicIsOn => true;
+    public static bool MusicIsOn => DataManager.ins?.playerData?.isMusic ?? true;
 
     protected override void OnCreate()
     {

@@ -1,0 +1,27 @@
+namespace Quillmoor.Game;
+
+/// <summary>The loading screen into a minigame: it sets the music and ends with a native ad.</summary>
+public sealed class CanvasLoading2 : LoadingCanvas
+{
+    public override void Open()
+    {
+        base.Open();
+        BlockUI.ins.UnBlock();
+        UIManager.ins.CloseIfOpen(UIID.UICMainMenu);
+        if (Record.isMusic)
+            ChangeMusic(GameManager.ins.currentMinigame);
+    }
+
+    protected override IEnumerator<Wait> Linger()
+    {
+        yield return Wait.RealSeconds(0.5f);
+    }
+
+    static void ChangeMusic(Minigame minigame)
+    {
+        if (minigame.HasOwnMusic || minigame.ShellMusic is not null)
+            SoundManager.StopMusicBg();
+        if (minigame.ShellMusic is { } music)
+            SoundManager.PlayMusicBg(music);
+    }
+}

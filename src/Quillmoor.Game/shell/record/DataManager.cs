@@ -1,0 +1,158 @@
+namespace Quillmoor.Game;
+
+/// <summary>Owns the player record. Others change its fields in place and call <see cref="SaveData"/>.</summary>
+public sealed class DataManager : Component
+{
+    public const string PLAYER_DATA = "PLAYER_DATA";
+
+    /// <summary>Where a record that could not be read is kept, followed by a number from 1.</summary>
+    public const string SetAsideKey = "PLAYER_DATA_UNREADABLE_";
+    public const int WinsPerSkin = 5;
+
+    const string NoCountry = "NONE";
+
+    public static DataManager ins { get; private set; } = null!;
+
+    public DataMiniGameSO dataMiniGameSO { get; init; } = DataMiniGameSO.Shipped();
+    public bool isLoaded { get; private set; }
+
+    /// <summary>There from the first frame of the boot on, once <see cref="LoadData"/> has run.</summary>
+    public PlayerData playerData { get; private set; } = null!;
+
+    public void LoadData()
+    {
+        var stored = ReadStored();
+        playerData = stored ?? new PlayerData();
+        if (stored is not null)
+        {
+            playerData.isNew = false;
+            LoadDataToday();
+        }
+        MergeMiniGameListFromSO();
+        isLoaded = true;
+        Run(DetectCountry());
+    }
+
+    public void SaveData()
+    {
+        if (isLoaded)
+            Prefs.SetString(PLAYER_DATA, RecordFormat.Write(playerData));
+    }
+
+    /// <summary>0 for a minigame that the record does not know.</summary>
+    public int GetLevel(Minigame id) => ProgressOf(id)?.levelindex ?? 0;
+
+    /// <summary>Books a win. A minigame calls it before it opens the victory screen.</summary>
+    public void IncreaseLevel(Minigame id)
+    {
+        if (++playerData.winLevel > WinsPerSkin)
+            playerData.winLevel = 1;
+        if (ProgressOf(id) is { } progress)
+            progress.levelindex++;
+        else
+            playerData.listLevelMiniGame.Add(new() { id = id });
+        SaveData();
+    }
+
+    /// <summary>Asks where the player is, again and again while the network fails and no country is known.</summary>
+    public IEnumerator<Wait> DetectCountry()
+    {
+        do
+        {
+            var request = Platform.Country.LookUp();
+            yield return request.Done;
+            // The ads wait for a country, so they get one whatever the answer.
+            Timer.Schedule(this, 3, SettleForNoCountry);
+            if (!request.Reply.IsNetworkError)
+            {
+                TakeCountry(request.Reply.Body);
+                yield break;
+            }
+            Log.Info($"error : {request.Reply.Error}");
+            yield return Wait.Seconds(1);
+        } while (playerData.countryCode is "" or NoCountry);
+    }
+
+    protected override void OnCreate()
+    {
+        ins = this;
+        Node.Persist();
+    }
+
+    protected override void OnAppPause(bool paused) => SaveAndReport();
+
+    protected override void OnAppQuit() => SaveAndReport();
+
+    static PlayerData? ReadStored()
+    {
+        var text = Prefs.GetString(PLAYER_DATA);
+        if (text == "")
+            return null;
+        var record = RecordFormat.Read(text);
+        if (record is null)
+            SetAside(text);
+        return record;
+    }
+
+    // The next save overwrites the key, and somebody may yet want to rescue what it held.
+    static void SetAside(string text)
+    {
+        var number = 1;
+        while (Prefs.GetString($"{SetAsideKey}{number}", text) != text)
+            number++;
+        Prefs.SetString($"{SetAsideKey}{number}", text);
+        Log.Warning($"The player record could not be read; it is kept under {SetAsideKey}{number}");
+    }
+
+    void LoadDataToday()
+    {
+        var today = (WorldTimeAPI.ins.GetCurrentDateTime() - Constanttt.ORIGINAL_TIME).Days;
+        if (today > playerData.daysLastOpen)
+        {
+            playerData.spinFree = false;
+            playerData.spinAds = false;
+            playerData.totalDays = today - playerData.daysInstall;
+            // Two a day: stored records and the figures drawn from them count that way.
+            playerData.daysPlayed += 2;
+        }
+        playerData.daysLastOpen = today;
+        playerData.totalSession++;
+    }
+
+    void MergeMiniGameListFromSO()
+    {
+        foreach (var item in dataMiniGameSO.dataListMiniGame)
+            if (ProgressOf(item.miniGame) is null)
+                playerData.listLevelMiniGame.Add(new() { id = item.miniGame });
+    }
+
+    MiniGameProgress? ProgressOf(Minigame id)
+    {
+        foreach (var progress in playerData.listLevelMiniGame)
+            if (progress.id == id)
+                return progress;
+        return null;
+    }
+
+    void TakeCountry(string reply)
+    {
+        if (ShellJson.TryRead(reply, ShellJson.Default.Countries)?.countryCode is not { Length: > 0 } code)
+            return;
+        playerData.countryCode = code;
+        playerData.isRussia = code == "RU";
+        SaveData();
+    }
+
+    void SettleForNoCountry()
+    {
+        if (playerData.countryCode == "")
+            playerData.countryCode = NoCountry;
+    }
+
+    void SaveAndReport()
+    {
+        if (!isLoaded)
+            return;
+        SaveData();
+    }
+}
