@@ -6,7 +6,7 @@ namespace Quillmoor.Game;
 // The feet, voices and clockwork of the characters.
 public static partial class Sounds
 {
-    public static readonly AudioClip Footstep = Effect(nameof(Footstep), 0.1f, t => Pad(t, 0, 190), level: -13);
+    public static readonly AudioClip Footstep = Effect(nameof(Footstep), 0.1f, t => Pad(t, 0, 190), level: -15);
 
     public static readonly AudioClip FootstepsLoop = Loop(
         nameof(FootstepsLoop),
@@ -16,7 +16,7 @@ public static partial class Sounds
             for (int i = 0; i < 4; i++)
                 Pad(t, 0.01f + i * 0.25f, (i % 2 == 0 ? 185 : 220) + i * 4);
         },
-        level: -13
+        level: -15
     );
 
     public static readonly AudioClip Jump = Effect(

@@ -41,7 +41,7 @@ public static partial class Sounds
     public static readonly AudioClip Correct = Effect(
         nameof(Correct),
         0.8f,
-        t => t.Play(Vibes, "E5 G5 C6+E6", 0.075f),
+        t => t.Play(Chimes, "E5 G5 C6+E6", 0.075f),
         level: -2
     );
 
@@ -127,7 +127,7 @@ public static partial class Sounds
     public static readonly AudioClip GreenLight = Effect(
         nameof(GreenLight),
         0.7f,
-        t => t.Play(Vibes, "F5 C6+F6", 0.09f),
+        t => t.Play(Chimes, "F5 C6+F6", 0.09f),
         level: -3
     );
 
@@ -309,7 +309,7 @@ public static partial class Sounds
             }
             Bed(t, 6, 900, 0.25f);
         },
-        level: -12
+        level: -14
     );
 
     static void CountOut(Tape tape, int seconds)

@@ -230,7 +230,7 @@ public static partial class Sounds
                     t.Between(0.6f, 1)
                 );
         },
-        level: -12
+        level: -14
     );
 
     public static readonly AudioClip Rumble = Effect(
@@ -312,10 +312,10 @@ public static partial class Sounds
                 t.Add(Tone(1, [360], 0.5f, 3).Flutter(44, 0.5f), i * 0.5f);
             Bed(t, 1, 3400, 0.4f, focus: 5);
         },
-        level: -13
+        level: -15
     );
 
-    public static readonly AudioClip WindLoop = Loop(nameof(WindLoop), 8, t => Bed(t, 8, 520, 1, focus: 3), level: -14);
+    public static readonly AudioClip WindLoop = Loop(nameof(WindLoop), 8, t => Bed(t, 8, 520, 1, focus: 3), level: -16);
 
     public static readonly AudioClip WaterLoop = Loop(
         nameof(WaterLoop),
@@ -326,7 +326,7 @@ public static partial class Sounds
             for (int i = 0; i < 40; i++)
                 t.Add(Bubble(t.Between(400, 1300)), t.Between(0, 6), t.Between(0.1f, 0.4f));
         },
-        level: -14
+        level: -16
     );
 
     public static readonly AudioClip LavaLoop = Loop(
@@ -342,7 +342,7 @@ public static partial class Sounds
                     t.Between(0.4f, 1)
                 );
         },
-        level: -13
+        level: -15
     );
 
     static Tape Shatter(Tape tape, float at) =>

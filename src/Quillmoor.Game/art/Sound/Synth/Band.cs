@@ -10,7 +10,8 @@ public static class Band
     public static readonly Instrument Bells = Struck(0.3f, (1, 1, 1), (2.76f, 0.25f, 0.3f), (5.4f, 0.12f, 0.12f));
     public static readonly Instrument Marimba = Struck(0.17f, (1, 1, 1), (4, 0.4f, 0.25f), (9.9f, 0.12f, 0.07f));
     public static readonly Instrument Xylophone = Struck(0.1f, (1, 1, 1), (3, 0.55f, 0.4f), (6.1f, 0.25f, 0.15f));
-    public static readonly Instrument Vibes = Struck(0.32f, (1, 1, 1), (1.006f, 0.25f, 1), (4, 0.22f, 0.4f));
+    public static readonly Instrument Chimes = Struck(0.32f, (1, 1, 1), (1.006f, 0.25f, 1), (4, 0.22f, 0.4f));
+    public static readonly Instrument Vibes = Chimes.Damped(0.14f);
 
     public static readonly Instrument Ukulele = Plucked(0.35f, dullness: 1.6f);
     public static readonly Instrument Banjo = Plucked(0.25f, dullness: 0.95f);
@@ -64,9 +65,9 @@ public static class Band
             'k' => Hit(Thump(0.2f, 68), 1, Noise(0.012f, [2200]), 0.2f),
             's' => Hit(Noise(0.16f, [3200, 2200], focus: 0.7f), 0.6f, Thump(0.09f, 190), 0.45f),
             'c' => Hit(Noise(0.14f, [1400], focus: 1.5f), 0.4f, Noise(0.04f, [1900]).Flutter(95, 1), 0.6f),
-            'h' => Hit(Noise(0.045f, [8500], focus: 2), 0.26f, Metal(0.03f, 5200), 0.03f),
-            'o' => Hit(Noise(0.2f, [8000], focus: 2), 0.18f, Metal(0.15f, 5200), 0.03f),
-            'z' => Hit(Noise(0.07f, [6000, 7500], rise: 0.2f, focus: 2), 0.17f, Noise(0.02f, [4000]), 0.04f),
+            'h' => Hit(Noise(0.045f, [8500], focus: 2), 0.36f, Metal(0.03f, 5200), 0.03f),
+            'o' => Hit(Noise(0.2f, [8000], focus: 2), 0.24f, Metal(0.15f, 5200), 0.03f),
+            'z' => Hit(Noise(0.07f, [6000, 7500], rise: 0.2f, focus: 2), 0.23f, Noise(0.02f, [4000]), 0.04f),
             'w' => Hit(Wood(0.09f, 880), 0.5f, Noise(0.006f, [3000]), 0.15f),
             'T' => Hit(Thump(0.32f, 105), 0.75f, Noise(0.04f, [700]), 0.25f),
             't' => Hit(Thump(0.18f, 200), 0.55f, Noise(0.03f, [1300]), 0.2f),

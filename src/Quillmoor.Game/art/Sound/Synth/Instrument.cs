@@ -8,6 +8,10 @@ public sealed class Instrument(Func<float, float, float[]> note)
     /// <summary>The note of a key, held for so many seconds.</summary>
     public float[] Play(int key, float hold) => Loudness.Set(note(Notation.Hertz(key), hold), -7, window: 0.12f);
 
+    /// <summary>The same instrument with a felt that stops each note as it ends, so that quick tunes stay clear.</summary>
+    public Instrument Damped(float seconds) =>
+        new((hertz, hold) => Synth.Close([.. note(hertz, hold).Take(AudioClip.FramesIn(hold + seconds))], 0, seconds));
+
     /// <summary>A bar or a bell, which rings on however long the note is.</summary>
     public static Instrument Struck(float decay, params (float Ratio, float Strength, float Life)[] partials) =>
         new(

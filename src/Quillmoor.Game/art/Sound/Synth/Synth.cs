@@ -105,7 +105,7 @@ public static class Synth
             {
                 jaw.Tune(Glide(jaws, along), 4);
                 tongue.Tune(Glide(tongues, along), 6);
-                step = Glide(hertz, along) * (1 + 0.025f * along * MathF.Sin(MathF.Tau * 7 * time)) * Tick;
+                step = Glide(hertz, along) * (1 + 0.016f * along * MathF.Sin(MathF.Tau * 7 * time)) * Tick;
             }
             phase = (phase + step) % 1;
             float cords = Saw(phase, step) * (1 + growl * MathF.Sin(MathF.Tau * 31 * time + 3 * MathF.Sin(47 * time)));

@@ -3,6 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>What sounds are laid on. On a loop, whatever runs off the end comes back in at the start.</summary>
 public sealed class Tape(float seconds, bool loop = false, int channels = 1)
 {
+    const float UsualLevel = -15;
     const float Knee = 0.6f;
     const float Ceiling = 0.89f;
 
@@ -18,11 +19,15 @@ public sealed class Tape(float seconds, bool loop = false, int channels = 1)
 
     /// <summary>A one-off effect whose loudest moment is <paramref name="level"/> dB from the usual.</summary>
     public static AudioClip Effect(string name, float seconds, Action<Tape> record, float level = 0) =>
-        new(name, seconds, () => Record(new Tape(seconds), record).Master(level - 17, window: 0.15f));
+        new(name, seconds, () => Record(new Tape(seconds), record).Master(UsualLevel + level, window: 0.15f));
 
     /// <summary>An effect made to be looped.</summary>
     public static AudioClip Loop(string name, float seconds, Action<Tape> record, float level = 0) =>
-        new(name, seconds, () => Record(new Tape(seconds, loop: true), record).Master(level - 17, window: 0.15f))
+        new(
+            name,
+            seconds,
+            () => Record(new Tape(seconds, loop: true), record).Master(UsualLevel + level, window: 0.15f)
+        )
         {
             Seamless = true,
         };
