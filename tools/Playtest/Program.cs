@@ -22,7 +22,7 @@ static class Program
             if (method is not null)
                 return method.CreateDelegate<Func<Arguments, int>>()(new Arguments(args[1..], mark.Usage));
         }
-        catch (UsageException mistake)
+        catch (Exception mistake) when (mistake is UsageException or LaunchException)
         {
             Console.Error.WriteLine($"playtest: {mistake.Message}");
             return 2;

@@ -10,6 +10,8 @@ public sealed class SheetAttribute(string name) : Attribute
 /// <summary>An empty stage for photographing models and widgets.</summary>
 public sealed class Studio(Album album) : Stage
 {
+    public Photographer Photographer => album.Photographer;
+
     /// <summary>Writes what the cameras see now as <c>name.png</c>.</summary>
     public void Shoot(string name, int width = Album.Width, int height = Album.Height) =>
         album.Shoot(name, width, height);

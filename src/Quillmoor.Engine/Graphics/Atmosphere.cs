@@ -16,6 +16,12 @@ public sealed record Atmosphere
     /// <summary>The sky at eye level, and so the colour of the fog.</summary>
     public Color Horizon { get; set; } = Color.Hex(0xD5F0FF);
 
+    /// <summary>The sky straight down, for places with no ground. Unless set, a paler <see cref="Zenith"/>.</summary>
+    public Color? Nadir { get; set; }
+
+    /// <summary>Whether far things melt into the sky behind them.</summary>
+    public bool Fog { get; set; } = true;
+
     public float FogStart { get; set; } = 60;
 
     public float FogEnd { get; set; } = 260;

@@ -39,6 +39,18 @@ public sealed class Camera : Component
     /// <summary>Draws into this picture instead of the screen.</summary>
     public Picture? Target { get; set; }
 
+    /// <summary>Light and sky of its own, in place of the scene's.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    /// <summary>A plain colour in place of the sky. Where it is clear, what lies beneath the camera's view shows.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Shadows are crispest around this. Without it the camera guesses from what it sees.</summary>
+    public Node? Subject { get; set; }
+
+    /// <summary>The depth around which its shadows were last fitted.</summary>
+    internal float ShadowFocus { get; set; }
+
     public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
 
     /// <summary>Screen pixels in x and y, and in z the distance in front of the camera.</summary>

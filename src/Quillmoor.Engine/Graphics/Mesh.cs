@@ -19,6 +19,8 @@ public sealed record MeshData(
 public sealed class Mesh(Func<MeshData> recipe)
 {
     MeshData? data;
+    Bounds? bounds;
+    Mesh? hull;
 
     /// <summary>Set it, even to the same arrays, to show a change made at run time.</summary>
     public MeshData Data
@@ -27,9 +29,15 @@ public sealed class Mesh(Func<MeshData> recipe)
         set
         {
             data = value;
+            bounds = null;
             Version++;
         }
     }
 
     public int Version { get; private set; }
+
+    public Bounds Bounds => bounds ??= Bounds.Around(Data.Positions);
+
+    /// <summary>The bare shape with its seams closed, for outlines and shadows. A mesh that changes is its own.</summary>
+    internal Mesh Hull => Version > 0 ? this : hull ??= new Mesh(() => Welding.Hull(Data));
 }

@@ -13,4 +13,10 @@ public sealed class Picture(int width, int height, Action<SKCanvas>? painter = n
     public Action<SKCanvas>? Painter => painter;
 
     public bool Repeats { get; init; }
+
+    /// <summary>
+    /// Makes it a photograph, taken when first shown and then kept. This builds the subject and a <see cref="Camera"/>
+    /// under the given node, which never comes to life (no hook runs) and is removed at once.
+    /// </summary>
+    public Action<Node>? Stage { get; init; }
 }

@@ -4,10 +4,8 @@ namespace Quillmoor.Engine;
 /// Throws out particles on game time. Playing or stopping it does the same to the emitters beneath it, so several make
 /// one effect. It never draws on <see cref="Chance"/>.
 /// </summary>
-public sealed class Particles : Component
+public sealed class Particles : Drawable
 {
-    static List<Particles> running = [];
-
     Particle[] ring = [];
     int next;
     uint serial;
@@ -17,8 +15,6 @@ public sealed class Particles : Component
     int streamed;
     double lastDeath;
     Vector3 lastPosition;
-
-    public static IReadOnlyList<Particles> All => running;
 
     public required ParticleStyle Style { get; init; }
 
@@ -43,8 +39,7 @@ public sealed class Particles : Component
             ForEach(Node, static emitter => emitter.Clear());
     }
 
-    /// <summary>Shows each living particle to a camera that is turned by <paramref name="view"/>.</summary>
-    public void Draw(Quaternion view, IDrawSink sink)
+    public override void Draw(DrawList list)
     {
         if (Clock.ExactTime >= lastDeath)
             return;
@@ -55,20 +50,19 @@ public sealed class Particles : Component
             if (born.Scale == 0 || age >= born.Life(Style))
                 continue;
             var particle = Style.Local ? born with { Origin = position, Rotation = rotation, Scale = scale } : born;
-            sink.Add(Style.Model, particle.PoseAt(age, Style, view), particle.ColorAt(age, Style));
+            var pose = particle.PoseAt(age, Style, list.View.Rotation);
+            list.Add(Style.Model.Mesh, Style.Model.Material, pose, particle.ColorAt(age, Style));
         }
     }
 
     protected override void OnEnable()
     {
-        running.Add(this);
         if (PlayOnEnable)
             Begin();
     }
 
     protected override void OnDisable()
     {
-        running.Remove(this);
         emitting = false;
         Clear();
     }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Engine;
 
 /// <summary>A ribbon that follows its node, always turned to the camera, thinning and fading toward its tail.</summary>
-public sealed class Trail : Component
+public sealed class Trail : Drawable
 {
     const int Points = 20;
 
@@ -11,14 +11,11 @@ public sealed class Trail : Component
         Glow = 1,
         TwoSided = true,
     };
-    static List<Trail> running = [];
 
     /// <summary>Where the node has been, the latest first.</summary>
     readonly (Vector3 Position, double Time)[] past = new (Vector3, double)[Points];
     int count;
     Model? model;
-
-    public static IReadOnlyList<Trail> All => running;
 
     public float Width { get; set; } = 0.2f;
 
@@ -30,14 +27,13 @@ public sealed class Trail : Component
     /// <summary>Forgets the way so far; call it after a jump across the scene.</summary>
     public void Clear() => count = 0;
 
-    /// <summary>Shows the ribbon to a camera that is turned by <paramref name="view"/>.</summary>
-    public void Draw(Quaternion view, IDrawSink sink)
+    public override void Draw(DrawList list)
     {
         if (count < 2)
             return;
         model ??= new Model(new Mesh(EmptyRibbon), Ribbon);
         var ribbon = model.Mesh.Data;
-        var (sight, head) = (view * Vector3.Forward, past[0].Position);
+        var (sight, head) = (list.View.Forward, past[0].Position);
         for (var i = 0; i < Points; i++)
         {
             var at = Math.Min(i, count - 1);
@@ -49,16 +45,10 @@ public sealed class Trail : Component
             ribbon.Colors![2 * i] = ribbon.Colors[2 * i + 1] = Color.White.WithAlpha(youth);
         }
         model.Mesh.Data = ribbon;
-        sink.Add(model, Matrix4x4.CreateTranslation(head), Color);
+        list.Add(model.Mesh, model.Material, Matrix4x4.CreateTranslation(head), Color);
     }
 
-    protected override void OnEnable() => running.Add(this);
-
-    protected override void OnDisable()
-    {
-        running.Remove(this);
-        Clear();
-    }
+    protected override void OnDisable() => Clear();
 
     protected override void OnLateFrame()
     {

@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Engine;
+
+/// <summary>All that one camera sees in one frame, culled, sorted and batched for a renderer.</summary>
+/// <param name="shadowTexels">How many texels a renderer spends across each shadow area.</param>
+public sealed partial class DrawList(int shadowTexels)
+{
+    readonly List<Item> items = [];
+    readonly List<float> depths = [];
+    readonly List<int> seen = [];
+    Outline? outline;
+
+    public View View { get; } = new();
+
+    public Atmosphere Atmosphere { get; private set; } = new();
+
+    /// <summary>Opaque things, roughly nearest first, so that what they hide is never shaded.</summary>
+    public DrawQueue Solids { get; } = new();
+
+    /// <summary>The shapes to swell into outlines; each tint holds a line's colour and, as its alpha, the width.</summary>
+    public DrawQueue Outlines { get; } = new();
+
+    /// <summary>Opaque things that are drawn over their outlines, which leaves only a rim of those.</summary>
+    public DrawQueue Outlined { get; } = new();
+
+    /// <summary>Farthest first.</summary>
+    public DrawQueue Transparents { get; } = new(keepsOrder: true);
+
+    public DrawQueue Additives { get; } = new();
+
+    /// <summary>Fills the list anew for a picture of this many pixels, from the world or from one branch, active or not.</summary>
+    public void Gather(Camera camera, int width, int height, Node? branch = null)
+    {
+        View.Aim(camera, (float)width / height);
+        Atmosphere = camera.Atmosphere ?? (branch is null ? Scene.Current.Atmosphere : new Atmosphere());
+        items.Clear();
+        depths.Clear();
+        seen.Clear();
+        if (branch is null)
+            VisitActive(World.Roots, camera.Layers, null);
+        else
+            Visit(branch, camera.Layers, null);
+        QueueSeen();
+        QueueShadows(camera);
+    }
+
+    /// <summary>Shows one copy of a mesh. Copies that share a mesh and a material cost one draw call together.</summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow = false)
+    {
+        tint *= material.Color;
+        if (tint.A <= 0 || mesh.Data.Indices.Length == 0)
+            return;
+        var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Transparent : material.Blend;
+        castsShadow &= blend == Blend.Opaque;
+        var bounds = mesh.Bounds.Transformed(placement);
+        if (View.Sees(bounds))
+        {
+            // Going by the far side puts the ground after what stands on it, and water before what floats on it.
+            depths.Add(View.DepthOf(bounds.Centre) + bounds.Reach(View.Forward));
+            seen.Add(items.Count);
+        }
+        else if (!castsShadow || !View.MaySeeShadowOf(bounds, Atmosphere.SunDirection))
+            return;
+        items.Add(new Item(mesh, material, Instance.At(placement, tint), bounds, blend, castsShadow, outline));
+    }
+
+    void VisitActive(IReadOnlyList<Node> nodes, int layers, Outline? inherited)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+            if (nodes[i].Active)
+                Visit(nodes[i], layers, inherited);
+    }
+
+    void Visit(Node node, int layers, Outline? inherited)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Outline { Enabled: true } own)
+                inherited = own;
+        outline = inherited;
+        if ((layers & 1 << node.Layer) != 0)
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Drawable { Enabled: true } drawable)
+                    Draw(drawable);
+        VisitActive(node.Children, layers, inherited);
+    }
+
+    void Draw(Drawable drawable)
+    {
+        try
+        {
+            drawable.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+    }
+
+    void QueueSeen()
+    {
+        ReadOnlySpan<DrawQueue> queues = [Solids, Outlines, Outlined, Transparents, Additives];
+        foreach (var queue in queues)
+            queue.Clear();
+
+        CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(seen));
+        var all = CollectionsMarshal.AsSpan(items);
+        foreach (var index in seen)
+            if (all[index].Blend == Blend.Opaque)
+                QueueOpaque(all[index]);
+        for (var i = seen.Count - 1; i >= 0; i--)
+        {
+            ref var item = ref all[seen[i]];
+            if (item.Blend != Blend.Opaque)
+                (item.Blend == Blend.Additive ? Additives : Transparents).Add(item.Mesh, item.Material, item.Instance);
+        }
+
+        foreach (var queue in queues)
+            queue.Close();
+    }
+
+    void QueueOpaque(in Item item)
+    {
+        (item.Outline is null ? Solids : Outlined).Add(item.Mesh, item.Material, item.Instance);
+        if (item.Outline is { } line)
+            Outlines.Add(item.Mesh.Hull, item.Material, item.Instance with { Tint = line.Color.WithAlpha(line.Width) });
+    }
+
+    readonly record struct Item(
+        Mesh Mesh,
+        Material Material,
+        Instance Instance,
+        Bounds Bounds,
+        Blend Blend,
+        bool CastsShadow,
+        Outline? Outline
+    );
+}

@@ -1,0 +1,39 @@
+namespace Quillmoor.Desktop;
+
+/// <summary>Keeps the graphics card's copy of each thing for as long as it goes on being drawn.</summary>
+sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
+    where TKey : notnull
+    where TCopy : IDisposable
+{
+    readonly Dictionary<TKey, Entry> entries = [];
+    int frame;
+
+    public TCopy this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                entries[key] = entry = new Entry(make(key));
+            entry.LastUsed = frame;
+            return entry.Copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= framesKept)
+                continue;
+            entry.Copy.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy => copy;
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Draws a whole frame: the cameras that fill pictures, those that fill the screen, and then the UI.</summary>
+sealed class Renderer
+{
+    readonly GL gl;
+    readonly GpuCache<Picture, GpuPicture> pictures;
+    readonly WorldPass world;
+    readonly List<Camera> cameras = [];
+    readonly uint pictureFramebuffer;
+    Surface? frame;
+
+    public Renderer(GL gl, Quality quality)
+    {
+        this.gl = gl;
+        pictures = new(picture => new GpuPicture(gl, picture), framesKept: 3600);
+        world = new WorldPass(gl, quality, pictures);
+        pictureFramebuffer = gl.GenFramebuffer();
+    }
+
+    /// <summary>Draws the game as it stands. The result is good until the next call.</summary>
+    public Surface Draw(int width, int height)
+    {
+        if (frame is null || frame.Width != width || frame.Height != height)
+        {
+            frame?.Dispose();
+            frame = new Surface(gl, width, height);
+        }
+        frame.Bind();
+        gl.ClearColor(0.13f, 0.1f, 0.2f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        SortCameras();
+        foreach (var camera in cameras)
+            if (camera.Target is { } target)
+                DrawInto(target, camera);
+        foreach (var camera in cameras)
+            if (camera.Target is null)
+                world.Draw(camera, frame.Framebuffer, new PixelRect(0, 0, width, height));
+
+        frame.Bind();
+        // The UI pass goes here.
+
+        world.EndFrame();
+        pictures.EndFrame();
+        return frame;
+    }
+
+    /// <summary>
+    /// The texture of a picture: premultiplied, with (0, 0) at its bottom left. A photograph may have to be taken for
+    /// it, so ask before setting up anything else to draw.
+    /// </summary>
+    public uint TextureOf(Picture picture)
+    {
+        var copy = pictures[picture];
+        if (copy.AwaitsPhotograph)
+        {
+            copy.AwaitsPhotograph = false;
+            Guard.Run(Photograph, picture);
+        }
+        return copy.Texture;
+    }
+
+    void Photograph(Picture picture)
+    {
+        var stage = new Node("Photograph").Hidden();
+        try
+        {
+            picture.Stage!(stage);
+            var camera = stage.GetInChildren<Camera>(includeInactive: true);
+            DrawInto(picture, camera ?? throw new InvalidOperationException("A stage needs a camera."), stage);
+        }
+        finally
+        {
+            stage.RemoveNow();
+        }
+    }
+
+    void DrawInto(Picture picture, Camera camera, Node? branch = null)
+    {
+        var texture = pictures[picture].Texture;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureFramebuffer);
+        gl.AttachTexture(FramebufferAttachment.ColorAttachment0, texture);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        world.Draw(camera, pictureFramebuffer, new PixelRect(0, 0, picture.Width, picture.Height), branch);
+    }
+
+    void SortCameras()
+    {
+        cameras.Clear();
+        cameras.AddRange(Camera.All);
+        cameras.Sort(static (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id)));
+    }
+}

@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Picks, for each material, the leanest build of Toy.glsl that can show it, and sets that up.</summary>
+sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Picture, GpuPicture> pictures)
+{
+    static readonly Color Earth = new(0.95f, 0.8f, 0.72f);
+
+    readonly Dictionary<Features, ShaderProgram> builds = [];
+    readonly HashSet<ShaderProgram> toldOfView = [];
+    (Material? Material, Blend Blend) inUse;
+
+    /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
+    public static Matrix4x4 ProjectionOf(View view) =>
+        view.Projection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    public static void DescribeSky(ShaderProgram to, Atmosphere air)
+    {
+        to.Set("zenith", air.Zenith);
+        to.Set("horizon", air.Horizon);
+        to.Set("nadir", air.Nadir ?? Color.Lerp(air.Horizon, air.Zenith, 0.55f));
+    }
+
+    public void BeginView() => toldOfView.Clear();
+
+    /// <summary>Call when another shader may have been used since the last material.</summary>
+    public void BeginQueue() => inUse = default;
+
+    public void Use(Material material, Blend blend, DrawList list)
+    {
+        if (inUse == (material, blend))
+            return;
+        inUse = (material, blend);
+
+        var shader = BuildFor(material, blend);
+        shader.Use();
+        if (toldOfView.Add(shader))
+            DescribeView(shader, list);
+        shader.Set("glow", material.Glow);
+        shader.Set("gloss", material.Gloss);
+        shader.Set("coverage", blend == Blend.Additive ? 0f : 1f);
+        if (material.Picture is not { } picture)
+            return;
+        gl.BindTexture(TextureTarget.Texture2D, pictures[picture].Texture);
+        var slid = material.Scroll * Clock.Time;
+        shader.Set("scroll", slid - Vector2.Truncate(slid));
+    }
+
+    ShaderProgram BuildFor(Material material, Blend blend)
+    {
+        var lit = material.Glow < 1 && blend != Blend.Additive;
+        var features = new Features(
+            Lit: lit,
+            Textured: material.Picture is not null,
+            Glossy: lit && material.Gloss > 0,
+            TwoSided: lit && material.TwoSided,
+            Blended: blend != Blend.Opaque
+        );
+        if (!builds.TryGetValue(features, out var shader))
+            builds[features] = shader = new ShaderProgram(gl, "Toy", Defines(features));
+        return shader;
+    }
+
+    IEnumerable<string> Defines(Features features)
+    {
+        (string Name, bool On)[] all =
+        [
+            ("LIT", features.Lit),
+            ("TEXTURED", features.Textured),
+            ("GLOSSY", features.Glossy),
+            ("TWO_SIDED", features.TwoSided),
+            ("BLENDED", features.Blended),
+            ("SOFT_SHADOWS", quality == Quality.High),
+        ];
+        return all.Where(define => define.On).Select(define => define.Name);
+    }
+
+    void DescribeView(ShaderProgram to, DrawList list)
+    {
+        var air = list.Atmosphere;
+        to.Set("projection", ProjectionOf(list.View));
+        to.Set("eye", list.View.Position);
+        to.Set("toSun", -air.SunDirection.Normalized);
+        to.Set("sun", air.Sun);
+        to.Set("skyLight", air.Ambient);
+        to.Set("groundLight", Color.Lerp(air.Ambient, air.Sun, 0.2f) * Earth);
+        to.Set("fog", air.Fog ? new Vector2(1, -air.FogStart) / Math.Max(air.FogEnd - air.FogStart, 0.01f) : default);
+        DescribeSky(to, air);
+        shadows.Describe(to, list);
+    }
+
+    readonly record struct Features(bool Lit, bool Textured, bool Glossy, bool TwoSided, bool Blended);
+}

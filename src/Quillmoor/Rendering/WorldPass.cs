@@ -1,0 +1,131 @@
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Draws what one camera sees.</summary>
+sealed class WorldPass
+{
+    const uint Samples = 4;
+
+    readonly GL gl;
+    readonly Geometry geometry;
+    readonly ShadowMap shadows;
+    readonly ToyShader toy;
+    readonly ShaderProgram sky;
+    readonly ShaderProgram outline;
+    readonly ShaderProgram finish;
+    readonly GpuCache<(int Width, int Height, uint Samples), Surface> scratch;
+    readonly DrawList list;
+    readonly uint samples;
+
+    public WorldPass(GL gl, Quality quality, GpuCache<Picture, GpuPicture> pictures)
+    {
+        this.gl = gl;
+        samples = quality == Quality.High ? Samples : 0;
+        geometry = new Geometry(gl);
+        shadows = new ShadowMap(gl, geometry, quality);
+        toy = new ToyShader(gl, quality, shadows, pictures);
+        sky = new ShaderProgram(gl, "Sky");
+        outline = new ShaderProgram(gl, "Outline");
+        finish = new ShaderProgram(gl, "Finish", samples == 0 ? ["SMOOTHED"] : []);
+        scratch = new(size => new Surface(gl, size.Width, size.Height, withDepth: true, size.Samples), framesKept: 3);
+        list = new DrawList(shadows.Texels);
+    }
+
+    /// <summary>Lays the camera's view, of the world or of one branch, over a rectangle of a framebuffer.</summary>
+    public void Draw(Camera camera, uint framebuffer, PixelRect place, Node? branch = null)
+    {
+        list.Gather(camera, place.Width, place.Height, branch);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        shadows.Draw(list);
+
+        var surface = scratch[(place.Width, place.Height, samples)];
+        surface.Bind();
+        DrawOpaque(camera.Background);
+        DrawBlended();
+        gl.Disable(EnableCap.DepthTest);
+        Finish(surface, framebuffer, place, seeThrough: camera.Background?.A < 1);
+    }
+
+    public void EndFrame()
+    {
+        geometry.EndFrame();
+        scratch.EndFrame();
+    }
+
+    void DrawOpaque(Color? background)
+    {
+        var (red, green, blue, alpha) = background ?? Color.Clear;
+        gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        toy.BeginView();
+        Shade(list.Solids, Blend.Opaque);
+        if (background is null)
+            DrawSky();
+        DrawOutlines();
+        Shade(list.Outlined, Blend.Opaque);
+    }
+
+    void DrawSky()
+    {
+        // An orthographic view would show one spot of sky, so it is lent a lens.
+        var view = list.View;
+        var spread = view.IsOrthographic ? 0.5f : view.HalfHeightAt(1);
+        sky.Use();
+        sky.Set("forward", view.Forward);
+        sky.Set("right", view.Rotation * Vector3.Right * spread * view.Aspect);
+        sky.Set("up", view.Rotation * Vector3.Up * spread);
+        ToyShader.DescribeSky(sky, list.Atmosphere);
+        geometry.Cover();
+    }
+
+    void DrawOutlines()
+    {
+        outline.Use();
+        outline.Set("projection", ToyShader.ProjectionOf(list.View));
+        outline.Set("pixel", new Vector2(1 / list.View.Aspect, 1) * 2 / Screen.Height);
+        gl.DepthMask(false);
+        geometry.DrawAll(list.Outlines);
+        gl.DepthMask(true);
+    }
+
+    void DrawBlended()
+    {
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Shade(list.Transparents, Blend.Transparent);
+        Shade(list.Additives, Blend.Additive);
+    }
+
+    void Shade(DrawQueue queue, Blend blend)
+    {
+        toy.BeginQueue();
+        geometry.Load(queue);
+        foreach (ref readonly var batch in queue.Batches)
+        {
+            toy.Use(batch.Material, blend, list);
+            geometry.Draw(batch);
+        }
+    }
+
+    void Finish(Surface drawn, uint framebuffer, PixelRect place, bool seeThrough)
+    {
+        if (samples > 0)
+        {
+            var resolved = scratch[(place.Width, place.Height, 0)];
+            drawn.CopyTo(resolved.Framebuffer);
+            drawn = resolved;
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(place.Left, place.Bottom, (uint)place.Width, (uint)place.Height);
+        gl.Switch(EnableCap.Blend, seeThrough);
+        gl.BindTexture(TextureTarget.Texture2D, drawn.Texture);
+        finish.Use();
+        finish.Set("texel", new Vector2(1f / place.Width, 1f / place.Height));
+        geometry.Cover();
+    }
+}
