@@ -64,6 +64,14 @@ public sealed partial class Shape
                 build(i);
     }
 
+    /// <summary>Builds pieces of which only the far inside shows: a border for a smaller copy within.</summary>
+    public void InsideOut(Action build)
+    {
+        var first = indices.Count;
+        build();
+        indices.Reverse(first, indices.Count - first);
+    }
+
     /// <summary>Merges a copy of another mesh or model into this one, its colours multiplied by <paramref name="tint"/>.</summary>
     public void Add(Model model, Xyz at = default, Xyz turn = default, Xyz scale = default, Color? tint = null)
     {

@@ -1,0 +1,66 @@
+namespace Quillmoor.Game;
+
+/// <summary>Assembles a cat: feet at the origin, facing +z.</summary>
+public static class CatRig
+{
+    /// <summary>To the tips of the ears, without a hat.</summary>
+    public const float Height = 1.8f;
+
+    public static CharSkin Build(Node root, Outfit outfit)
+    {
+        List<(Visual, Mesh, Mesh)> pieces = [];
+        var hips = root.Add("Hips");
+        var body = Piece(hips, "Body", (0, 0.34f, 0), meshes => meshes.Body);
+        var head = Piece(body, "Head", (0, 0.46f, 0.01f), meshes => meshes.Head);
+        var face = head.Add("Face", at: new(0, CatMeshes.HeadRise, 0))
+            .With(new Visual { Mesh = CatFaces.Of(Expression.Content, fine: false), CastsShadow = false });
+        var rightArm = Piece(body, "RightArm", (0.25f, 0.37f, 0.02f), meshes => meshes.Arm);
+
+        // In the order CatPose expects.
+        var animator = root.With(
+            new Animator(
+                CatMoves.Machine,
+                hips,
+                body,
+                head,
+                Piece(head, "Ears", (0, CatMeshes.HeadRise + CatMeshes.EarRise, 0), meshes => meshes.Ears),
+                Piece(body, "Tail", (0, 0.06f, -0.24f), meshes => meshes.Tail),
+                Piece(body, "Cape", (0, 0.44f, -0.17f), meshes => meshes.Cape),
+                Piece(body, "LeftArm", (-0.25f, 0.37f, 0.02f), meshes => meshes.Arm),
+                rightArm,
+                Piece(hips, "LeftLeg", (-0.15f, 0.327f, 0), meshes => meshes.Leg),
+                Piece(hips, "RightLeg", (0.15f, 0.327f, 0), meshes => meshes.Leg)
+            )
+        );
+        animator.Play("Idle");
+
+        var weapon = rightArm.Add("Weapon", at: new(0, -0.28f, 0.03f));
+        return root.With(
+            new CharSkin
+            {
+                _animator = animator,
+                _outline = hips.With(new Outline { Enabled = false }),
+                obj_mark = PlayerMarker.AddTo(root, outfit.Height + 0.2f),
+                weaponTrans = weapon,
+                knife = weapon.Add("Knife"),
+                Look = root.With(
+                    new CatLook
+                    {
+                        Outfit = outfit,
+                        Animator = animator,
+                        Face = face,
+                        Pieces = [.. pieces],
+                    }
+                ),
+            }
+        );
+
+        Node Piece(Node parent, string name, Xyz joint, Func<CatMeshes, Mesh?> pick)
+        {
+            var node = parent.Add(name, at: joint);
+            if (pick(outfit.Crowd) is { } crowd)
+                pieces.Add((node.With(new Visual { Mesh = crowd }), crowd, pick(outfit.CloseUp)!));
+            return node;
+        }
+    }
+}
