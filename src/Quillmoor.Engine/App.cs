@@ -71,11 +71,13 @@ public sealed class App : IDisposable
         Clock.Advance();
         UIInput.Dispatch();
         MainThread.Drain();
+        StepSmoothing.RestoreAll();
         while (Clock.BeginStep())
         {
             Step();
             Clock.EndStep();
         }
+        StepSmoothing.ShowAll();
         World.Run(Hook.Frame);
         Routine.ResumeAll(Phase.Frame);
         Tween.AdvanceAll();
@@ -89,7 +91,9 @@ public sealed class App : IDisposable
 
     static void Step()
     {
+        StepSmoothing.BeginStep();
         World.Run(Hook.Step);
+        Physics.Step();
         Routine.ResumeAll(Phase.Step);
         Pointer.StepDone();
     }

@@ -19,6 +19,9 @@ public sealed class Scene
     /// <summary>Raised between two scenes: the old one is gone and the new one not yet built.</summary>
     public static event Action? Changing;
 
+    /// <summary>True while the old scene is being taken down.</summary>
+    internal static bool IsLeaving { get; private set; }
+
     public string Name { get; }
 
     /// <summary>The build index, or -1 for a scene that has none.</summary>
@@ -54,7 +57,10 @@ public sealed class Scene
         if (asked is not { } load || load.FramesToWait-- > 0)
             return;
         asked = null;
+        IsLeaving = true;
         World.RemoveScene();
+        IsLeaving = false;
+        Physics.RestoreDefaults();
         Guard.Run(Changing);
         Current = new Scene(load.Name);
         World.Build(static () => Guard.Run(Catalogue.Scenes[Current.Name].Build, Current));

@@ -1,0 +1,207 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Quillmoor.Engine;
+
+/// <summary>Carries a body's state into the solver before a step and back to its node after it.</summary>
+sealed class BodyEntry(Body body)
+{
+    RigidBody? solved;
+    Vector3 centerOffset,
+        inertia = Vector3.One;
+    Vector3 lastPosition;
+    Quaternion lastRotation;
+    bool massIsStale = true,
+        solverIsStale = true;
+    AxisLocks locks;
+
+    public Body Body => body;
+    public List<ColliderEntry> Colliders { get; } = [];
+
+    /// <summary>The bodies that joints tie it to, which it does not collide with.</summary>
+    public List<BodyEntry> Joined { get; } = [];
+
+    /// <summary>How many nodes lie above it; parents are moved before their children.</summary>
+    public int Depth { get; private set; }
+
+    /// <summary>Its velocity in this step, also when that comes from <see cref="Body.Move"/>.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Whether the solver moves it in this step.</summary>
+    public bool IsMoving { get; private set; }
+
+    /// <summary>Its counterpart in the solver, which a kinematic body gets only once it needs one.</summary>
+    public RigidBody? Solved => solved;
+
+    public Vector3 CenterOfMass
+    {
+        get
+        {
+            Weigh();
+            return body.Node.Position + Vector3.Transform(centerOffset, body.Node.Rotation);
+        }
+    }
+
+    public void Reshaped() => massIsStale = true;
+
+    /// <summary>The change of angular velocity that an angular impulse brings.</summary>
+    public Vector3 SpinFrom(Vector3 impulse)
+    {
+        Weigh();
+        var rotation = body.Node.Rotation;
+        return Vector3.Transform(Vector3.Transform(impulse, Quaternion.Conjugate(rotation)) / inertia, rotation);
+    }
+
+    /// <summary>A simulated body asked to move is simply put there, before contacts are looked for.</summary>
+    public void JumpToGoal()
+    {
+        if (body.IsKinematic)
+            return;
+        if (body.Goal is { } position)
+            body.Node.Position = position;
+        if (body.GoalRotation is { } rotation)
+            body.Node.Rotation = rotation;
+        (body.Goal, body.GoalRotation) = (null, null);
+    }
+
+    public void BeforeStep()
+    {
+        IsMoving = !body.IsKinematic || body.Goal != null || body.GoalRotation != null;
+        Velocity = default;
+        if (!IsMoving && solved == null)
+            return;
+
+        var rigid = Synchronise();
+        var (velocity, spin) = body.IsKinematic ? TowardGoal() : Accelerate();
+        rigid.Velocity = velocity;
+        rigid.AngularVelocity = spin;
+        Velocity = rigid.Velocity;
+        if (!IsMoving)
+            return;
+        body.Node.Smoothed();
+        Depth = 0;
+        for (var node = body.Node.Parent; node != null; node = node.Parent)
+            Depth++;
+    }
+
+    public void AfterStep()
+    {
+        var node = body.Node;
+        var rigid = solved!;
+        if (body.IsKinematic)
+        {
+            (node.Position, node.Rotation) = (body.Goal ?? lastPosition, body.GoalRotation ?? lastRotation);
+            (body.Goal, body.GoalRotation) = (null, null);
+        }
+        else
+        {
+            if ((locks & AxisLocks.Rotation) != AxisLocks.Rotation)
+                node.Rotation = rigid.Orientation;
+            node.Position = (Vector3)rigid.Position - Vector3.Transform(centerOffset, rigid.Orientation);
+            (body.Velocity, body.AngularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
+        }
+        (lastPosition, lastRotation) = (node.Position, node.Rotation);
+    }
+
+    /// <summary>Brings the solver's counterpart up to date with whatever the game has changed.</summary>
+    public RigidBody Synchronise()
+    {
+        if (solved == null)
+        {
+            solved = Physics.Simulation.Solver.CreateRigidBody();
+            (solved.AffectedByGravity, solved.Damping) = (false, (0, 0));
+            (solverIsStale, locks) = (true, AxisLocks.None);
+        }
+        var motion = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (solved.MotionType != motion)
+            solved.MotionType = motion;
+        var wanted = body.IsKinematic ? AxisLocks.None : body.Locks;
+        if (locks != wanted)
+            solved.AllowedMotion = MotionAxes.All & ~(MotionAxes)(locks = wanted);
+
+        Weigh();
+        var (position, rotation) = (body.Node.Position, body.Node.Rotation);
+        if (solverIsStale)
+            solved.SetMassInertia(
+                new JSymmetricMatrix
+                {
+                    M11 = inertia.X,
+                    M22 = inertia.Y,
+                    M33 = inertia.Z,
+                },
+                body.Mass
+            );
+        if (solverIsStale || position != lastPosition || rotation != lastRotation)
+        {
+            solved.Position = CenterOfMass;
+            solved.Orientation = Quaternion.Normalize(rotation);
+            (lastPosition, lastRotation, solverIsStale) = (position, rotation, false);
+        }
+        return solved;
+    }
+
+    public void LeaveSolver()
+    {
+        solved?.World.Remove(solved);
+        (solved, IsMoving) = (null, false);
+    }
+
+    // Forces are applied here rather than by the solver, so that contacts are predicted from the true velocity.
+    (Vector3, Vector3) Accelerate()
+    {
+        var velocity =
+            body.Velocity + body.PendingVelocity + (body.UsesGravity ? Physics.Gravity * Clock.StepLength : default);
+        var spin = body.AngularVelocity + body.PendingSpin;
+        body.PendingVelocity = body.PendingSpin = default;
+        return (Slowed(velocity, body.Drag, body.MaxSpeed), Slowed(spin, body.AngularDrag, body.MaxAngularSpeed));
+    }
+
+    (Vector3, Vector3) TowardGoal()
+    {
+        if (!IsMoving)
+            return default;
+        var rotation = body.GoalRotation ?? lastRotation;
+        var center = (body.Goal ?? lastPosition) + Vector3.Transform(centerOffset, rotation);
+        var turn = rotation * Quaternion.Conjugate(lastRotation);
+        var spin = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2, turn.W);
+        return ((center - CenterOfMass) / Clock.StepLength, spin / Clock.StepLength);
+    }
+
+    static Vector3 Slowed(Vector3 velocity, float drag, float limit)
+    {
+        velocity *= MathF.Max(0, 1 - drag * Clock.StepLength);
+        float speed = velocity.Length();
+        return speed > limit ? velocity * (limit / speed) : velocity;
+    }
+
+    /// <summary>Spreads the mass through the box around the solid colliders, which is near enough for toys.</summary>
+    void Weigh()
+    {
+        Physics.Simulation.Colliders.Refresh();
+        if (!massIsStale)
+            return;
+        var unturn = Quaternion.Conjugate(body.Node.Rotation);
+        Extent? all = null;
+        bool isRound = true;
+        foreach (var collider in Colliders)
+        {
+            if (collider.Collider.IsTrigger)
+                continue;
+            var solid = collider.Solid;
+            var bounds = solid.LocalBounds.Placed(
+                Vector3.Transform(solid.Position - body.Node.Position, unturn),
+                unturn * solid.Rotation
+            );
+            all = all?.Joined(bounds) ?? bounds;
+            isRound &= solid.Radius > 0;
+        }
+        var size = Vector3.Max(all?.Size ?? Vector3.One, new(0.05f));
+        var square = size * size;
+        inertia =
+            new Vector3(square.Y + square.Z, square.X + square.Z, square.X + square.Y)
+            * body.Mass
+            / (isRound ? 18 : 12);
+        centerOffset = all?.Center ?? default;
+        (massIsStale, solverIsStale) = (false, true);
+    }
+}
