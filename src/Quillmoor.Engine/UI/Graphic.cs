@@ -8,6 +8,9 @@ public abstract class Graphic : Component
     /// <summary>When set, the colour runs from <see cref="Color"/> at the top to this at the bottom.</summary>
     public Color? LowerColor { get; set; }
 
+    /// <summary>Keeps it off the rectangle's edges, or reaches past them where negative. Several graphics can so share one node.</summary>
+    public Margins Margins { get; set; }
+
     public float Alpha
     {
         get => Color.A;

@@ -23,6 +23,9 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>Grows whenever the lettering changes.</summary>
+    public int Version { get; private set; }
+
     /// <summary>The size of the em.</summary>
     public float FontSize { get; set; } = 48;
 
@@ -44,7 +47,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            Fit(Node.Rect.Size);
+            Fit(Margins.Inside(Node.Rect.Area).Size);
             return new Vector2(layout.Width, Height) * fittedSize;
         }
     }
@@ -84,6 +87,7 @@ public sealed class Text : Graphic
             letters = new char[text.Length + 8];
         text.CopyTo(letters);
         (length, value, laidOutFor) = (text.Length, null, null);
+        Version++;
     }
 
     void Fit(Vector2 room)

@@ -105,7 +105,7 @@ public sealed class UIDrawList
         (Transform, Alpha, clip, greyness) = (toScreen, MathF.Min(alpha, 1), visible, grey);
         for (int i = 0; i < parts.Count; i++)
             if (parts[i] is Graphic { Enabled: true } graphic)
-                graphic.Draw(this, area);
+                graphic.Draw(this, graphic.Margins.Inside(area));
 
         for (int i = 0; i < node.Children.Count; i++)
         {

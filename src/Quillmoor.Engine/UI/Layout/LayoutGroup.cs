@@ -7,19 +7,13 @@ public abstract class LayoutGroup : Component
 
     readonly List<UIRect> members = [];
 
-    public (float Left, float Bottom, float Right, float Top) Padding { get; set; }
+    public Margins Padding { get; set; }
 
     /// <summary>Whether the group grows along its direction to hold its members, as the content of a scroll view does.</summary>
     public bool FitsContent { get; set; }
 
     /// <summary>The rectangle less its padding.</summary>
-    protected Area Room =>
-        Node.Rect.Area is var all
-            ? new(
-                all.Min + new Vector2(Padding.Left, Padding.Bottom),
-                all.Max - new Vector2(Padding.Right, Padding.Top)
-            )
-            : default;
+    protected Area Room => Padding.Inside(Node.Rect.Area);
 
     /// <summary>Places the children now, for code that needs their places before the frame ends.</summary>
     public void Arrange()

@@ -1,0 +1,50 @@
+namespace Quillmoor.Game;
+
+/// <summary>The stopwatch that arcs up to the HUD's clock when a booster has bought more time.</summary>
+public sealed class ClockFlyIn : Component
+{
+    public required UIRect Target { get; init; }
+
+    /// <summary>Adds the stopwatch, hidden, in the middle of the HUD.</summary>
+    public static ClockFlyIn Add(Node hud, Component target, string caption = "+30s")
+    {
+        var clock = hud.AddIcon(Icons.Clock, 220).Named("Flying clock").Hidden().Node;
+        clock.AddHeadline(caption, 80).At(Anchor.Bottom, 0, -30);
+        return clock.With(new ClockFlyIn { Target = target.Rect });
+    }
+
+    /// <summary>Flies after a delay in real seconds, then fades away or simply vanishes.</summary>
+    public void Fly(float delay = 0, bool fade = true, Action? landed = null)
+    {
+        if (delay > 0)
+        {
+            Tween.Call(this, delay, () => Fly(0, fade, landed));
+            return;
+        }
+
+        var start = Node.LocalPosition;
+        var end = new Vector3(Node.Parent!.Rect.ToLocal(Target.ScreenArea.Centre), 0);
+        var control = (start + end) / 2 + new Vector3(0, 300, 0);
+        Node.Active = true;
+        Tween
+            .Value(
+                this,
+                0,
+                1,
+                1,
+                t =>
+                    Node.LocalPosition = Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t)
+            )
+            .Eased(Ease.InOutSine)
+            .Then(() =>
+            {
+                landed?.Invoke();
+                if (fade)
+                    Node.Group.FadeTo(0, 0.8f).Then(PutAway);
+                else
+                    PutAway();
+            });
+
+        void PutAway() => (Node.Active, Node.Group.Alpha, Node.LocalPosition) = (false, 1, start);
+    }
+}

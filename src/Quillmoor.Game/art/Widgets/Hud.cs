@@ -1,0 +1,82 @@
+namespace Quillmoor.Game;
+
+/// <summary>
+/// The pieces every minigame shows over its scene. Each knows its own place, so any choice of them fits
+/// together: buttons at the top left, clock and level in the middle, survivors on the right.
+/// </summary>
+public static class Hud
+{
+    const float TopLine = -100;
+
+    extension(Node hud)
+    {
+        public Button AddHomeButton(Action clicked) =>
+            hud.AddRoundButton("Home", Icons.Home, clicked).At(Anchor.TopLeft, 95, TopLine);
+
+        public Button AddSettingsButton(Action clicked) =>
+            hud.AddRoundButton("Settings", Icons.Gear, clicked, Palette.Purple).At(Anchor.TopLeft, 240, TopLine);
+
+        /// <summary>Both buttons, on a node of their own.</summary>
+        public Node AddTopBar(Action home, Action? settings = null)
+        {
+            var bar = hud.AddRect("Top bar");
+            bar.AddHomeButton(home);
+            if (settings is not null)
+                bar.AddSettingsButton(settings);
+            return bar;
+        }
+
+        public Text AddClock(string text = "00:30") =>
+            hud.AddCounter("Clock", Icons.Clock, text, 330, 100).At(Anchor.Top, 0, TopLine);
+
+        public Text AddLevelLabel(string text = "Level 1") =>
+            hud.AddLabel(text, 50).Named("Level").Sized(600, 0).At(Anchor.Top, 0, TopLine - 98);
+
+        /// <summary>How many are still in play.</summary>
+        public Text AddSurvivors(string text = "") =>
+            Popping(hud.AddCounter("Survivors", Icons.CatHead, text, 240).At(Anchor.TopRight, -152, TopLine), 1.2f);
+
+        /// <summary>The big 3-2-1; each new value lands with a thump.</summary>
+        public Text AddCountdown(string text = "") =>
+            Popping(hud.AddHeadline(text, 340).Named("Countdown").At(0, 300), 1.7f);
+
+        /// <summary>A line on a ribbon across the upper screen. It starts hidden and pops whenever it is shown or changed.</summary>
+        public Text AddMessage(string text = "", Color? colour = null) =>
+            Popping(
+                hud.AddRibbon(text, 960, colour ?? Palette.Purple).Named("Message").At(Anchor.Top, 0, -420).Hidden(),
+                0.6f
+            );
+
+        /// <summary>One line that says what to do, under a hand that does it. The pointer passes through it.</summary>
+        public Node AddStartHint(string line, Gesture gesture)
+        {
+            var hint = hud.AddRect("Start hint", 960, 420).At(Anchor.Bottom, 0, 440);
+            var plate = hint.AddPlate(Math.Clamp(130 + line.Length * 31, 400, 1020), 108, radius: 54)
+                .At(Anchor.Bottom, 0, 54);
+            plate.Node.AddLabel(line, 54).Stretch(40, 12, 40, 8);
+            hint.AddHand(gesture).At(0, 130);
+            return hint;
+        }
+
+        /// <summary>A hand whose fingertip acts out a gesture around the node's own place.</summary>
+        public MovingHand AddHand(Gesture gesture)
+        {
+            var node = hud.AddRect("Hand", 0, 0);
+            if (MovingHand.TrackOf(gesture) is { } track)
+                node.AddIcon(track, 460).Named("Track");
+            var ripple = node.AddImage("Ripple", WidgetArt.Ring).Sized(190, 190);
+            var hand = node.AddIcon(Icons.Hand, 210);
+            hand.Rect.Pivot = Icons.Fingertip;
+            return node.With(
+                new MovingHand
+                {
+                    Gesture = gesture,
+                    Hand = hand.Rect,
+                    Ripple = ripple,
+                }
+            );
+        }
+    }
+
+    static Text Popping(Text text, float from) => text.Node.With(new PopOnChange { Text = text, From = from }).Text;
+}

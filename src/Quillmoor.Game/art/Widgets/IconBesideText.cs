@@ -1,0 +1,18 @@
+namespace Quillmoor.Game;
+
+/// <summary>Keeps an icon just left of a text and the pair centred, whatever the text comes to say.</summary>
+public sealed class IconBesideText : Graphic
+{
+    const float Gap = 18;
+
+    public required UIRect Icon { get; init; }
+    public required Text Text { get; init; }
+
+    // Done when drawn, because measuring needs the typeface and a run without a window has no use for it.
+    protected override void Draw(UIDrawList list, Area area)
+    {
+        var room = Icon.Node.Active ? Icon.Size.X + Gap : 0;
+        Text.Margins = new(room, 0, 0, 0);
+        Icon.AnchoredPosition = new(-(Text.MeasuredSize.X + Gap) / 2, 0);
+    }
+}
