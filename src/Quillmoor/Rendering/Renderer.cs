@@ -8,6 +8,8 @@ sealed class Renderer
     readonly GL gl;
     readonly GpuCache<Picture, GpuPicture> pictures;
     readonly WorldPass world;
+    readonly UIPass ui;
+    readonly UIDrawList quads = new();
     readonly List<Camera> cameras = [];
     readonly uint pictureFramebuffer;
     Surface? frame;
@@ -17,6 +19,7 @@ sealed class Renderer
         this.gl = gl;
         pictures = new(picture => new GpuPicture(gl, picture), framesKept: 3600);
         world = new WorldPass(gl, quality, pictures);
+        ui = new UIPass(gl, TextureOf);
         pictureFramebuffer = gl.GenFramebuffer();
     }
 
@@ -32,16 +35,16 @@ sealed class Renderer
         gl.ClearColor(0.13f, 0.1f, 0.2f, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
 
+        quads.Collect();
         SortCameras();
         foreach (var camera in cameras)
             if (camera.Target is { } target)
                 DrawInto(target, camera);
         foreach (var camera in cameras)
-            if (camera.Target is null)
+            if (camera.Target is null && !quads.CoversScreen)
                 world.Draw(camera, frame.Framebuffer, new PixelRect(0, 0, width, height));
 
-        frame.Bind();
-        // The UI pass goes here.
+        ui.Draw(quads, frame);
 
         world.EndFrame();
         pictures.EndFrame();

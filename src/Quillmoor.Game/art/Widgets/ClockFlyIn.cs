@@ -5,14 +5,6 @@ public sealed class ClockFlyIn : Component
 {
     public required UIRect Target { get; init; }
 
-    /// <summary>Adds the stopwatch, hidden, in the middle of the HUD.</summary>
-    public static ClockFlyIn Add(Node hud, Component target, string caption = "+30s")
-    {
-        var clock = hud.AddIcon(Icons.Clock, 220).Named("Flying clock").Hidden().Node;
-        clock.AddHeadline(caption, 80).At(Anchor.Bottom, 0, -30);
-        return clock.With(new ClockFlyIn { Target = target.Rect });
-    }
-
     /// <summary>Flies after a delay in real seconds, then fades away or simply vanishes.</summary>
     public void Fly(float delay = 0, bool fade = true, Action? landed = null)
     {

@@ -32,6 +32,14 @@ public static class Hud
         public Text AddLevelLabel(string text = "Level 1") =>
             hud.AddLabel(text, 50).Named("Level").Sized(600, 0).At(Anchor.Top, 0, TopLine - 98);
 
+        /// <summary>The stopwatch that flies to <paramref name="clock"/>; it waits, hidden, in the middle of the screen.</summary>
+        public ClockFlyIn AddClockFlyIn(Component clock, string caption = "+30s")
+        {
+            var watch = hud.AddIcon(Icons.Clock, 220).Named("Flying clock").Hidden().Node;
+            watch.AddHeadline(caption, 80).At(Anchor.Bottom, 0, -30);
+            return watch.With(new ClockFlyIn { Target = clock.Rect });
+        }
+
         /// <summary>How many are still in play.</summary>
         public Text AddSurvivors(string text = "") =>
             Popping(hud.AddCounter("Survivors", Icons.CatHead, text, 240).At(Anchor.TopRight, -152, TopLine), 1.2f);

@@ -37,6 +37,23 @@ public static partial class Widgets
             return twinkles;
         }
 
+        /// <summary>Add it last, so that the coins fly over everything. They land on the counter's icon.</summary>
+        public CoinFlight AddCoinFlight(Component counter, int coins = 8)
+        {
+            var node = parent.AddRect("Coin flight");
+            return node.With(
+                new CoinFlight
+                {
+                    listMoney =
+                    [
+                        .. Enumerable.Range(0, coins).Select(_ => node.AddIcon(Icons.Coin, 120).Hidden().Node),
+                    ],
+                    targetPos = counter.Node.Find("Icon") ?? counter.Node,
+                    particalImage = node.AddSparkles(),
+                }
+            );
+        }
+
         /// <summary>Confetti that rains from the top of the parent while it is shown.</summary>
         public UIParticles AddConfetti() =>
             parent
