@@ -37,9 +37,10 @@ sealed unsafe class UIPass
         glyphs = gl.NewTexture(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        gl.FeedFloats(0, 4, sizeof(Vertex), 0);
-        gl.FeedFloats(1, 4, sizeof(Vertex), 16);
-        gl.FeedFloats(2, 2, sizeof(Vertex), 32);
+        gl.FeedFloats(0, 2, sizeof(Vertex), 0);
+        gl.FeedFloats(3, 2, sizeof(Vertex), 8);
+        gl.FeedFloats(2, 4, sizeof(Vertex), 16);
+        gl.FeedFloats(1, 2, sizeof(Vertex), 32);
     }
 
     public void Draw(UIDrawList list, Surface frame)

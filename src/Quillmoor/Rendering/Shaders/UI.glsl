@@ -1,20 +1,18 @@
 // Fills the UI's quads with plain colour, with a PICTURE, or with a LETTER cut from the glyph atlas.
 between vec2 place;
-between vec4 tint;
+between vec4 paint;
 flat between vec2 manner;
 
 #ifdef VERTEX
-layout(location = 0) in vec4 corner;
-layout(location = 1) in vec4 colour;
-layout(location = 2) in vec2 cornerManner;
+// A corner has no normal; that input carries how grey a picture is, or where and how sharply a letter is cut.
 uniform vec2 screenSize;
 
 void main()
 {
-    gl_Position = vec4(corner.xy / screenSize * 2.0 - 1.0, 0.0, 1.0);
-    place = corner.zw;
-    tint = vec4(colour.rgb * colour.a, colour.a);
-    manner = cornerManner;
+    gl_Position = vec4(position.xy / screenSize * 2.0 - 1.0, 0.0, 1.0);
+    place = uv;
+    paint = vec4(color.rgb * color.a, color.a);
+    manner = normal.xy;
 }
 #else
 uniform sampler2D picture;
@@ -22,15 +20,15 @@ uniform sampler2D picture;
 void main()
 {
 #if defined(LETTER)
-    result = tint * clamp((texture(picture, place).r - manner.x) * manner.y + 0.5, 0.0, 1.0);
+    result = paint * clamp((texture(picture, place).r - manner.x) * manner.y + 0.5, 0.0, 1.0);
 #elif defined(PICTURE)
-    result = tint * texture(picture, place);
+    result = paint * texture(picture, place);
 #ifdef DRAINED
     float light = dot(result.rgb, vec3(0.3, 0.5, 0.2));
     result.rgb = mix(result.rgb, light * vec3(0.95, 0.93, 1.0), manner.x);
 #endif
 #else
-    result = tint;
+    result = paint;
 #endif
 }
 #endif
