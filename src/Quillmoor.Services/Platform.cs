@@ -9,6 +9,11 @@ public static class Platform
 
     public static DataFolder Data { get; private set; } = null!;
 
+    public static IAdMediation Mediation => providers.Mediation;
+    public static IMobileAds MobileAds => providers.MobileAds;
+    public static IAdConsent Consent => providers.Consent;
+    public static INativeAds NativeAds => providers.NativeAds;
+    public static INativeAdPlugin NativeAdPlugin => providers.NativeAdPlugin;
     public static IAnalytics Analytics => providers.Analytics;
     public static IAttribution Attribution => providers.Attribution;
     public static IRemoteConfig RemoteConfig => providers.RemoteConfig;

@@ -3,6 +3,11 @@ namespace Quillmoor.Services;
 /// <summary>One provider for each service. To replace one, use <c>with</c>; see docs/providers.md.</summary>
 public sealed record Providers
 {
+    public required IAdMediation Mediation { get; init; }
+    public required IMobileAds MobileAds { get; init; }
+    public required IAdConsent Consent { get; init; }
+    public required INativeAds NativeAds { get; init; }
+    public required INativeAdPlugin NativeAdPlugin { get; init; }
     public required IAnalytics Analytics { get; init; }
     public required IAttribution Attribution { get; init; }
     public required IRemoteConfig RemoteConfig { get; init; }
@@ -19,8 +24,14 @@ public sealed record Providers
     public static Providers Local(DataFolder data, Settings settings)
     {
         var events = App.Own(new EventFile(data.PathOf("events.jsonl"), Clock.Calendar));
+        var ads = new PlaceholderAds { Outcome = settings.AdOutcome, Revenue = settings.AdRevenue };
         return new Providers
         {
+            Mediation = ads,
+            MobileAds = ads,
+            Consent = new PlaceholderConsent(settings.ConsentForm),
+            NativeAds = ads,
+            NativeAdPlugin = new AbsentNativeAdPlugin(),
             Analytics = events,
             Attribution = events,
             RemoteConfig = new JsonRemoteConfig(settings.RemoteConfigUrl, data.PathOf("remote-config.json")),

@@ -8,7 +8,8 @@ public interface IAdView : IAd
 
     Color Background { set; }
 
-    void SetOption(string name, string value);
+    /// <summary>Sets an option of the next load; null takes it back.</summary>
+    void SetOption(string name, string? value);
 
     /// <summary>Places the top left corner, in density-independent units from the screen's top left.</summary>
     void MoveTo(Vector2 corner);
