@@ -1,1 +1,70 @@
-return 0;
+using System.Security.Cryptography;
+using Quillmoor.Game;
+using Quillmoor.Services;
+
+namespace Quillmoor.Desktop;
+
+static class Program
+{
+    const int BadInput = 2;
+
+    static int Main(string[] args)
+    {
+        try
+        {
+            var options = Options.Parse(args);
+            if (options.Help)
+                Console.WriteLine(Options.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (LaunchException mistake)
+        {
+            Console.Error.WriteLine($"Quillmoor: {mistake.Message.ReplaceLineEndings(" ")}");
+            return BadInput;
+        }
+    }
+
+    static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+
+        // Whatever can go wrong is tried before the game boots, so that a failed start leaves the save as it was.
+        CheckScene(options.Scene);
+        new DataFolder(options.DataFolder).Dispose();
+        var settings = Settings.Load(options.DataFolder);
+        using var window = new Window();
+        var quality = settings.Quality switch
+        {
+            QualityChoice.High => Quality.High,
+            QualityChoice.Low => Quality.Low,
+            _ => window.SuitableQuality,
+        };
+        var renderer = new Renderer(window.Gl, quality);
+
+        using var app = Launcher.Start(
+            options.DataFolder,
+            settings,
+            RandomNumberGenerator.GetInt32(int.MaxValue),
+            TimeProvider.System,
+            options.Scene,
+            local => local with { Clipboard = new SystemClipboard() }
+        );
+        using var speakers = new Speakers();
+        Log.Info($"Drawing in {quality} quality on {window.Driver}");
+        window.Show();
+        new GameLoop(app, window, renderer, signals).Run();
+    }
+
+    static void CheckScene(string? name)
+    {
+        if (name is null)
+            return;
+        // Scenes are known only to a launch; this one is never started.
+        using var idle = App.Launch(seed: 0, TimeProvider.System, typeof(Launcher).Assembly);
+        var scenes = Scene.Names.Where(scene => scene != Launcher.BootScene).ToList();
+        if (!scenes.Contains(name))
+            throw new LaunchException($"Unknown scene \"{name}\". The scenes are: {string.Join(", ", scenes)}.");
+    }
+}

@@ -39,6 +39,9 @@ public sealed class Camera : Component
     /// <summary>Draws into this picture instead of the screen.</summary>
     public Picture? Target { get; set; }
 
+    /// <summary>The part of the screen, or of its target, that it fills; in fractions.</summary>
+    public Area Viewport { get; set; } = Area.Unit;
+
     /// <summary>Light and sky of its own, in place of the scene's.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
@@ -51,12 +54,17 @@ public sealed class Camera : Component
     /// <summary>The depth around which its shadows were last fitted.</summary>
     internal float ShadowFocus { get; set; }
 
-    public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
+    public float Aspect =>
+        (Target is null ? Screen.Aspect : (float)Target.Width / Target.Height) * Viewport.Size.X / Viewport.Size.Y;
 
     /// <summary>Screen pixels in x and y, and in z the distance in front of the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = WorldToViewport(point);
+        return new Vector3(Viewport.At(seen.XY) * Screen.Size, seen.Z);
+    }
 
-    /// <summary>As <see cref="WorldToScreen"/>, with x and y from 0 to 1.</summary>
+    /// <summary>As <see cref="WorldToScreen"/>, with x and y from 0 to 1 across its viewport.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var seen = Quaternion.Conjugate(Node.Rotation) * (point - Node.Position);
@@ -65,7 +73,9 @@ public sealed class Camera : Component
 
     /// <summary>The point under a pixel at a distance in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
-        Node.Position + Node.Rotation * new Vector3((pixel / Screen.Centre - Vector2.One) * HalfViewAt(depth), depth);
+        Node.Position
+        + Node.Rotation
+            * new Vector3(2 * (pixel / Screen.Size - Viewport.Centre) / Viewport.Size * HalfViewAt(depth), depth);
 
     public Ray ScreenToRay(Vector2 pixel)
     {

@@ -18,7 +18,10 @@ public sealed record MeshData(
 /// <summary>Geometry that is made only when something first needs it.</summary>
 public sealed class Mesh(Func<MeshData> recipe)
 {
+    const int FewIndices = 3 * 16;
+
     MeshData? data;
+    DetailLevels? levels;
     Bounds? bounds;
     Mesh? hull;
 
@@ -40,4 +43,8 @@ public sealed class Mesh(Func<MeshData> recipe)
 
     /// <summary>The bare shape with its seams closed, for outlines and shadows. A mesh that changes is its own.</summary>
     internal Mesh Hull => Version > 0 ? this : hull ??= new Mesh(() => Welding.Hull(Data));
+
+    /// <summary>A copy without the detail finer than this, or its texture coordinates. A mesh that changes keeps all.</summary>
+    internal Mesh Thinned(float tolerance) =>
+        Version > 0 || Data.Indices.Length <= FewIndices ? this : (levels ??= new DetailLevels(this)).Within(tolerance);
 }

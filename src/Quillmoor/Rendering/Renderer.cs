@@ -42,7 +42,7 @@ sealed class Renderer
                 DrawInto(target, camera);
         foreach (var camera in cameras)
             if (camera.Target is null && !quads.CoversScreen)
-                world.Draw(camera, frame.Framebuffer, new PixelRect(0, 0, width, height));
+                world.Draw(camera, frame.Framebuffer, width, height);
 
         ui.Draw(quads, frame);
 
@@ -88,7 +88,7 @@ sealed class Renderer
         gl.AttachTexture(FramebufferAttachment.ColorAttachment0, texture);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        world.Draw(camera, pictureFramebuffer, new PixelRect(0, 0, picture.Width, picture.Height), branch);
+        world.Draw(camera, pictureFramebuffer, picture.Width, picture.Height, branch);
     }
 
     void SortCameras()

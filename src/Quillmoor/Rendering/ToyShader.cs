@@ -82,7 +82,8 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
         to.Set("projection", ProjectionOf(list.View));
         to.Set("eye", list.View.Position);
         to.Set("toSun", -air.SunDirection.Normalized);
-        to.Set("sun", air.Sun);
+        // The sky shines on the sunny side too, or a warm sun would muddy every blue.
+        to.Set("sun", Vector4.Lerp(air.Sun.ToVector(), Vector4.One, air.Ambient.ToVector() * 0.6f).AsVector3() * 1.02f);
         to.Set("skyLight", air.Ambient);
         to.Set("groundLight", Color.Lerp(air.Ambient, air.Sun, 0.2f) * Earth);
         to.Set("fog", air.Fog ? new Vector2(1, -air.FogStart) / Math.Max(air.FogEnd - air.FogStart, 0.01f) : default);

@@ -29,12 +29,15 @@ sealed class WorldPass
         outline = new ShaderProgram(gl, "Outline");
         finish = new ShaderProgram(gl, "Finish", samples == 0 ? ["SMOOTHED"] : []);
         scratch = new(size => new Surface(gl, size.Width, size.Height, withDepth: true, size.Samples), framesKept: 3);
-        list = new DrawList(shadows.Texels);
+        list = new DrawList(shadows.Texels, pixelTolerance: quality == Quality.High ? 0.15f : 0.6f);
     }
 
-    /// <summary>Lays the camera's view, of the world or of one branch, over a rectangle of a framebuffer.</summary>
-    public void Draw(Camera camera, uint framebuffer, PixelRect place, Node? branch = null)
+    /// <summary>Lays the camera's view, of the world or of one branch, over its viewport in a framebuffer of this size.</summary>
+    public void Draw(Camera camera, uint framebuffer, int width, int height, Node? branch = null)
     {
+        var place = PixelRect.Of(camera.Viewport, width, height);
+        if (place.Width <= 0 || place.Height <= 0)
+            return;
         list.Gather(camera, place.Width, place.Height, branch);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);

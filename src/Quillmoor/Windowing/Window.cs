@@ -38,12 +38,14 @@ sealed unsafe class Window : IDisposable
             throw new LaunchException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        var driver = Gl.GetStringS(StringName.Renderer);
+        Driver = Gl.GetStringS(StringName.Renderer);
         string[] rasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
-        DrawsInSoftware = rasterisers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        DrawsInSoftware = rasterisers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
     public GL Gl { get; }
+
+    public string Driver { get; }
 
     public bool DrawsInSoftware { get; }
 

@@ -35,10 +35,14 @@ public sealed partial class DrawList
         FarCasters.Close();
     }
 
-    static void QueueCaster(DrawQueue queue, in Item item, in ShadowArea area)
+    void QueueCaster(DrawQueue queue, in Item item, in ShadowArea area)
     {
         if (item.Bounds.HalfSize.Length() > area.Texel)
-            queue.Add(item.Mesh.Hull, item.Material, item.Instance);
+            queue.Add(
+                item.Mesh.Hull.Thinned(pixelTolerance * area.Texel / item.Instance.Scale),
+                item.Material,
+                item.Instance
+            );
     }
 
     void PlaceShadowAreas(float focus)

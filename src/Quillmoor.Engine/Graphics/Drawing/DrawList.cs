@@ -4,7 +4,8 @@ namespace Quillmoor.Engine;
 
 /// <summary>All that one camera sees in one frame, culled, sorted and batched for a renderer.</summary>
 /// <param name="shadowTexels">How many texels a renderer spends across each shadow area.</param>
-public sealed partial class DrawList(int shadowTexels)
+/// <param name="pixelTolerance">How many pixels a thinned mesh may stray from the full one.</param>
+public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
 {
     readonly List<Item> items = [];
     readonly List<float> depths = [];
@@ -41,7 +42,7 @@ public sealed partial class DrawList(int shadowTexels)
             VisitActive(World.Roots, camera.Layers, null);
         else
             Visit(branch, camera.Layers, null);
-        QueueSeen();
+        QueueSeen(height);
         QueueShadows(camera);
     }
 
@@ -98,7 +99,7 @@ public sealed partial class DrawList(int shadowTexels)
         }
     }
 
-    void QueueSeen()
+    void QueueSeen(int height)
     {
         ReadOnlySpan<DrawQueue> queues = [Solids, Outlines, Outlined, Transparents, Additives];
         foreach (var queue in queues)
@@ -108,7 +109,7 @@ public sealed partial class DrawList(int shadowTexels)
         var all = CollectionsMarshal.AsSpan(items);
         foreach (var index in seen)
             if (all[index].Blend == Blend.Opaque)
-                QueueOpaque(all[index]);
+                QueueOpaque(all[index], height);
         for (var i = seen.Count - 1; i >= 0; i--)
         {
             ref var item = ref all[seen[i]];
@@ -120,11 +121,21 @@ public sealed partial class DrawList(int shadowTexels)
             queue.Close();
     }
 
-    void QueueOpaque(in Item item)
+    void QueueOpaque(in Item item, int height)
     {
-        (item.Outline is null ? Solids : Outlined).Add(item.Mesh, item.Material, item.Instance);
+        var nearest = View.DepthOf(item.Bounds.Centre) - item.Bounds.Reach(View.Forward);
+        var tolerance = pixelTolerance * 2 * View.HalfHeightAt(nearest) / height / item.Instance.Scale;
+        var mesh = item.Material.Picture is null ? item.Mesh.Thinned(tolerance) : item.Mesh;
+        (item.Outline is null ? Solids : Outlined).Add(mesh, item.Material, item.Instance);
         if (item.Outline is { } line)
-            Outlines.Add(item.Mesh.Hull, item.Material, item.Instance with { Tint = line.Color.WithAlpha(line.Width) });
+            Outlines.Add(
+                item.Mesh.Hull.Thinned(tolerance),
+                item.Material,
+                item.Instance with
+                {
+                    Tint = line.Color.WithAlpha(line.Width),
+                }
+            );
     }
 
     readonly record struct Item(

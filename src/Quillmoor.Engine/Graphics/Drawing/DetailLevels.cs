@@ -1,0 +1,45 @@
+namespace Quillmoor.Engine;
+
+/// <summary>Ever thinner copies of a mesh, for when it is too far away to tell. They are made in the background.</summary>
+sealed class DetailLevels
+{
+    const int Count = 8;
+    const float WorthwhileShare = 0.8f;
+
+    readonly Mesh full;
+    readonly float finestTolerance;
+    readonly Task<Mesh[]> levels;
+
+    public DetailLevels(Mesh mesh)
+    {
+        full = mesh;
+        // The coarsest level may stray by a quarter of the mesh's radius, and each finer one by half as much.
+        finestTolerance = mesh.Bounds.HalfSize.Length() / (2 << Count);
+        var data = mesh.Data;
+        levels = Task.Run(() => Make(data));
+    }
+
+    /// <summary>The thinnest copy that strays no further than this; the mesh itself until they are made.</summary>
+    public Mesh Within(float tolerance) =>
+        levels.IsCompletedSuccessfully && tolerance >= finestTolerance
+            ? levels.Result[Math.Min(MathF.ILogB(tolerance / finestTolerance), Count - 1)]
+            : full;
+
+    Mesh[] Make(MeshData data)
+    {
+        var simplifier = new Simplifier(data);
+        var made = new Mesh[Count];
+        var (latest, triangles) = (full, data.Indices.Length / 3);
+        for (var level = 0; level < Count; level++)
+        {
+            simplifier.Thin(finestTolerance * (1 << level));
+            if (simplifier.Triangles > 0 && simplifier.Triangles < triangles * WorthwhileShare)
+            {
+                var thinner = simplifier.Result();
+                (latest, triangles) = (new Mesh(() => thinner), simplifier.Triangles);
+            }
+            made[level] = latest;
+        }
+        return made;
+    }
+}
