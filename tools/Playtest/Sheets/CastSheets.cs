@@ -22,6 +22,19 @@ static class CastSheets
         }
     }
 
+    [Sheet("portraits")]
+    static void Portraits(Studio studio)
+    {
+        var square = Shape.Mesh(s => s.Ground(1, 1, Color.White, turn: (-90, 0, 0)));
+        var grid = new Grid(studio, columns: 8, rows: 4, cell: new(1.05f, 1.05f));
+        for (var id = 0; id < Skins.All.Count; id++)
+        {
+            var card = new Material { Picture = Skins.Portrait(id), Blend = Blend.Transparent, Glow = 1 };
+            grid.Place(id, 0).Add("Card", new(square, card), at: new(0, 0.48f, 0));
+        }
+        grid.Shoot("portraits");
+    }
+
     [Sheet("moves")]
     static void Moves(Studio studio)
     {
@@ -33,7 +46,7 @@ static class CastSheets
                 )
             )
             .ToList();
-        foreach (var (sheet, yaw) in new[] { ("moves", 215), ("moves-behind", 15) })
+        foreach (var (sheet, yaw) in new[] { ("moves", 140), ("moves-behind", 15) })
         {
             var grid = new Grid(studio, columns: 12, rows: 5, cell: new(1.9f, 2.4f));
             foreach (var (index, (name, at)) in frames.Index())
@@ -47,7 +60,7 @@ static class CastSheets
     {
         var grid = new Grid(studio, columns: 3, rows: 1, cell: new(1.7f, 2.8f));
         Cat(grid.Place(0, 180), 0, fine: true);
-        Freeze(Cat(grid.Place(1, 215), 0, fine: true)._animator, "Wave", 0.5f);
+        Freeze(Cat(grid.Place(1, 160), 0, fine: true)._animator, "Wave", 0.5f);
         var behind = Cat(grid.Place(2, 20), 0, fine: true);
         behind.obj_mark.Active = behind._outline.Enabled = true;
         grid.Shoot("mascot");

@@ -10,7 +10,7 @@ public sealed class DollMeshes(Color skirt, Color jacket, Color curls)
 
     public static readonly Xyz HeadRadii = (2.15f, 1.85f, 1.9f);
     public static readonly Mesh Lamp = Shape.Mesh(s =>
-        s.Ball(0.5f, Coat.By(at => Color.Lerp(White.Darker(0.3f), White, 2 * at.Z)), scale: (1, 1, 0.5f), segments: 14)
+        s.Ball(0.5f, Coat.By(at => Color.Lerp(White.Darker(0.15f), White, 2 * at.Z)), scale: (1, 1, 0.5f), segments: 14)
     );
 
     static readonly Color Porcelain = Color.Hex(0xFFE6CC);
@@ -21,7 +21,7 @@ public sealed class DollMeshes(Color skirt, Color jacket, Color curls)
             s.Mirrored(() =>
             {
                 s.Cylinder(0.42f, 1.6f, Coat.Bands(White, jacket, 4), (0.85f, 1.1f, 0), segments: 10);
-                s.Ball(1, Plum, (0.9f, 0.36f, 0.3f), scale: (0.68f, 0.45f, 1.1f));
+                s.Ball(1, Plum, (0.9f, 0.36f, 0.3f), scale: (0.68f, 0.45f, 1.1f), segments: 12);
                 s.Ball(0.62f, Gold, (1.45f, 6.2f, 0), scale: (1.1f, 0.75f, 1));
                 for (var i = 0; i < 2; i++)
                     s.Ball(0.17f, Gold, (0.4f, 5.1f + 0.6f * i, 1.14f), segments: 6);
@@ -31,7 +31,7 @@ public sealed class DollMeshes(Color skirt, Color jacket, Color curls)
                 Coat.Wedges(skirt, Cream, 12),
                 segments: 24
             );
-            s.Around(12, _ => s.Ball(1, Gold, (0, 1.62f, 2.78f), scale: (0.8f, 0.36f, 0.3f), segments: 6));
+            s.Around(12, _ => s.Ball(1, Gold, (0, 1.62f, 2.78f), scale: (0.8f, 0.36f, 0.3f), segments: 8));
             s.Capsule(1.3f, 3.2f, jacket, (0, 5.2f, 0), scale: (1.05f, 1, 0.9f), segments: 16);
             s.Torus(1.3f, 0.22f, Gold, (0, 4.3f, 0), scale: (1.05f, 1, 0.92f));
             s.Cylinder(0.5f, 0.2f, Tin, (0, 5.4f, -1.15f), (90, 0, 0));
@@ -60,15 +60,18 @@ public sealed class DollMeshes(Color skirt, Color jacket, Color curls)
             {
                 s.Spot(1.35f, -0.72f, 0.36f, 0.33f, Coral, layer: 0);
                 using (shape.Place(LampAt(1), (90, 20, 0)))
-                    s.Drum(0.64f, 0.4f, Gold, (0, -0.2f, 0), segments: 16);
+                    {
+                s.Drum(0.62f, 0.4f, Plum, (0, -0.2f, 0), segments: 16);
+                s.Ball(0.17f, Ink, (0, 0.23f, 0), scale: (1, 0.4f, 1), segments: 10);
+                s.Ball(0.08f, White, (-0.16f, 0.24f, -0.18f), segments: 6);
+            }
                 s.Line(0.09f, Plum, 0.45f, 0.8f, 1.3f, 0.98f);
                 for (var i = 0; i < 3; i++)
                     s.Ball(
                         0.72f - 0.06f * i,
                         curls,
                         (2.1f, 0.5f - 0.75f * i, -0.3f),
-                        scale: (1, 0.72f, 1.25f),
-                        segments: 8
+                        scale: (1, 0.72f, 1.25f), segments: 12
                     );
                 s.Bud(0.62f, 1.3f, skirt, (1.3f, -0.3f, -2.15f), (0, 0, 98), (1, 1, 0.45f), 8);
             });

@@ -14,7 +14,7 @@ public sealed class DollModel : Component
         LeftShoulder = 3,
         RightShoulder = 4;
 
-    static readonly Material Lit = new() { Glow = 1 };
+    
 
     static readonly StateMachine Moves = new StateMachine()
         .State("Idle", AnimationClip.Loop(4, TickOver), ["idle"], fade: 0.3f)
@@ -54,14 +54,14 @@ public sealed class DollModel : Component
             "Doll",
             root =>
             {
-                var body = root.Add("Body", tin.Body);
+                var body = root.Add("Body", new(tin.Body, Clockwork.Enamel));
                 var neck = body.Add("Neck", at: new(0, 6.55f, 0));
-                var head = neck.Add("Head", tin.Head);
-                var key = body.Add("Key", Clockwork.Key, at: new(0, 5.4f, -1.1f), scale: 3.4f);
+                var head = neck.Add("Head", new(tin.Head, Clockwork.Enamel));
+                var key = body.Add("Key", new(Clockwork.Key, Clockwork.Enamel), at: new(0, 5.4f, -1.1f), scale: 3.4f);
                 var left = body.Add("LeftShoulder", at: new(-1.55f, 6, 0));
                 var right = body.Add("RightShoulder", at: new(1.55f, 6, 0));
-                left.Add("LeftArm", tin.Arm, turn: new(0, 0, -32));
-                var arm = right.Add("Arm", tin.Arm, turn: new(0, 0, 32));
+                left.Add("LeftArm", new(tin.Arm, Clockwork.Enamel), turn: new(0, 0, -32));
+                var arm = right.Add("Arm", new(tin.Arm, Clockwork.Enamel), turn: new(0, 0, 32));
                 return root.With(
                     new DollModel
                     {
@@ -79,7 +79,7 @@ public sealed class DollModel : Component
     static Node Eye(Node head, int side) =>
         head.Add(
             "Eye",
-            new(DollMeshes.Lamp, Lit),
+            new(DollMeshes.Lamp, Material.Unlit),
             DollMeshes.LampAt(side) + new Vector3(0, DollMeshes.HeadRise, 0),
             new(0, 20 * side, 0)
         );

@@ -11,7 +11,7 @@ public sealed class GuardModel : Component
         Gun = 2,
         Key = 3;
 
-    static readonly Color Enamel = Color.Hex(0x4D6FD6);
+    static readonly Color Plumage = Color.Hex(0x5B84EE);
 
     public static readonly Template<GuardModel> Template = new("Guard", Build);
 
@@ -31,13 +31,13 @@ public sealed class GuardModel : Component
         using var _ = shape.Place((0, 0.88f, 0));
         Xyz radii = (0.62f, 0.66f, 0.56f);
         var s = new Sculptor(shape, false, radii);
-        s.Ball(1, Enamel, scale: radii, segments: 14);
+        s.Ball(1, Plumage, scale: radii, segments: 14);
         s.Spot(0, -0.05f, 0.44f, 0.5f, Tin, layer: 0);
         foreach (
             var (x, y) in (ReadOnlySpan<(float, float)>)
                 [(-0.2f, -0.15f), (0, -0.15f), (0.2f, -0.15f), (-0.1f, -0.33f), (0.1f, -0.33f)]
         )
-            s.Mark([new(x - 0.07f, y + 0.04f), new(x, y - 0.06f), new(x + 0.07f, y + 0.04f)], Enamel, layer: 2);
+            s.Mark([new(x - 0.07f, y + 0.04f), new(x, y - 0.06f), new(x + 0.07f, y + 0.04f)], Plumage, layer: 2);
         s.Hoop(0.48f, 0.07f, Gold, (0, 0.42f, 0), scale: (1, 1, 0.92f), segments: 12);
         for (var i = -1; i <= 1; i++)
             s.Ball(1, Navy, (0.17f * i, -0.45f, -0.55f), (-25, -24 * i, 0), (0.12f, 0.05f, 0.3f));
@@ -48,13 +48,13 @@ public sealed class GuardModel : Component
         using var _ = shape.Place((0, 0.36f, 0));
         Xyz radii = (0.68f, 0.5f, 0.56f);
         var s = new Sculptor(shape, false, radii);
-        s.Ball(1, Enamel, scale: radii, segments: 14);
+        s.Ball(1, Plumage, scale: radii, segments: 14);
         s.Bud(0.12f, 0.3f, Orange, (0, -0.06f, 0.52f), (125, 0, 0));
         s.Drum(0.24f, 0.26f, Red, (0, 0.56f, 0), top: 0.28f);
         s.Drum(0.26f, 0.06f, Gold, (0, 0.49f, 0.03f));
         shape.Mirrored(() =>
         {
-            s.Bud(0.19f, 0.46f, Navy, (0.42f, 0.28f, 0), (0, 0, -38), (1, 1, 0.6f));
+            s.Bud(0.19f, 0.46f, Navy, (0.42f, 0.28f, 0), (0, 0, -38), (1, 1, 0.6f), 8);
             using var eye = shape.Place((0.28f, 0.03f, 0.47f), (88, 17, 0));
             s.Drum(0.29f, 0.16f, Tin, segments: 14);
             shape.Disc(0.225f, Yellow, (0, 0.085f, 0), segments: 14);
@@ -85,10 +85,10 @@ public sealed class GuardModel : Component
 
     static GuardModel Build(Node root)
     {
-        var torso = root.Add("Torso", TorsoMesh);
-        var head = torso.Add("Head", HeadMesh, at: new(0, 1.32f, 0));
-        var gun = torso.Add("Gun", GunMesh, at: new(0, 0.95f, 0));
-        var key = torso.Add("Key", Clockwork.Key, at: new(0, 0.98f, -0.5f), scale: 0.85f);
+        var torso = root.Add("Torso", new(TorsoMesh, Clockwork.Enamel));
+        var head = torso.Add("Head", new(HeadMesh, Clockwork.Enamel), at: new(0, 1.32f, 0));
+        var gun = torso.Add("Gun", new(GunMesh, Clockwork.Enamel), at: new(0, 0.95f, 0));
+        var key = torso.Add("Key", new(Clockwork.Key, Clockwork.Enamel), at: new(0, 0.98f, -0.5f), scale: 0.85f);
         return root.With(
             new GuardModel
             {

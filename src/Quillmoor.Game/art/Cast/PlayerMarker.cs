@@ -1,48 +1,42 @@
 namespace Quillmoor.Game;
 
-/// <summary>The bobbing arrow over the player's own cat. It is round, so it reads from any side.</summary>
-public static class PlayerMarker
+/// <summary>The bobbing arrow over the player's own cat. It faces any camera and never shrinks to a speck.</summary>
+public sealed class PlayerMarker : Drawable
 {
-    static readonly Model Arrow = new(
-        Shape.Mesh(s =>
-        {
-            Draw(s, Coat.Gradient(Palette.Gold, Palette.Yellow), 0);
-            // A larger copy turned inside out shows only as a dark border.
-            s.InsideOut(() => Draw(s, Palette.Ink, 0.05f));
-        }),
-        Material.Default
-    );
+    const float BobSeconds = 0.8f;
 
-    static readonly StateMachine Bobbing = new StateMachine().State(
-        "Bob",
-        AnimationClip.Loop(
-            0.8f,
-            (bones, t) =>
-            {
-                bones[0].Move.Y = 0.22f * Motion.Hop(t);
-                bones[0].Scale = Motion.Stretch(0.2f * Motion.Hop(t) - 0.14f);
-            }
-        )
-    );
+    /// <summary>The least share of the view's height that one unit of the arrow takes.</summary>
+    const float LeastShare = 0.042f;
 
-    /// <summary>Adds a hidden marker with its tip at <paramref name="height"/>.</summary>
-    public static Node AddTo(Node parent, float height)
+    static readonly Mesh Arrow = Shape.Mesh(s =>
     {
-        var marker = parent.Add("Marker", at: new(0, height, 0));
-        marker.With(new Animator(Bobbing, marker.Add("Arrow", Arrow)));
-        return marker.Hidden();
+        s.Cutout(Rounded(0.15f), Palette.Ink);
+        s.Cutout(Rounded(0.105f), Palette.White, (0, 0, -0.02f));
+        s.Cutout(Rounded(0.06f), Coat.Gradient(Palette.Orange, Palette.Yellow), (0, 0, -0.04f));
+    });
+
+    public override void Draw(DrawList list)
+    {
+        var view = list.View;
+        var size = MathF.Max(Node.WorldScale.Y, 2 * view.HalfHeightAt(view.DepthOf(Node.Position)) * LeastShare);
+        var bounce = Motion.Hop(Clock.Time / BobSeconds);
+        var placement =
+            Matrix4x4.CreateScale(Motion.Stretch(0.2f * bounce - 0.14f))
+            * Matrix4x4.CreateTranslation(0, 0.2f * bounce, 0)
+            * Matrix4x4.CreateScale(size)
+            * Matrix4x4.CreateFromQuaternion(view.Rotation)
+            * Matrix4x4.CreateTranslation(Node.Position);
+        list.Add(Arrow, Material.Unlit, placement, Color.White);
     }
 
-    static void Draw(Shape s, Coat coat, float grow) =>
-        s.Lathe(
-            [
-                new(0, -1.5f * grow),
-                new(0.32f + 2 * grow, 0.38f + grow),
-                new(0.13f + grow, 0.38f + grow),
-                new(0.13f + grow, 0.66f + grow),
-                new(0, 0.66f + grow),
-            ],
-            coat,
-            segments: 12
-        );
+    /// <summary>A triangle pointing down, grown by a margin that rounds its corners.</summary>
+    static Vector2[] Rounded(float margin) =>
+        [
+            .. Outlines.Polygon(3, 0.22f).SelectMany((corner, i) =>
+                Enumerable.Range(0, 6).Select(step =>
+                {
+                    var (sin, cos) = MathF.SinCos((120 * i - 60 + 24 * step) * Maths.ToRadians);
+                    return new Vector2(0, 0.37f) - corner - new Vector2(-sin, cos) * margin;
+                })),
+        ];
 }

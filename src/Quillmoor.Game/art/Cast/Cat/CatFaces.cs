@@ -27,6 +27,10 @@ public static class CatFaces
             case Expression.Fright:
                 s.Spot(0, -0.235f, 0.055f, 0.068f, Plum, layer: 4);
                 return;
+            case Expression.Strain:
+                s.Spot(0, -0.21f, 0.105f, 0.05f, Ink, layer: 3);
+                s.Spot(0, -0.21f, 0.09f, 0.035f, White, layer: 5);
+                return;
             case Expression.Eager or Expression.Joy:
                 s.Spot(0, -0.228f, 0.066f, 0.06f, Color.Hex(0x8A2447), layer: 3);
                 s.Spot(0, -0.254f, 0.046f, 0.031f, Color.Hex(0xFF8FA8), layer: 4);

@@ -1,73 +1,52 @@
 namespace Quillmoor.Game;
 
-/// <summary>Keeps a cat's face in step with its move, blinks, and swaps in finer meshes near the camera.</summary>
-public sealed class CatLook : Component
+/// <summary>Draws a cat: finer meshes for a camera that sees it large, a face that suits its move, and a blink.</summary>
+public sealed class CatLook : Drawable
 {
-    const float BlinkEvery = 3.4f,
-        BlinkSeconds = 0.13f;
+    const float BlinkEvery = 3.4f, BlinkSeconds = 0.13f;
 
-    // Shares of the view's height; the gap keeps a cat on the boundary from flickering.
-    const float FineAbove = 0.2f,
-        CrowdBelow = 0.17f;
-
-    static int created;
-
-    float untilBlink = 1 + created++ * 0.618f % 1 * BlinkEvery;
-    bool fine;
+    /// <summary>The share of a view's height from which the corners of the crowd meshes would show.</summary>
+    const float FineAbove = 0.22f;
 
     public required Outfit Outfit { get; init; }
     public required Animator Animator { get; init; }
-    public required Visual Face { get; init; }
-    public required (Visual Visual, Mesh Crowd, Mesh CloseUp)[] Pieces { get; init; }
 
-    /// <summary>Fixes the level of detail, as for a cat shown by a camera other than the main one.</summary>
+    /// <summary>The middle of the head.</summary>
+    public required Node Face { get; init; }
+    public required (Node Joint, Mesh Crowd, Mesh CloseUp)[] Pieces { get; init; }
+
+    /// <summary>Fixes the level of detail; false keeps a row of large cats cheap.</summary>
     public bool? Fine { get; set; }
 
     /// <summary>An expression to keep whatever the cat is doing.</summary>
     public Expression? Held { get; set; }
 
-    protected override void OnLateFrame()
-    {
-        untilBlink -= Clock.Delta;
-        if (untilBlink < -BlinkSeconds)
-            untilBlink = BlinkEvery;
-        Refresh();
-    }
+    /// <summary>Multiplies every colour: a flash, a scorching, a locked skin's silhouette.</summary>
+    public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Applies the face and the detail now, without waiting for a frame.</summary>
-    public void Refresh()
-    {
-        if (fine != (Fine ?? ShareOfView() > (fine ? CrowdBelow : FineAbove)))
-        {
-            fine = !fine;
-            foreach (var (visual, crowd, closeUp) in Pieces)
-                visual.Mesh = fine ? closeUp : crowd;
-        }
-        Face.Mesh = CatFaces.Of(Held ?? ExpressionNow(), fine);
-    }
-
-    Expression ExpressionNow() =>
-        Animator.State switch
+    public Expression Expression =>
+        Held
+        ?? Animator.State switch
         {
             "Die" or "Land" => Expression.Dazed,
             "Fall" or "Slip" or "Hang" or "pose_4" or "pose_8" => Expression.Fright,
             "Pull" or "Step" => Expression.Strain,
             "Win" or "Dance" => Expression.Joy,
             "Jump" or "Ride" or "Wave" or "Run" or "Scamper" or "Move" or "pose_0" or "pose_3" => Expression.Eager,
-            _ => untilBlink < 0 ? Expression.Blink : Expression.Content,
+            _ => Blinking ? Expression.Blink : Expression.Content,
         };
 
-    float ShareOfView()
+    // Offset by the id, so that a crowd never blinks as one; a cat held in a pose keeps its eyes open.
+    bool Blinking => Animator.IsRunning && (Clock.Time + Id * 0.618f) % BlinkEvery < BlinkSeconds;
+
+    public override void Draw(DrawList list)
     {
-        if (Camera.Main is not { } camera)
-            return 0;
-        var viewHeight =
-            2
-            * (
-                camera.OrthographicSize
-                ?? Vector3.Distance(camera.Node.Position, Node.Position)
-                    * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians)
-            );
-        return CatRig.Height * Node.WorldScale.Y / viewHeight;
+        // Measured at the root, which no clip moves, so that a bounce does not flicker between the two.
+        var root = Animator.Node;
+        var viewHeight = 2 * list.View.HalfHeightAt(list.View.DepthOf(root.Position));
+        var fine = Fine ?? (viewHeight > 0 && CatRig.Height * root.WorldScale.Y > FineAbove * viewHeight);
+        foreach (var (joint, crowd, closeUp) in Pieces)
+            list.Add(fine ? closeUp : crowd, Material.Default, joint.WorldMatrix, Tint, castsShadow: true);
+        list.Add(CatFaces.Of(Expression, fine), Material.Default, Face.WorldMatrix, Tint);
     }
 }

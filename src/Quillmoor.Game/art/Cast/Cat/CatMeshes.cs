@@ -91,7 +91,7 @@ public sealed class CatMeshes
             var root = s.On(0.44f, y);
             s.Shape.Rod(
                 root,
-                root + new Vector3(0.28f, rise, 0.03f),
+                root + new Vector3(0.27f, rise, 0.07f),
                 s.Fine ? 0.011f : 0.016f,
                 Palette.Cream,
                 0.006f,
@@ -101,14 +101,14 @@ public sealed class CatMeshes
         if (s.Outfit.Hood != null)
             return;
         // Cheek tufts keep the head from reading as a ball, above all from behind.
-        s.Bud(0.13f, 0.21f, s.Outfit.Fur, (0.44f, -0.08f, 0), (0, 0, -98), segments: 4);
-        s.Bud(0.12f, 0.2f, s.Outfit.Fur, (0.39f, -0.18f, 0), (0, 0, -120), segments: 4);
+        s.Bud(0.22f, 0.34f, s.Outfit.Fur, (0.33f, -0.07f, 0.02f), (0, 0, -97), (1, 1, 1.15f), 4);
+        s.Bud(0.17f, 0.3f, s.Outfit.Fur, (0.32f, -0.16f, 0.02f), (0, 0, -116), (1, 1, 1.2f), 4);
     }
 
     static void ArmAndPaw(CatSculptor s)
     {
-        s.Shape.Capsule(0.088f, 0.38f, s.Outfit.Sleeves ?? s.Outfit.Fur, (0, -0.11f, 0), segments: s.Segments(5));
-        s.Ball(0.112f, s.Outfit.Paws ?? s.Outfit.Muzzle, (0, -0.265f, 0), scale: (1, 0.92f, 1), segments: 7);
+        s.Shape.Capsule(0.09f, 0.42f, s.Outfit.Sleeves ?? s.Outfit.Fur, (0, -0.13f, 0), segments: s.Segments(5));
+        s.Ball(0.112f, s.Outfit.Paws ?? s.Outfit.Muzzle, (0, -0.295f, 0), scale: (1, 0.92f, 1));
     }
 
     static void LegAndFoot(CatSculptor s)
@@ -124,14 +124,13 @@ public sealed class CatMeshes
         if (s.Outfit.Boots != null)
             return;
         // The pads show with every stride from the usual view, behind.
-        s.Shape.Disc(0.062f, Palette.Rose, (0, -0.329f, 0.02f), (180, 0, 0), segments: s.Segments(6));
+        s.Shape.Disc(0.06f, Palette.Rose, (0, -0.328f, 0.02f), (180, 0, 0), segments: s.Segments(6));
         if (s.Fine)
             for (var toe = -1; toe <= 1; toe++)
                 s.Shape.Ball(
                     0.028f,
                     Palette.Rose,
-                    (0.06f * toe, -0.303f, 0.145f - 0.025f * toe * toe),
-                    scale: (1, 0.5f, 1),
+                    (0.055f * toe, -0.303f, 0.125f - 0.025f * toe * toe), scale: (1, 0.55f, 1),
                     segments: 8
                 );
     }

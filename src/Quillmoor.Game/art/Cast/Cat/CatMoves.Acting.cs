@@ -15,7 +15,7 @@ public static partial class CatMoves
         cat.Ears.Turn.X = -12 * (Pulse(t, 0.6f, 0.66f) + Pulse(t, 0.66f, 0.72f));
         cat.Arms(8, 30 + 4 * Wave(2 * t - 0.15f));
         cat.Legs(0, 3);
-        cat.Tail.Turn = new(0, 18 * Wave(2 * t - 0.2f), 22 * Wave(2 * t));
+        cat.Tail.Turn = new(0, -8 + 20 * Wave(2 * t - 0.2f), -4 + 14 * Wave(2 * t));
         cat.Cape.Turn.X = 3 + 3 * breath;
     }
 
@@ -25,7 +25,7 @@ public static partial class CatMoves
         var up = Rise(t, 0, 0.15f) - Rise(t, 0.85f, 1);
         cat.Body.Turn.Z = 8 * up;
         cat.Head.Turn.Z = 10 * up;
-        cat.Arm(Right, 15, 30 + up * (85 + 20 * Wave(4 * t)), 1 + 0.35f * up);
+        cat.Arm(Right, 8, 30 + up * (85 + 16 * Wave(4 * t)), 1 + 0.35f * up, inward: 25 * up);
     }
 
     /// <summary>Caught mid-stride and trying hard not to wobble.</summary>
@@ -72,7 +72,7 @@ public static partial class CatMoves
             case 6: // Salute.
                 cat.Hips.Scale = Stretch(0.08f);
                 cat.Head.Turn = new(-10, 0, -8);
-                cat.Arm(Right, 40, 128, 1.4f);
+                cat.Arm(Right, 0, 135, 1.45f, inward: 42);
                 cat.Arm(Left, 0, 14);
                 break;
             case 7: // Sit.
@@ -127,7 +127,7 @@ public static partial class CatMoves
         cat.Arms(Through(t, 0, 0, 0.5f, 60, 1, -10), Through(t, 0, 60, 0.15f, 120, 1, 88), 1.25f);
         cat.Leg(Left, Through(t, 0, 0, 0.55f, 85, 1, 15), 28);
         cat.Leg(Right, Through(t, 0, 0, 0.6f, 95, 1, 55), 24);
-        cat.Tail.Turn = new(20 * down, 0, 115 * down);
+        cat.Tail.Turn = new(0, 50 * down, 35 * down);
         cat.Cape.Turn.X = -10 * down;
     }
 
@@ -142,8 +142,8 @@ public static partial class CatMoves
         cat.Hips.Scale = Stretch(0.13f * air - 0.22f * Pulse(beat, 0.72f, 1));
         cat.Head.Turn = new(-14 * air, 0, 7 * side);
         cat.Ears.Turn.X = 10 * Wave(beat + 0.4f);
-        cat.Arm(Right, 12, 70 + 52 * air + 10 * side, 1 + 0.5f * air);
-        cat.Arm(Left, 12, 70 + 52 * air - 10 * side, 1 + 0.5f * air);
+        cat.Arm(Right, 0, 70 + 48 * air + 10 * side, 1 + 0.5f * air, inward: 18);
+        cat.Arm(Left, 0, 70 + 48 * air - 10 * side, 1 + 0.5f * air, inward: 18);
         cat.Legs(-20 * air, 30 * air);
         cat.Tail.Turn.Z = 35 * Wave(4 * t);
         cat.Cape.Turn.X = 45 * Pulse(beat, 0.3f, 1);

@@ -20,7 +20,7 @@ public static partial class CatMoves
         cat.Leg(Left, -62 * stride, 3, 0.07f * MathF.Max(0, Wave(t - 0.25f)));
         cat.Arm(Right, 10 - 70 * stride, 38);
         cat.Arm(Left, 10 + 70 * stride, 38);
-        cat.Tail.Turn = new(-24 + 9 * Wave(2 * t - 0.3f), 0, 24 * Wave(t - 0.2f));
+        cat.Tail.Turn = new(-12 + 9 * Wave(2 * t - 0.3f), -42 + 32 * Wave(t - 0.2f), -14);
         cat.Cape.Turn = new(34 + 10 * Wave(2 * t - 0.3f), 0, 7 * Wave(t - 0.2f));
     }
 
@@ -70,7 +70,7 @@ public static partial class CatMoves
         cat.Hips.Turn.X = 86;
         cat.Hips.Move = new(0, 0.3f * (1 - flat) + 0.3f * rebound, -0.85f);
         cat.Hips.Scale = new(1 + flat / 2, 1 + flat / 6, 1 - flat);
-        cat.Head.Turn.X = -38;
+        cat.Head.Turn.X = -62;
         cat.Arms(25, 100, 1.3f);
         cat.Legs(20 - 50 * rebound, 40);
         cat.Tail.Turn = new(-30 + 30 * rebound, 0, 45 * Rise(t, 0.5f, 1));

@@ -8,13 +8,12 @@ public static class CatRig
 
     public static CharSkin Build(Node root, Outfit outfit)
     {
-        List<(Visual, Mesh, Mesh)> pieces = [];
+        List<(Node, Mesh, Mesh)> pieces = [];
         var hips = root.Add("Hips");
         var body = Piece(hips, "Body", (0, 0.34f, 0), meshes => meshes.Body);
         var head = Piece(body, "Head", (0, 0.46f, 0.01f), meshes => meshes.Head);
-        var face = head.Add("Face", at: new(0, CatMeshes.HeadRise, 0))
-            .With(new Visual { Mesh = CatFaces.Of(Expression.Content, fine: false), CastsShadow = false });
-        var rightArm = Piece(body, "RightArm", (0.25f, 0.37f, 0.02f), meshes => meshes.Arm);
+        var face = head.Add("Face", at: new(0, CatMeshes.HeadRise, 0));
+        var rightArm = Piece(body, "RightArm", (0.26f, 0.36f, 0.04f), meshes => meshes.Arm);
 
         // In the order CatPose expects.
         var animator = root.With(
@@ -26,7 +25,7 @@ public static class CatRig
                 Piece(head, "Ears", (0, CatMeshes.HeadRise + CatMeshes.EarRise, 0), meshes => meshes.Ears),
                 Piece(body, "Tail", (0, 0.06f, -0.24f), meshes => meshes.Tail),
                 Piece(body, "Cape", (0, 0.44f, -0.17f), meshes => meshes.Cape),
-                Piece(body, "LeftArm", (-0.25f, 0.37f, 0.02f), meshes => meshes.Arm),
+                Piece(body, "LeftArm", (-0.26f, 0.36f, 0.04f), meshes => meshes.Arm),
                 rightArm,
                 Piece(hips, "LeftLeg", (-0.15f, 0.327f, 0), meshes => meshes.Leg),
                 Piece(hips, "RightLeg", (0.15f, 0.327f, 0), meshes => meshes.Leg)
@@ -34,16 +33,18 @@ public static class CatRig
         );
         animator.Play("Idle");
 
-        var weapon = rightArm.Add("Weapon", at: new(0, -0.28f, 0.03f));
+        var marker = root.Add("Marker", at: new(0, outfit.Height + 0.15f, 0)).Hidden();
+        marker.With(new PlayerMarker());
+        var weapon = rightArm.Add("Weapon", at: new(0, -0.31f, 0.03f));
         return root.With(
             new CharSkin
             {
                 _animator = animator,
                 _outline = hips.With(new Outline { Enabled = false }),
-                obj_mark = PlayerMarker.AddTo(root, outfit.Height + 0.2f),
+                obj_mark = marker,
                 weaponTrans = weapon,
                 knife = weapon.Add("Knife"),
-                Look = root.With(
+                Look = hips.With(
                     new CatLook
                     {
                         Outfit = outfit,
@@ -59,7 +60,7 @@ public static class CatRig
         {
             var node = parent.Add(name, at: joint);
             if (pick(outfit.Crowd) is { } crowd)
-                pieces.Add((node.With(new Visual { Mesh = crowd }), crowd, pick(outfit.CloseUp)!));
+                pieces.Add((node, crowd, pick(outfit.CloseUp)!));
             return node;
         }
     }

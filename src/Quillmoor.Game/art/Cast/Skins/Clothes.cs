@@ -91,12 +91,13 @@ public static class Clothes
                 )
         );
 
+    /// <summary>The bib and straps; the outfit's suit supplies the rest.</summary>
     public static Piece Dungarees(Color color) =>
         new(
             CatPart.Body,
             s =>
             {
-                s.Dome(1.04f, color, turn: (180, 0, 0), scale: CatMeshes.BodyRadii, segments: 10);
+                
                 s.Spot(0, 0.04f, 0.16f, 0.14f, color, layer: 3);
                 s.Shape.Mirrored(() =>
                 {

@@ -72,9 +72,9 @@ public static class Markings
             CatPart.Head,
             s =>
             {
-                s.Spot(0.22f, 0.01f, 0.2f, 0.165f, Yellow, layer: 12);
-                s.Spot(0.22f, 0.01f, 0.165f, 0.13f, Coat.Gradient(Pink, Plum), layer: 13);
-                s.Spot(0.17f, 0.04f, 0.018f, 0.07f, White, layer: 14, tilt: 30);
+                s.Spot(0.22f, 0.01f, 0.2f, 0.165f, Yellow, layer: s.Fine ? 14 : 9);
+                s.Spot(0.22f, 0.01f, 0.165f, 0.13f, Coat.Gradient(Pink, Plum), layer: s.Fine ? 15 : 12);
+                s.Spot(0.17f, 0.04f, 0.018f, 0.07f, White, layer: 16, tilt: 30);
             }
         );
 

@@ -19,12 +19,10 @@ public static class Skins
 
     static void Sit(Node stage, int id)
     {
-        var skin = All[id].Spawn(stage, rotation: Quaternion.Euler(0, 198, 0));
+        var skin = All[id].Spawn(stage, rotation: Quaternion.Euler(0, 166, 0));
         skin._animator.Play("Wave", at: 0.5f);
         skin._outline.Enabled = true;
         skin._outline.Color = Palette.Ink;
-        skin.Look.Fine = true;
-        skin.Look.Refresh();
 
         var height = MathF.Max(skin.Look.Outfit.Height, 1.95f);
         var camera = stage.Add("Camera", at: new(0, height / 2 + 0.9f, -3.3f * height));

@@ -3,14 +3,8 @@ namespace Quillmoor.Game;
 /// <summary>Tails. From the usual view, behind, they are half of a skin's character.</summary>
 public static class Tails
 {
-    static readonly Xyz[] Curl =
-    [
-        (0, 0, 0.04f),
-        (0, -0.01f, -0.2f),
-        (0.04f, 0.14f, -0.39f),
-        (0.1f, 0.37f, -0.44f),
-        (0.17f, 0.5f, -0.53f),
-    ];
+    // Off to one side, so that it shows from the front and leaves the back clear.
+    static readonly Xyz[] Curl = [(0, 0, 0.04f), (-0.04f, -0.05f, -0.17f), (-0.25f, -0.04f, -0.3f), (-0.44f, 0.12f, -0.3f), (-0.47f, 0.3f, -0.28f), (-0.55f, 0.42f, -0.28f)];
 
     public static Piece Cat(Color? rings = null, Color? color = null) =>
         new(
@@ -19,7 +13,7 @@ public static class Tails
             {
                 var fur = color ?? s.Outfit.Fur;
                 s.Tube(Curl, 0.065f, rings is { } ring ? Coat.Bands(fur, ring, 7) : fur, 0.092f);
-                s.Ball(0.1f, s.Outfit.Paws ?? s.Outfit.Muzzle, Curl[^1]);
+                s.Ball(0.102f, s.Outfit.Paws ?? s.Outfit.Muzzle, Curl[^1]);
             }
         );
 
@@ -31,7 +25,7 @@ public static class Tails
             CatPart.Tail,
             s =>
             {
-                using var _ = s.Shape.Place(turn: (-52, 0, -18));
+                using var _ = s.Shape.Place(turn: (-38, 0, 42));
                 s.Ball(1, color, (0, 0.36f, 0), scale: (0.21f, 0.38f, 0.21f), segments: 8);
                 s.Bud(0.205f, 0.4f, tip, (0, 0.5f, 0), segments: 8);
             }
@@ -47,7 +41,7 @@ public static class Tails
             }
         );
 
-    public static Piece Wagger(Color color) => new(CatPart.Tail, s => s.Bud(0.09f, 0.42f, color, turn: (-55, 0, 0)));
+    public static Piece Wagger(Color color) => new(CatPart.Tail, s => s.Bud(0.09f, 0.42f, color, turn: (-55, 0, 25)));
 
     /// <summary>Thick and low, with a row of spikes or one fin at the end.</summary>
     public static Piece Heavy(Color color, Color trim, bool fin = false) =>
@@ -55,7 +49,8 @@ public static class Tails
             CatPart.Tail,
             s =>
             {
-                s.Tube([(0, 0.02f, 0.08f), (0, -0.05f, -0.25f), (0, 0.06f, -0.55f)], 0.19f, color, 0.035f, 6);
+                using var _ = s.Shape.Place(turn: (0, 28, 0), scale: 1.15f);
+            s.Tube([(0, 0.02f, 0.08f), (0, -0.05f, -0.25f), (0, 0.06f, -0.55f)], 0.19f, color, 0.035f, 6);
                 if (fin)
                     s.Plate(
                         [new(0, 0), new(0.2f, -0.17f), new(0.13f, 0.04f), new(0.2f, 0.34f)],

@@ -42,8 +42,7 @@ public static class Wardrobe
         },
         new("Clover", Snow, Ears.Long(), Tails.Puff(White), Markings.Teeth(), Clothes.Dungarees(Blue))
         {
-            Muzzle = White,
-            Trousers = Blue,
+            Muzzle = White, Suit = Coat.Bands(Blue, Snow, 2), Trousers = Blue,
             Height = 2.3f,
         },
         new(
@@ -78,7 +77,7 @@ public static class Wardrobe
             Boots = Brown,
             Height = 2.05f,
         },
-        new("Hocus", Snow, Hats.Wizard(Purple), Clothes.Cape(Purple, Gold), Clothes.Badge(Yellow), Tails.Cat())
+        new("Hocus", Snow, Hats.Wizard(Purple), Clothes.Cape(Purple, Gold), Clothes.Badge(Yellow))
         {
             Suit = Plum,
             Sleeves = Purple,
@@ -136,9 +135,7 @@ public static class Wardrobe
             Hats.Crown(),
             Ears.Pointed(0.9f, 50),
             Clothes.Cape(Red, White),
-            Clothes.Collar(White),
-            Clothes.Belt(Gold),
-            Tails.Cat()
+            Clothes.Collar(White), Clothes.Belt(Gold)
         )
         {
             Suit = Red,
@@ -148,8 +145,7 @@ public static class Wardrobe
             Height = 2,
         },
         new(
-            "Stomper",
-            Snow,
+            "Stomper", Fawn,
             Markings.Spines(Orange),
             Markings.Fangs(),
             Markings.Tummy(Yellow),
@@ -277,8 +273,7 @@ public static class Wardrobe
         },
         new("Button", Cream, Hats.Toadstool(), Clothes.Dungarees(Leaf), Tails.Cat())
         {
-            Muzzle = White,
-            Trousers = Leaf,
+            Muzzle = White, Suit = Coat.Bands(Leaf, Cream, 2), Trousers = Leaf,
             Boots = Brown,
             Height = 1.95f,
         },
