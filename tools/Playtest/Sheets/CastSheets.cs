@@ -29,7 +29,12 @@ static class CastSheets
         var grid = new Grid(studio, columns: 8, rows: 4, cell: new(1.05f, 1.05f));
         for (var id = 0; id < Skins.All.Count; id++)
         {
-            var card = new Material { Picture = Skins.Portrait(id), Blend = Blend.Transparent, Glow = 1 };
+            var card = new Material
+            {
+                Picture = Skins.Portrait(id),
+                Blend = Blend.Transparent,
+                Glow = 1,
+            };
             grid.Place(id, 0).Add("Card", new(square, card), at: new(0, 0.48f, 0));
         }
         grid.Shoot("portraits");

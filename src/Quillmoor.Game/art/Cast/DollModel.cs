@@ -14,8 +14,6 @@ public sealed class DollModel : Component
         LeftShoulder = 3,
         RightShoulder = 4;
 
-    
-
     static readonly StateMachine Moves = new StateMachine()
         .State("Idle", AnimationClip.Loop(4, TickOver), ["idle"], fade: 0.3f)
         .State("Sing", AnimationClip.Loop(2.26f, Sing), ["sing"], fade: 0.25f)

@@ -32,11 +32,17 @@ public sealed class PlayerMarker : Drawable
     /// <summary>A triangle pointing down, grown by a margin that rounds its corners.</summary>
     static Vector2[] Rounded(float margin) =>
         [
-            .. Outlines.Polygon(3, 0.22f).SelectMany((corner, i) =>
-                Enumerable.Range(0, 6).Select(step =>
-                {
-                    var (sin, cos) = MathF.SinCos((120 * i - 60 + 24 * step) * Maths.ToRadians);
-                    return new Vector2(0, 0.37f) - corner - new Vector2(-sin, cos) * margin;
-                })),
+            .. Outlines
+                .Polygon(3, 0.22f)
+                .SelectMany(
+                    (corner, i) =>
+                        Enumerable
+                            .Range(0, 6)
+                            .Select(step =>
+                            {
+                                var (sin, cos) = MathF.SinCos((120 * i - 60 + 24 * step) * Maths.ToRadians);
+                                return new Vector2(0, 0.37f) - corner - new Vector2(-sin, cos) * margin;
+                            })
+                ),
         ];
 }

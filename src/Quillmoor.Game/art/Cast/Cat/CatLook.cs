@@ -3,7 +3,8 @@ namespace Quillmoor.Game;
 /// <summary>Draws a cat: finer meshes for a camera that sees it large, a face that suits its move, and a blink.</summary>
 public sealed class CatLook : Drawable
 {
-    const float BlinkEvery = 3.4f, BlinkSeconds = 0.13f;
+    const float BlinkEvery = 3.4f,
+        BlinkSeconds = 0.13f;
 
     /// <summary>The share of a view's height from which the corners of the crowd meshes would show.</summary>
     const float FineAbove = 0.22f;

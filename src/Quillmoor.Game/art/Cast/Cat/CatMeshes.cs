@@ -130,7 +130,8 @@ public sealed class CatMeshes
                 s.Shape.Ball(
                     0.028f,
                     Palette.Rose,
-                    (0.055f * toe, -0.303f, 0.125f - 0.025f * toe * toe), scale: (1, 0.55f, 1),
+                    (0.055f * toe, -0.303f, 0.125f - 0.025f * toe * toe),
+                    scale: (1, 0.55f, 1),
                     segments: 8
                 );
     }

@@ -97,7 +97,6 @@ public static class Clothes
             CatPart.Body,
             s =>
             {
-                
                 s.Spot(0, 0.04f, 0.16f, 0.14f, color, layer: 3);
                 s.Shape.Mirrored(() =>
                 {

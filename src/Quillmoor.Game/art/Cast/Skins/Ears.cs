@@ -19,7 +19,12 @@ public static class Ears
                     segments: 6
                 );
                 s.Bud(
-                    0.13f * size, 0.3f * size, lining ?? Rose, (0, 0.03f * size, 0.11f * size), (-7, 0, 0), (1, 1, 0.4f),
+                    0.13f * size,
+                    0.3f * size,
+                    lining ?? Rose,
+                    (0, 0.03f * size, 0.11f * size),
+                    (-7, 0, 0),
+                    (1, 1, 0.4f),
                     4
                 );
             }

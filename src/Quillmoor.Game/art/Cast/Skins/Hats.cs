@@ -37,7 +37,9 @@ public static class Hats
         );
 
     public static Piece Wizard(Color color) =>
-        Hat(0.3f, -6,
+        Hat(
+            0.3f,
+            -6,
             s =>
             {
                 s.Drum(0.66f, 0.06f, color, top: 0.58f, segments: 12);
@@ -92,7 +94,9 @@ public static class Hats
         );
 
     public static Piece Rancher(Color color) =>
-        Hat(0.29f, 5,
+        Hat(
+            0.29f,
+            5,
             s =>
             {
                 s.Shape.Lathe(
@@ -129,7 +133,9 @@ public static class Hats
         );
 
     public static Piece Toadstool() =>
-        Hat(0.21f, 6,
+        Hat(
+            0.21f,
+            6,
             s =>
             {
                 Xyz cap = (0.78f, 0.5f, 0.72f);
@@ -148,7 +154,7 @@ public static class Hats
             s =>
             {
                 s.Hoop(0.45f, 0.07f, Gold, scale: (1, 1, 0.88f));
- s.Dome(0.45f, Coat.Stripes(left, right, 2), scale: (1, 0.62f, 0.88f), segments: 8);
+                s.Dome(0.45f, Coat.Stripes(left, right, 2), scale: (1, 0.62f, 0.88f), segments: 8);
                 foreach (var (side, color) in (ReadOnlySpan<(int, Color)>)[(-1, left), (1, right)])
                 {
                     s.Tube(
@@ -186,12 +192,20 @@ public static class Hats
             s =>
             {
                 using (s.Shape.Place((0, 0.06f, 0), (-36, 0, 0)))
-                s.Hoop(0.55f, 0.06f, Stone, turn: (0, -90, 0), scale: (0.95f, 2.4f, 1.02f), segments: 12, sweep: 180);
-            for (var i = -2; i <= 2; i++)
-                using (s.Shape.Place((0, 0.06f, 0), (-36, 0, 0)))
-                using (s.Shape.Place(turn: (0, 17 * i, 0)))
-                    s.Shape.Box((0.05f, 0.15f, 0.05f), Ink, (0, 0, 0.565f + 0.003f * i * i));
-            s.Shape.Mirrored(() => s.Ball(0.11f, Gold, (0.6f, 0.06f, 0)));
+                    s.Hoop(
+                        0.55f,
+                        0.06f,
+                        Stone,
+                        turn: (0, -90, 0),
+                        scale: (0.95f, 2.4f, 1.02f),
+                        segments: 12,
+                        sweep: 180
+                    );
+                for (var i = -2; i <= 2; i++)
+                    using (s.Shape.Place((0, 0.06f, 0), (-36, 0, 0)))
+                    using (s.Shape.Place(turn: (0, 17 * i, 0)))
+                        s.Shape.Box((0.05f, 0.15f, 0.05f), Ink, (0, 0, 0.565f + 0.003f * i * i));
+                s.Shape.Mirrored(() => s.Ball(0.11f, Gold, (0.6f, 0.06f, 0)));
             }
         );
 
@@ -244,12 +258,15 @@ public static class Hats
         );
 
     public static Piece Fin(Color color) =>
-        new(CatPart.Head, s =>
-        {
-            using (s.Shape.Place(scale: (0.75f, 1, 1)))
-                s.Tube([(0, 0.3f, 0), (0, 0.66f, -0.05f), (0, 0.95f, -0.24f)], 0.32f, color, 0.025f, 6);
-            s.Shape.Mirrored(() => s.Bud(0.17f, 0.36f, color, (0.48f, -0.06f, -0.05f), (0, 0, -118), (1, 1, 0.5f)));
-        });
+        new(
+            CatPart.Head,
+            s =>
+            {
+                using (s.Shape.Place(scale: (0.75f, 1, 1)))
+                    s.Tube([(0, 0.3f, 0), (0, 0.66f, -0.05f), (0, 0.95f, -0.24f)], 0.32f, color, 0.025f, 6);
+                s.Shape.Mirrored(() => s.Bud(0.17f, 0.36f, color, (0.48f, -0.06f, -0.05f), (0, 0, -118), (1, 1, 0.5f)));
+            }
+        );
 
     public static Piece Headband(Color color) =>
         new(

@@ -4,7 +4,15 @@ namespace Quillmoor.Game;
 public static class Tails
 {
     // Off to one side, so that it shows from the front and leaves the back clear.
-    static readonly Xyz[] Curl = [(0, 0, 0.04f), (-0.04f, -0.05f, -0.17f), (-0.25f, -0.04f, -0.3f), (-0.44f, 0.12f, -0.3f), (-0.47f, 0.3f, -0.28f), (-0.55f, 0.42f, -0.28f)];
+    static readonly Xyz[] Curl =
+    [
+        (0, 0, 0.04f),
+        (-0.04f, -0.05f, -0.17f),
+        (-0.25f, -0.04f, -0.3f),
+        (-0.44f, 0.12f, -0.3f),
+        (-0.47f, 0.3f, -0.28f),
+        (-0.55f, 0.42f, -0.28f),
+    ];
 
     public static Piece Cat(Color? rings = null, Color? color = null) =>
         new(
@@ -50,7 +58,7 @@ public static class Tails
             s =>
             {
                 using var _ = s.Shape.Place(turn: (0, 28, 0), scale: 1.15f);
-            s.Tube([(0, 0.02f, 0.08f), (0, -0.05f, -0.25f), (0, 0.06f, -0.55f)], 0.19f, color, 0.035f, 6);
+                s.Tube([(0, 0.02f, 0.08f), (0, -0.05f, -0.25f), (0, 0.06f, -0.55f)], 0.19f, color, 0.035f, 6);
                 if (fin)
                     s.Plate(
                         [new(0, 0), new(0.2f, -0.17f), new(0.13f, 0.04f), new(0.2f, 0.34f)],

@@ -42,7 +42,9 @@ public static class Wardrobe
         },
         new("Clover", Snow, Ears.Long(), Tails.Puff(White), Markings.Teeth(), Clothes.Dungarees(Blue))
         {
-            Muzzle = White, Suit = Coat.Bands(Blue, Snow, 2), Trousers = Blue,
+            Muzzle = White,
+            Suit = Coat.Bands(Blue, Snow, 2),
+            Trousers = Blue,
             Height = 2.3f,
         },
         new(
@@ -135,7 +137,8 @@ public static class Wardrobe
             Hats.Crown(),
             Ears.Pointed(0.9f, 50),
             Clothes.Cape(Red, White),
-            Clothes.Collar(White), Clothes.Belt(Gold)
+            Clothes.Collar(White),
+            Clothes.Belt(Gold)
         )
         {
             Suit = Red,
@@ -145,7 +148,8 @@ public static class Wardrobe
             Height = 2,
         },
         new(
-            "Stomper", Fawn,
+            "Stomper",
+            Fawn,
             Markings.Spines(Orange),
             Markings.Fangs(),
             Markings.Tummy(Yellow),
@@ -273,7 +277,9 @@ public static class Wardrobe
         },
         new("Button", Cream, Hats.Toadstool(), Clothes.Dungarees(Leaf), Tails.Cat())
         {
-            Muzzle = White, Suit = Coat.Bands(Leaf, Cream, 2), Trousers = Leaf,
+            Muzzle = White,
+            Suit = Coat.Bands(Leaf, Cream, 2),
+            Trousers = Leaf,
             Boots = Brown,
             Height = 1.95f,
         },
