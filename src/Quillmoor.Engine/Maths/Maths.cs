@@ -20,6 +20,10 @@ public static class Maths
         return t * t * (3 - 2 * t);
     }
 
+    /// <summary>A point of the quadratic curve that leans toward <paramref name="control"/>.</summary>
+    public static Vector3 Bezier(Vector3 start, Vector3 control, Vector3 end, float t) =>
+        Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
+
     public static float MoveTowards(float from, float to, float step) =>
         Math.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 

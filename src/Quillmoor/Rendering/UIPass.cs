@@ -107,11 +107,12 @@ sealed unsafe class UIPass
         glyphsVersion = GlyphAtlas.Shared.Version;
         const uint side = GlyphAtlas.Side;
         gl.BindTexture(TextureTarget.Texture2D, glyphs);
+        // Held at 16 bits: filtered at 8, the edges of very large letters come out ragged.
         fixed (byte* texels = GlyphAtlas.Shared.Texels)
             gl.TexImage2D(
                 TextureTarget.Texture2D,
                 0,
-                InternalFormat.R8,
+                InternalFormat.R16,
                 side,
                 side,
                 0,

@@ -8,7 +8,7 @@ static class WidgetSheet
     [Sheet("widgets")]
     static void Shoot(Studio studio)
     {
-        foreach (var page in (Action<Node>[])[IconSet, Controls, Popup, Prize, Cards, Match, Hints])
+        foreach (var page in (Action<Node>[])[IconSet, Controls, Popup, Prize, Cards, Match, Hints, WorldLabels])
         {
             studio.Clear();
             studio.Build(scene => page(scene.AddCanvas("Page")));
@@ -141,6 +141,18 @@ static class WidgetSheet
             page.AddStartHint(lines[i], (Gesture)i).At(0, 720 - i * 450);
         page.AddHand(Gesture.DragSideways).At(-220, -620);
         page.AddHand(Gesture.SwipeUp).At(300, -680);
+    }
+
+    static void WorldLabels(Node page)
+    {
+        var world = Scene.Current.Add("World");
+        world.Add("Camera", at: new(0, 4, -8), turn: new(20, 0, 0)).With(new Camera());
+        for (var i = 0; i < 4; i++)
+            world.AddWorldLabel($"Bot {i + 1}", new(i - 1, 1, i * i * 2), colour: Palette.Festive[i * 2]);
+        var floor = world.AddWorldLabel("FINISH", new(0, 0, -2), 1).Node.Parent!;
+        floor.Get<WorldCanvas>()!.FacesCamera = false;
+        floor.LocalAngles = new(90, 20, 0);
+        page.AddMinigameInfo().AddClock();
     }
 
     static void Meadow(Node page)

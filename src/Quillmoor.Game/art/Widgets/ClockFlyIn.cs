@@ -19,14 +19,7 @@ public sealed class ClockFlyIn : Component
         var control = (start + end) / 2 + new Vector3(0, 300, 0);
         Node.Active = true;
         Tween
-            .Value(
-                this,
-                0,
-                1,
-                1,
-                t =>
-                    Node.LocalPosition = Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t)
-            )
+            .Value(this, 0, 1, 1, t => Node.LocalPosition = Maths.Bezier(start, control, end, t))
             .Eased(Ease.InOutSine)
             .Then(() =>
             {

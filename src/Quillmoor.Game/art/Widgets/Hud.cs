@@ -10,6 +10,14 @@ public static class Hud
 
     extension(Node hud)
     {
+        /// <summary>A layer for the pieces below that drops in from above whenever it is shown.</summary>
+        public Node AddMinigameInfo()
+        {
+            var info = hud.AddRect("Minigame info");
+            var player = info.With(new ClipPlayer { Clips = { [MinigameInfoAnim.Clip] = DropIn } });
+            return info.With(new MinigameInfoAnim { animation = player }).Node;
+        }
+
         public Button AddHomeButton(Action clicked) =>
             hud.AddRoundButton("Home", Icons.Home, clicked).At(Anchor.TopLeft, 95, TopLine);
 
@@ -59,7 +67,7 @@ public static class Hud
         public Node AddStartHint(string line, Gesture gesture)
         {
             var hint = hud.AddRect("Start hint", 960, 420).At(Anchor.Bottom, 0, 440);
-            var plate = hint.AddPlate(Math.Clamp(130 + line.Length * 31, 400, 1020), 108, radius: 54)
+            var plate = hint.AddPlate(Math.Clamp(110 + line.Length * 29, 400, 1020), 108, radius: 54)
                 .At(Anchor.Bottom, 0, 54);
             plate.Node.AddLabel(line, 54).Stretch(40, 12, 40, 8);
             hint.AddHand(gesture).At(0, 130);
@@ -84,6 +92,12 @@ public static class Hud
                 }
             );
         }
+    }
+
+    static Tween DropIn(Node info)
+    {
+        info.Rect.AnchoredPosition = new(0, 260);
+        return info.Rect.MoveAnchoredTo(Vector2.Zero, 0.45f).Eased(Ease.OutBack).OnRealTime();
     }
 
     static Text Popping(Text text, float from) => text.Node.With(new PopOnChange { Text = text, From = from }).Text;

@@ -182,7 +182,7 @@ public static class Icons
     );
 
     public static readonly Picture Gift = Of(
-        224,
+        384,
         Solid("M50 33C44 8 20 10 25 25Q28 33 50 33C56 8 80 10 75 25Q72 33 50 33Z", Gold, 1),
         Solid("M22 52H78V85H22Z", Pink, 4),
         Solid("M43 52H57V89H43Z", Gold).Painted,

@@ -75,7 +75,7 @@ public static class WidgetArt
                 + Sticker.Oval(43, 36, 5.4f, 7.2f)
                 + Sticker.Oval(57, 36, 5.4f, 7.2f)
                 + Sticker.Oval(69, 48, 5, 6.4f);
-            canvas.Clear(Brush.ToSkia(new Color(0.93f, 0.92f, 0.97f)));
+            canvas.Clear(Brush.ToSkia(new Color(0.9f, 0.9f, 0.96f)));
             Stamp(paw, 50, 50, -20, 1.1f);
             Stamp(fish + Sticker.Circle(37, 47, 4.5f), 150, 150, -24, 0.9f);
             Stamp(Sticker.Around(5, (0, 30), (36, 15)), 150, 50, 12, 0.4f);

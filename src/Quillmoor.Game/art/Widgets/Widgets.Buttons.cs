@@ -59,9 +59,9 @@ public static partial class Widgets
                 new Image { Picture = WidgetArt.RoundBase(colour ?? Palette.Blue), Margins = Shadowed(scale, top: lip) }
             );
             var face = node.AddImage("Face", WidgetArt.RoundFace(colour ?? Palette.Blue)).Stretch(0, lip, 0, 0).Node;
-            face.AddIcon(icon, size * 0.66f);
+            face.AddIcon(icon, size * (caption is null ? 0.68f : 0.76f));
             if (caption is not null)
-                node.AddLabel(caption, MathF.Max(36, size * 0.24f)).At(Anchor.Bottom, 0, 2);
+                node.AddLabel(caption, MathF.Max(36, size * 0.24f)).At(Anchor.Bottom, 0, 10);
             return node.With(
                 new Button
                 {

@@ -7,7 +7,7 @@ public static partial class Widgets
         /// <summary>Sun rays to put behind a prize. They turn slowly, unless something else is to turn them.</summary>
         public Image AddRays(float size = 1000, Color? colour = null, bool turning = true)
         {
-            var rays = parent.AddImage("Rays", WidgetArt.Rays, colour ?? Palette.Yellow).Sized(size, size);
+            var rays = parent.AddImage("Rays", WidgetArt.Rays, colour ?? Color.Hex(0xFFC85A)).Sized(size, size);
             if (turning)
                 rays.Node.With(new Whirl());
             return rays;

@@ -47,9 +47,9 @@ public static partial class Widgets
         /// <summary>A small red tag: a dot for "!" or a number, a pill for a word.</summary>
         public Text AddBadge(string text = "!", Color? colour = null, float size = 68)
         {
-            var node = parent.AddRect("Badge", text.Length <= 1 ? size : size * (0.6f + 0.33f * text.Length), size);
+            var node = parent.AddRect("Badge", text.Length <= 1 ? size : size * (0.8f + 0.33f * text.Length), size);
             node.With(Sliced(WidgetArt.Badge(colour ?? Palette.Red), 39, size / 78));
-            var lettering = node.With(Lettering(text, size * 0.5f));
+            var lettering = node.With(Lettering(text, size * 0.46f));
             (lettering.Margins, lettering.Shadow) = (new(size * 0.2f), 0);
             return lettering;
         }

@@ -5,8 +5,8 @@ public static partial class Widgets
     extension(Node parent)
     {
         /// <summary>Darkens everything beneath and stops the pointer.</summary>
-        public Image AddDim(float alpha = 0.74f) =>
-            parent.AddImage("Dim", colour: Color.Hex(0x1D0F38, alpha)).Blocking();
+        public Image AddDim(float alpha = 0.8f) =>
+            parent.AddImage("Dim", colour: Color.Hex(0x250C54, alpha)).Blocking();
 
         /// <summary>Drifting wallpaper that hides everything beneath and stops the pointer.</summary>
         public Image AddBackdrop(Color? upper = null, Color? lower = null)
@@ -45,7 +45,7 @@ public static partial class Widgets
         )
         {
             var panel = parent.AddPanel(width, height).Named("Popup");
-            panel.AddRibbon(title, MathF.Min(760, width - (close is null ? 60 : 200)), ribbon).At(Anchor.Top, 0, -14);
+            panel.AddRibbon(title, MathF.Min(800, width - (close is null ? 80 : 190)), ribbon).At(Anchor.Top, 0, 6);
             if (close is not null)
                 panel.AddRoundButton("Close", Icons.Close, close, Palette.Red, 112).At(Anchor.TopRight, -30, -30);
             return panel;
@@ -77,7 +77,7 @@ public static partial class Widgets
             var plate = parent
                 .AddRect("Plate", width, height)
                 .With(Sliced(WidgetArt.Round, 48, MathF.Min(radius, height / 2) / 48));
-            plate.Color = colour ?? Palette.Ink.WithAlpha(0.62f);
+            plate.Color = colour ?? Color.Hex(0x3A1785, 0.78f);
             return plate;
         }
 

@@ -81,8 +81,11 @@ public static partial class Widgets
             Color = colour ?? Palette.White,
             OutlineColor = Palette.Ink,
             // Small letters need a relatively thicker line to stand clear of a busy scene.
-            Outline = size > 100 ? 0.085f : 0.105f,
-            Shadow = 0.065f,
+            Outline =
+                size > 100 ? 0.07f
+                : size > 60 ? 0.085f
+                : 0.1f,
+            Shadow = 0.055f,
         };
 
     static Image Sliced(Picture picture, float border, float pixelSize = 1, Margins margins = default) =>

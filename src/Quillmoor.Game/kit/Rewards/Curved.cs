@@ -27,7 +27,7 @@ public sealed class Curved : GameUnit
         for (var step = 0; step * HZ <= 1; step++)
         {
             var t = step * HZ;
-            tf.Position = Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, target.Position, t), t);
+            tf.Position = Maths.Bezier(start, control, target.Position, t);
             model.LocalScale = new Vector3(curve.At(t + HZ));
             yield return Wait.Frame;
         }

@@ -24,8 +24,9 @@ void main()
 #elif defined(PICTURE)
     result = paint * texture(picture, place);
 #ifdef DRAINED
-    float light = dot(result.rgb, vec3(0.3, 0.5, 0.2));
-    result.rgb = mix(result.rgb, light * vec3(0.95, 0.93, 1.0), manner.x);
+    // Toward a pale lilac rather than a dead grey.
+    float light = sqrt(dot(result.rgb, vec3(0.3, 0.5, 0.2)) * result.a);
+    result.rgb = mix(result.rgb, light * light * 0.5 + light * vec3(0.42, 0.4, 0.5), manner.x);
 #endif
 #else
     result = paint;
