@@ -22,7 +22,8 @@ void main()
 #if defined(LETTER)
     result = paint * clamp((texture(picture, place).r - manner.x) * manner.y + 0.5, 0.0, 1.0);
 #elif defined(PICTURE)
-    result = paint * texture(picture, place);
+    // The bias picks the larger of two copies: icons stay crisp in a small window.
+    result = paint * texture(picture, place, -0.5);
 #ifdef DRAINED
     // Toward a pale lilac rather than a dead grey.
     float light = sqrt(dot(result.rgb, vec3(0.3, 0.5, 0.2)) * result.a);
