@@ -74,7 +74,8 @@ readonly record struct Particle(double Birth, uint Seed, Vector3 Origin, Quatern
         var offset = style.Box * RollInCube(Trait.Box) + heading * distance;
         if (style.Sway > 0)
             offset += Vector3.AtYaw(360 * Roll(Trait.Phase) + 220 * age) * style.Sway * MathF.Min(1, 2 * age);
-        return Origin + (Rotation * offset + Vector3.Down * fallen) * Scale;
+        var down = style.Local ? Rotation * Vector3.Down : Vector3.Down;
+        return Origin + (Rotation * offset + down * fallen) * Scale;
     }
 
     Vector3 RollInCube(Trait trait) => new Vector3(Roll(trait), Roll(trait + 1), Roll(trait + 2)) - new Vector3(0.5f);

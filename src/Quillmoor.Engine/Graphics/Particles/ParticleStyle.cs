@@ -38,6 +38,17 @@ public sealed record ParticleStyle
     /// <summary>Stays whole until near the end.</summary>
     public static readonly Curve LateFade = Curve.Linear((0, 1), (0.75f, 1), (1, 0));
 
+    /// <summary>Grows fast, then ever more slowly.</summary>
+    public static readonly Curve Swell = Curve.Linear((0, 0.15f), (0.25f, 0.65f), (0.55f, 0.9f), (1, 1));
+
+    public static readonly Curve Fade = Curve.Linear((0, 1), (0.4f, 0.8f), (1, 0));
+
+    /// <summary>Comes from nothing and goes back to it.</summary>
+    public static readonly Curve Blink = Curve.Linear((0, 0), (0.35f, 1), (1, 0));
+
+    /// <summary>For an emitter that only leads the ones beneath it.</summary>
+    public static readonly ParticleStyle Nothing = new();
+
     public Model Model { get; init; } = SoftDot;
 
     public Facing Facing { get; init; }
@@ -56,7 +67,7 @@ public sealed record ParticleStyle
     /// <summary>Starts as if it had been running for a while.</summary>
     public bool Prewarm { get; init; }
 
-    /// <summary>Particles move with the emitter instead of staying behind in the world.</summary>
+    /// <summary>Particles move, turn and fall in the emitter's space instead of staying behind in the world.</summary>
     public bool Local { get; init; }
 
     /// <summary>Particles are born anywhere in a box of this size around the emitter.</summary>

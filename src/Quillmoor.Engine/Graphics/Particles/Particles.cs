@@ -23,7 +23,7 @@ public sealed class Particles : Drawable
     /// <summary>Removes its node once the whole effect has played out.</summary>
     public bool RemoveWhenDone { get; set; }
 
-    /// <summary>Multiplies the colours of the particles born from now on.</summary>
+    /// <summary>Multiplies the colours of the particles born from now on, here and in the emitters directly beneath.</summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Whether it or an emitter beneath it still has particles to come or in the air.</summary>
@@ -113,7 +113,8 @@ public sealed class Particles : Drawable
         if (ring.Length == 0)
             ring = new Particle[2 * Style.Burst + (int)(Style.Rate * Style.Life.Max) + 2];
         var seed = BitOperations.Crc32C((uint)Id * 0x9E3779B9, ++serial);
-        ring[next] = new Particle(birth, seed, origin, Node.Rotation, Node.WorldScale.X, Tint);
+        var tint = Tint * (Node.Parent?.Get<Particles>()?.Tint ?? Color.White);
+        ring[next] = new Particle(birth, seed, origin, Node.Rotation, Node.WorldScale.X, tint);
         lastDeath = Math.Max(lastDeath, birth + ring[next].Life(Style));
         next = (next + 1) % ring.Length;
     }

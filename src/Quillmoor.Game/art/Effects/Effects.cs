@@ -1,0 +1,58 @@
+namespace Quillmoor.Game;
+
+/// <summary>
+/// The game's particle effects, sized for a cat who stands at their origin.
+/// <c>Effects.Dust.Fire(place)</c> plays one once; <c>Effects.Shield.AttachTo(node)</c> gives a hidden one to switch on.
+/// </summary>
+public static partial class Effects
+{
+    /// <summary>Plays a copy that removes itself afterwards. One that would go on for ever is stopped after <paramref name="seconds"/>.</summary>
+    public static Particles Fire(
+        this Template<Particles> effect,
+        Vector3 at,
+        Color? tint = null,
+        float scale = 1,
+        float seconds = 2
+    )
+    {
+        var copy = Styled(effect.Spawn(at: at), tint, scale);
+        copy.RemoveWhenDone = true;
+        copy.CallLater(() => copy.Stop(), seconds);
+        return copy;
+    }
+
+    /// <summary>Adds a copy that plays whenever its node is switched on; it starts switched off unless <paramref name="shown"/>.</summary>
+    public static Particles AttachTo(
+        this Template<Particles> effect,
+        Node parent,
+        Vector3 at = default,
+        Color? tint = null,
+        float scale = 1,
+        bool shown = false
+    )
+    {
+        var copy = Styled(effect.Spawn(parent, at), tint, scale);
+        copy.Node.Active = shown;
+        return copy;
+    }
+
+    /// <summary>An effect of several emitters, each at some height above its origin.</summary>
+    public static Template<Particles> Layered(string name, params (float Height, ParticleStyle Style)[] layers) =>
+        new(
+            name,
+            root =>
+            {
+                foreach (var (height, style) in layers)
+                    root.Add("Layer", at: Vector3.Up * height).With(new Particles { Style = style });
+                return root.With(new Particles { Style = ParticleStyle.Nothing });
+            }
+        );
+
+    static Particles Styled(Particles effect, Color? tint, float scale)
+    {
+        effect.Node.LocalScale *= scale;
+        if (tint is { } color)
+            effect.Tint = color;
+        return effect;
+    }
+}
