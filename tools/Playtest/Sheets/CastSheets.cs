@@ -9,7 +9,7 @@ static class CastSheets
         foreach (
             var (name, yaw, fine) in new[]
             {
-                ("skins", 198, true),
+                ("skins", 168, true),
                 ("skins-behind", 20, true),
                 ("skins-crowd", 160, false),
             }
@@ -17,7 +17,7 @@ static class CastSheets
         {
             var grid = new Grid(studio, columns: 8, rows: 4, cell: new(2.1f, 2.55f));
             for (var id = 0; id < Skins.All.Count; id++)
-                Cat(grid.Place(id, yaw), id, fine);
+                Freeze(Cat(grid.Place(id, yaw), id, fine)._animator, "Idle", 0);
             grid.Shoot(name);
         }
     }
@@ -25,19 +25,16 @@ static class CastSheets
     [Sheet("portraits")]
     static void Portraits(Studio studio)
     {
-        var square = Shape.Mesh(s => s.Ground(1, 1, Color.White, turn: (-90, 0, 0)));
-        var grid = new Grid(studio, columns: 8, rows: 4, cell: new(1.05f, 1.05f));
-        for (var id = 0; id < Skins.All.Count; id++)
+        studio.Build(scene =>
         {
-            var card = new Material
-            {
-                Picture = Skins.Portrait(id),
-                Blend = Blend.Transparent,
-                Glow = 1,
-            };
-            grid.Place(id, 0).Add("Card", new(square, card), at: new(0, 0.48f, 0));
-        }
-        grid.Shoot("portraits");
+            var page = scene.AddCanvas("Page");
+            page.AddBackdrop();
+            var cards = page.AddScrollGrid(200, 240, 8).Content.Node;
+            for (var id = 0; id < Skins.All.Count; id++)
+                cards.AddIcon(Skins.Portrait(id)).Node.AddLabel(Skins.All[id].Name, 24).At(Anchor.Bottom, 0, 6);
+        });
+        studio.Run(1);
+        studio.Shoot("portraits", Screen.Width, Screen.Height);
     }
 
     [Sheet("moves")]
@@ -46,12 +43,12 @@ static class CastSheets
         var states = CatMoves.Machine.States.Select(state => state.Name).Where(name => name != "Move");
         var frames = states
             .SelectMany(name =>
-                (name.StartsWith("pose_") ? [0] : new[] { 0.22f, 0.45f, name is "Die" or "Land" ? 1 : 0.75f }).Select(
+                (name.StartsWith("pose_") ? [0] : new[] { 0.27f, 0.5f, name is "Die" or "Land" ? 1 : 0.8f }).Select(
                     at => (name, at)
                 )
             )
             .ToList();
-        foreach (var (sheet, yaw) in new[] { ("moves", 140), ("moves-behind", 15) })
+        foreach (var (sheet, yaw) in new[] { ("moves", 148), ("moves-behind", 15) })
         {
             var grid = new Grid(studio, columns: 12, rows: 5, cell: new(1.9f, 2.4f));
             foreach (var (index, (name, at)) in frames.Index())
@@ -64,7 +61,7 @@ static class CastSheets
     static void Cast(Studio studio)
     {
         var grid = new Grid(studio, columns: 3, rows: 1, cell: new(1.7f, 2.8f));
-        Cat(grid.Place(0, 180), 0, fine: true);
+        Freeze(Cat(grid.Place(0, 180), 0, fine: true)._animator, "Idle", 0);
         Freeze(Cat(grid.Place(1, 160), 0, fine: true)._animator, "Wave", 0.5f);
         var behind = Cat(grid.Place(2, 20), 0, fine: true);
         behind.obj_mark.Active = behind._outline.Enabled = true;

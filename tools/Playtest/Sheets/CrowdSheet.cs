@@ -22,7 +22,7 @@ static class CrowdSheet
 
         for (var id = 0; id < Cats; id++)
         {
-            var place = id == 0 ? Vector3.Zero : new((id % 4 - 1.5f) * (1.7f + 0.07f * id), 0, 2 + id * 0.75f);
+            var place = id == 0 ? Vector3.Zero : new((id * 0.382f % 1 - 0.5f) * (6 + 0.4f * id), 0, 2 + id * 0.75f);
             var cat = Skins.All[id].Spawn(at: place);
             cat._animator.Play(id % 3 == 2 ? "Scamper" : "Run", at: id * 0.37f % 1);
             cat.obj_mark.Active = cat._outline.Enabled = id == 0;
@@ -32,12 +32,14 @@ static class CrowdSheet
         Report(studio, "crowd");
 
         var crowd = Wardrobe.Outfits.Select(outfit => Triangles(outfit.Crowd, fine: false)).ToList();
-        var start = Stopwatch.GetTimestamp();
         var closeUp = Wardrobe.Outfits.Select(outfit => Triangles(outfit.CloseUp, fine: true)).ToList();
-        var meshing = Stopwatch.GetElapsedTime(start).TotalMilliseconds / closeUp.Count;
         Console.WriteLine(
-            $"triangles a cat: {crowd.Average():F0} in a crowd (at most {crowd.Max()}), {closeUp.Average():F0} close up (at most {closeUp.Max()}, meshed in {meshing:F1} ms)"
+            $"triangles a cat: {crowd.Average():F0} in a crowd (at most {crowd.Max()}), {closeUp.Average():F0} close up (at most {closeUp.Max()})"
         );
+        foreach (var figure in (Template[])[GuardModel.Template, DollModel.Template, MonsterModel.All[0]])
+            Console.WriteLine(
+                $"{figure.Name}: {figure.Spawn().GetAllInChildren<Visual>().Sum(piece => piece.Mesh.Data.Indices.Length / 3)} triangles"
+            );
     }
 
     static int Triangles(CatMeshes cat, bool fine) =>
@@ -52,7 +54,7 @@ static class CrowdSheet
             cat.Arm,
             cat.Leg,
             cat.Leg,
-            CatFaces.Of(Expression.Eager, fine),
+            CatFaces.Of(Expression.Eager, fine, whiskers: true),
         }.Sum(mesh => mesh?.Data.Indices.Length / 3 ?? 0);
 
     static void Report(Studio studio, string label)

@@ -61,9 +61,9 @@ public sealed class DollMeshes(Color skirt, Color jacket, Color curls)
                 s.Spot(1.35f, -0.72f, 0.36f, 0.33f, Coral, layer: 0);
                 using (shape.Place(LampAt(1), (90, 20, 0)))
                 {
-                    s.Drum(0.62f, 0.4f, Plum, (0, -0.2f, 0), segments: 16);
-                    s.Ball(0.17f, Ink, (0, 0.23f, 0), scale: (1, 0.4f, 1), segments: 10);
-                    s.Ball(0.08f, White, (-0.16f, 0.24f, -0.18f), segments: 6);
+                    s.Drum(0.6f, 0.4f, Gold, (0, -0.2f, 0), segments: 16);
+                    s.Ball(0.26f, Ink, (0, 0.2f, 0), scale: (1, 0.35f, 1), segments: 10);
+                    s.Ball(0.08f, White, (-0.12f, 0.27f, -0.14f), segments: 6);
                 }
                 s.Line(0.09f, Plum, 0.45f, 0.8f, 1.3f, 0.98f);
                 for (var i = 0; i < 3; i++)

@@ -31,7 +31,7 @@ public sealed class GuardModel : Component
         using var _ = shape.Place((0, 0.88f, 0));
         Xyz radii = (0.62f, 0.66f, 0.56f);
         var s = new Sculptor(shape, false, radii);
-        s.Ball(1, Plumage, scale: radii, segments: 14);
+        s.Ball(1, Plumage, scale: radii, segments: 18);
         s.Spot(0, -0.05f, 0.44f, 0.5f, Tin, layer: 0);
         foreach (
             var (x, y) in (ReadOnlySpan<(float, float)>)
@@ -48,7 +48,7 @@ public sealed class GuardModel : Component
         using var _ = shape.Place((0, 0.36f, 0));
         Xyz radii = (0.68f, 0.5f, 0.56f);
         var s = new Sculptor(shape, false, radii);
-        s.Ball(1, Plumage, scale: radii, segments: 14);
+        s.Ball(1, Plumage, scale: radii, segments: 18);
         s.Bud(0.12f, 0.3f, Orange, (0, -0.06f, 0.52f), (125, 0, 0));
         s.Drum(0.24f, 0.26f, Red, (0, 0.56f, 0), top: 0.28f);
         s.Drum(0.26f, 0.06f, Gold, (0, 0.49f, 0.03f));
@@ -66,7 +66,7 @@ public sealed class GuardModel : Component
 
     static readonly Mesh GunMesh = Shape.Mesh(s =>
     {
-        s.Mirrored(() => s.Ball(1, Navy, (0.5f, -0.06f, 0.3f), (10, -30, 0), (0.13f, 0.27f, 0.52f), 8));
+        s.Mirrored(() => s.Ball(1, Navy, (0.5f, -0.06f, 0.3f), (10, -30, 0), (0.13f, 0.27f, 0.52f), 10));
         s.RoundedBox((0.42f, 0.24f, 0.4f), 0.07f, Brown, (0, -0.1f, 0.68f));
         s.Cylinder(0.13f, 0.7f, Coat.Bands(Red, Cream, 5), (0, 0, 1), (90, 0, 0), segments: 8);
         s.Cylinder(0.13f, 0.16f, Gold, (0, 0, 1.4f), (90, 0, 0), segments: 8, top: 0.22f);

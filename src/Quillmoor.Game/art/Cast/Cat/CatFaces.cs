@@ -2,22 +2,45 @@ using static Quillmoor.Game.Palette;
 
 namespace Quillmoor.Game;
 
-/// <summary>Eyes and mouth for each expression. All skins share them, so a crowd's faces draw together.</summary>
+/// <summary>Eyes, mouth and whiskers for each expression. All skins share them, so a crowd's faces draw together.</summary>
 public static class CatFaces
 {
     const float EyeX = 0.225f,
         EyeY = 0.005f;
 
-    static readonly Mesh[] Crowd = Build(fine: false),
-        CloseUp = Build(fine: true);
+    static readonly Dictionary<(Expression, bool Fine, bool Whiskers), Mesh> Faces = [];
 
-    public static Mesh Of(Expression expression, bool fine) => (fine ? CloseUp : Crowd)[(int)expression];
+    public static Mesh Of(Expression expression, bool fine, bool whiskers)
+    {
+        var key = (expression, fine, whiskers);
+        return Faces.TryGetValue(key, out var face) ? face : Faces[key] = Build(expression, fine, whiskers);
+    }
 
-    static Mesh[] Build(bool fine) =>
-        [
-            .. Enum.GetValues<Expression>()
-                .Select(expression => Shape.Mesh(shape => Face(new(shape, fine, CatMeshes.HeadRadii), expression))),
-        ];
+    static Mesh Build(Expression expression, bool fine, bool whiskers) =>
+        Shape.Mesh(shape =>
+        {
+            var s = new Sculptor(shape, fine, CatMeshes.HeadRadii);
+            Face(s, expression);
+            if (whiskers)
+                shape.Mirrored(() => Whiskers(s));
+        });
+
+    // Part of the face, which casts no shadow: theirs would look like scars.
+    static void Whiskers(Sculptor s)
+    {
+        foreach (var (y, rise) in (ReadOnlySpan<(float, float)>)[(-0.1f, 0.05f), (-0.17f, -0.03f)])
+        {
+            var root = s.On(0.47f, y);
+            s.Shape.Rod(
+                root,
+                root + new Vector3(0.25f, rise, 0.04f),
+                s.Fine ? 0.011f : 0.016f,
+                Cream,
+                0.006f,
+                s.Fine ? 6 : 3
+            );
+        }
+    }
 
     static void Face(Sculptor s, Expression expression)
     {
@@ -28,8 +51,7 @@ public static class CatFaces
                 s.Spot(0, -0.235f, 0.055f, 0.068f, Plum, layer: 4);
                 return;
             case Expression.Strain:
-                s.Spot(0, -0.21f, 0.105f, 0.05f, Ink, layer: 3);
-                s.Spot(0, -0.21f, 0.09f, 0.035f, White, layer: 5);
+                s.Line(0.013f, Ink, -0.11f, -0.22f, -0.055f, -0.185f, 0, -0.22f, 0.055f, -0.185f, 0.11f, -0.22f);
                 return;
             case Expression.Eager or Expression.Joy:
                 s.Spot(0, -0.228f, 0.066f, 0.06f, Color.Hex(0x8A2447), layer: 3);
@@ -54,7 +76,18 @@ public static class CatFaces
         switch (expression)
         {
             case Expression.Blink:
-                s.Line(Lash, Ink, EyeX - 0.085f, -0.01f, EyeX, -0.045f, EyeX + 0.085f, -0.01f);
+                s.Line(
+                    Lash,
+                    Ink,
+                    EyeX - 0.085f,
+                    -0.005f,
+                    EyeX - 0.035f,
+                    -0.042f,
+                    EyeX + 0.035f,
+                    -0.042f,
+                    EyeX + 0.085f,
+                    -0.005f
+                );
                 break;
             case Expression.Joy:
                 s.Line(

@@ -48,6 +48,6 @@ public sealed class CatLook : Drawable
         var fine = Fine ?? (viewHeight > 0 && CatRig.Height * root.WorldScale.Y > FineAbove * viewHeight);
         foreach (var (joint, crowd, closeUp) in Pieces)
             list.Add(fine ? closeUp : crowd, Material.Default, joint.WorldMatrix, Tint, castsShadow: true);
-        list.Add(CatFaces.Of(Expression, fine), Material.Default, Face.WorldMatrix, Tint);
+        list.Add(CatFaces.Of(Expression, fine, Outfit.Whiskers), Material.Default, Face.WorldMatrix, Tint);
     }
 }

@@ -79,30 +79,16 @@ public sealed class CatMeshes
         s.Shape.Mirrored(() =>
         {
             s.Spot(0.345f, -0.165f, 0.075f, 0.048f, Color.Lerp(outfit.Fur, Palette.Pink, 0.6f), layer: 3, tilt: 10);
-            if (outfit.Whiskers)
-                Whiskers(s);
+            if (outfit.Whiskers && outfit.Hood == null)
+                Tufts(s);
         });
     }
 
-    static void Whiskers(CatSculptor s)
+    static void Tufts(CatSculptor s)
     {
-        foreach (var (y, rise) in (ReadOnlySpan<(float, float)>)[(-0.1f, 0.05f), (-0.17f, -0.03f)])
-        {
-            var root = s.On(0.44f, y);
-            s.Shape.Rod(
-                root,
-                root + new Vector3(0.27f, rise, 0.07f),
-                s.Fine ? 0.011f : 0.016f,
-                Palette.Cream,
-                0.006f,
-                s.Fine ? 6 : 3
-            );
-        }
-        if (s.Outfit.Hood != null)
-            return;
         // Cheek tufts keep the head from reading as a ball, above all from behind.
-        s.Bud(0.22f, 0.34f, s.Outfit.Fur, (0.33f, -0.07f, 0.02f), (0, 0, -97), (1, 1, 1.15f), 4);
-        s.Bud(0.17f, 0.3f, s.Outfit.Fur, (0.32f, -0.16f, 0.02f), (0, 0, -116), (1, 1, 1.2f), 4);
+        s.Bud(0.1f, 0.19f, s.Outfit.Fur, (0.46f, -0.09f, 0.03f), (0, 0, -92), (1, 1, 0.6f), 4);
+        s.Bud(0.1f, 0.19f, s.Outfit.Fur, (0.42f, -0.18f, 0.03f), (0, 0, -116), (1, 1, 0.6f), 4);
     }
 
     static void ArmAndPaw(CatSculptor s)
@@ -130,7 +116,7 @@ public sealed class CatMeshes
                 s.Shape.Ball(
                     0.028f,
                     Palette.Rose,
-                    (0.055f * toe, -0.303f, 0.125f - 0.025f * toe * toe),
+                    (0.055f * toe, -0.299f, 0.12f - 0.025f * toe * toe),
                     scale: (1, 0.55f, 1),
                     segments: 8
                 );

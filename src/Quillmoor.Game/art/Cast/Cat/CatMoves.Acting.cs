@@ -15,7 +15,7 @@ public static partial class CatMoves
         cat.Ears.Turn.X = -12 * (Pulse(t, 0.6f, 0.66f) + Pulse(t, 0.66f, 0.72f));
         cat.Arms(8, 30 + 4 * Wave(2 * t - 0.15f));
         cat.Legs(0, 3);
-        cat.Tail.Turn = new(0, -8 + 20 * Wave(2 * t - 0.2f), -4 + 14 * Wave(2 * t));
+        cat.Tail.Turn = new(0, 6 + 14 * Wave(2 * t), 12 + 12 * Wave(2 * t + 0.2f));
         cat.Cape.Turn.X = 3 + 3 * breath;
     }
 
@@ -25,7 +25,7 @@ public static partial class CatMoves
         var up = Rise(t, 0, 0.15f) - Rise(t, 0.85f, 1);
         cat.Body.Turn.Z = 8 * up;
         cat.Head.Turn.Z = 10 * up;
-        cat.Arm(Right, 8, 30 + up * (85 + 16 * Wave(4 * t)), 1 + 0.35f * up, inward: 25 * up);
+        cat.Arm(Right, 8 - 8 * up, 30 + up * (88 + 15 * Wave(4 * t)), 1 + 0.45f * up, inward: 20 * up);
     }
 
     /// <summary>Caught mid-stride and trying hard not to wobble.</summary>
@@ -58,9 +58,9 @@ public static partial class CatMoves
                 break;
             case 4: // Cower.
                 cat.Hips.Scale = Stretch(-0.2f);
-                cat.Head.Turn.X = 20;
+                cat.Head.Turn.X = 10;
                 cat.Ears.Turn.X = -22;
-                cat.Arms(118, 5, 1.45f, 10);
+                cat.Arms(104, 0, 1.35f, 12);
                 break;
             case 5: // Aeroplane.
                 cat.Hips.Turn.X = 10;
@@ -119,11 +119,12 @@ public static partial class CatMoves
     {
         var down = Rise(t, 0.12f, 0.52f);
         var height = 0.5f * Pulse(t, 0, 0.55f) + 0.13f * Pulse(t, 0.55f, 0.85f);
-        cat.Hips.Turn.X = -82 * down;
-        cat.Hips.Move = new(0, height + 0.24f * down, 0.65f * down);
+        // Askew, or the camera behind would see nothing but the top of a head.
+        cat.Hips.Turn = new(-82 * down, 60 * down, 0);
+        cat.Hips.Move = new(0.6f * down, height + 0.24f * down, 0.35f * down);
         var splat = 0.3f * Pulse(t, 0.46f, 0.68f);
         cat.Hips.Scale = Stretch(0.22f * Pulse(t, -0.1f, 0.35f)) * new Vector3(1 + splat / 2, 1, 1 - splat);
-        cat.Head.Turn = new(8 * down, 18 * Rise(t, 0.6f, 1), 0);
+        cat.Head.Turn = new(8 * down, 30 * Rise(t, 0.6f, 1), 0);
         cat.Arms(Through(t, 0, 0, 0.5f, 60, 1, -10), Through(t, 0, 60, 0.15f, 120, 1, 88), 1.25f);
         cat.Leg(Left, Through(t, 0, 0, 0.55f, 85, 1, 15), 28);
         cat.Leg(Right, Through(t, 0, 0, 0.6f, 95, 1, 55), 24);

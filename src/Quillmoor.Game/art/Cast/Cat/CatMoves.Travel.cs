@@ -15,12 +15,12 @@ public static partial class CatMoves
         cat.Hips.Scale = Stretch(0.12f * bounce - 0.07f);
         cat.Body.Turn = new(6, 13 * stride, 0);
         cat.Head.Turn = new(-12 + 4 * Wave(2 * t - 0.1f), -9 * stride, -5 * Wave(t - 0.1f));
-        cat.Ears.Turn.X = -8 + 7 * Wave(2 * t - 0.2f);
+        cat.Ears.Turn.X = 3 + 7 * Wave(2 * t - 0.2f);
         cat.Leg(Right, 62 * stride, 3, 0.07f * MathF.Max(0, Wave(t + 0.25f)));
         cat.Leg(Left, -62 * stride, 3, 0.07f * MathF.Max(0, Wave(t - 0.25f)));
         cat.Arm(Right, 10 - 70 * stride, 38);
         cat.Arm(Left, 10 + 70 * stride, 38);
-        cat.Tail.Turn = new(-12 + 9 * Wave(2 * t - 0.3f), -42 + 32 * Wave(t - 0.2f), -14);
+        cat.Tail.Turn = new(4 + 9 * Wave(2 * t - 0.3f), -30 + 34 * Wave(t - 0.2f), -10);
         cat.Cape.Turn = new(34 + 10 * Wave(2 * t - 0.3f), 0, 7 * Wave(t - 0.2f));
     }
 

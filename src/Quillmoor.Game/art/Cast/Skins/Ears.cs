@@ -133,7 +133,8 @@ public static class Ears
             s =>
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(splay));
-                using var _ = s.Shape.Place((0.5f * sin, 0.33f * cos, 0.02f), (0, 8, -0.85f * splay));
+                // Pricked forward, or the usual camera, above and behind, would lose them against the head.
+                using var _ = s.Shape.Place((0.52f * sin, 0.34f * cos, 0.07f), (9, 6, -0.85f * splay));
                 ear(s);
             }
         );

@@ -59,9 +59,15 @@ public static class Markings
             CatPart.Head,
             s =>
                 s.Tube(
-                    [(0, -0.08f, 0.4f), (0, -0.17f, 0.6f), (0.04f, -0.12f, 0.78f), (0.1f, 0.06f, 0.84f)],
+                    [
+                        (0, -0.08f, 0.4f),
+                        (0, -0.2f, 0.6f),
+                        (-0.12f, -0.34f, 0.7f),
+                        (-0.34f, -0.34f, 0.72f),
+                        (-0.46f, -0.2f, 0.72f),
+                    ],
                     0.115f,
-                    s.Outfit.Fur,
+                    Coat.Gradient(s.Outfit.Fur, Rose),
                     0.07f,
                     6
                 )

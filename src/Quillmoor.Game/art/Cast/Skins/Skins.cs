@@ -22,7 +22,7 @@ public static class Skins
         var skin = All[id].Spawn(stage, rotation: Quaternion.Euler(0, 166, 0));
         skin._animator.Play("Wave", at: 0.5f);
         skin._outline.Enabled = true;
-        skin._outline.Color = Palette.Ink;
+        (skin._outline.Color, skin._outline.Width) = (Palette.Ink, 17);
 
         var height = MathF.Max(skin.Look.Outfit.Height, 1.95f);
         var camera = stage.Add("Camera", at: new(0, height / 2 + 0.9f, -3.3f * height));
