@@ -33,6 +33,9 @@ public sealed class Animator : Component
     public StateMachine Machine { get; }
     public float Speed { get; set; } = 1;
 
+    /// <summary>For things that move while the game is paused.</summary>
+    public bool OnRealTime { get; set; }
+
     /// <summary>The name of the current state.</summary>
     public string State => current.Name;
 
@@ -90,7 +93,7 @@ public sealed class Animator : Component
     protected override void OnAnimate()
     {
         ChooseState();
-        var elapsed = Clock.Delta * Speed;
+        var elapsed = (OnRealTime ? Clock.FrameLength : Clock.Delta) * Speed;
         var before = Progress;
         fadeElapsed += elapsed;
         Progress += elapsed * (current.Rate == null ? 1 : GetFloat(current.Rate)) / current.Clip.Seconds;

@@ -57,13 +57,23 @@ public sealed class LoadingScreen : Component
     }
 
     /// <summary>Offer 0 is skin 1, any other is skin 2.</summary>
-    public void Btn_unlock(int id) { }
+    public void Btn_unlock(int id)
+    {
+        AdsManager.Ins.ShowRewardedAd(
+            "unlock_skin_first_open",
+            () => Unlock(id == 0 ? 0 : 1),
+            null,
+            "rw_unlock_skin_first_offer",
+            "scene_first_offer"
+        );
+    }
 
     public void Btn_Select(int id)
     {
         SoundManager.PlayClickUI();
         Record.idSkin = id;
         GameManager.ins.Enter(Minigame.Game1);
+        AdsManager.Ins.ShowBanner(true, true);
         Record.isNew = false;
     }
 

@@ -4,4 +4,14 @@ namespace Quillmoor.Game;
 public static class EmptySlotScene
 {
     public const string Name = "Empty slot";
+
+    [Scene(Name)]
+    static void Build(Scene scene)
+    {
+        var hud = scene.AddCanvas("HUD");
+        hud.AddBackdrop();
+        hud.AddIcon(Skins.Portrait(0), 560).At(0, 150);
+        hud.AddHeadline("Coming soon!", 110).At(0, -220);
+        hud.AddHomeButton(() => GameManager.ins.LeaveMinigame());
+    }
 }

@@ -47,9 +47,22 @@ public sealed partial class GameManager
     public void ShowRandomNativeAd() => LoadingScreen.ins.Live?.ads.ShowRandom();
 
     static bool ManagersExist() =>
-        LoadingScreen.ins is not null && SoundManager.ins is not null && DataManager.ins is not null;
+        LoadingScreen.ins is not null
+        && SoundManager.ins is not null
+        && DataManager.ins is not null
+        && FirebaseManager.Ins is not null;
 
-    static void ShowAppOpenAd() { }
+    static void ShowAppOpenAd()
+    {
+        if (!AdsManager.Ins.AOA_SessionStart)
+            return;
+        var launchedBefore = Prefs.Has(AppOpenAdKey);
+        Prefs.SetInt(AppOpenAdKey, 1);
+        if (!launchedBefore && !AdsManager.Ins.AOA_FirstOpen)
+            return;
+        AdsNativeManager.Ins.ShowAOA(null);
+        Log.Info(launchedBefore ? "Show AOA Native Open" : "Show AOA NAtive First Open");
+    }
 
     void GoStraightTo(string scene)
     {

@@ -48,6 +48,7 @@ public sealed partial class GameManager
     public void LeaveMinigame()
     {
         SoundManager.PlayClickUI();
+        AdsManager.Ins.ShowInterstitial("show_inter_minigame_back_home", null);
         GoHome();
     }
 

@@ -47,6 +47,10 @@ public sealed partial class GameManager : Component
     public void ChangeMoney(int amount, string change_reason, string change_scene)
     {
         Record.gold += amount;
+        if (amount > 0)
+            FirebaseManager.Ins.earn_virtual_currency(amount, change_reason);
+        if (amount <= 0)
+            FirebaseManager.Ins.spend_virtual_currency(amount, change_reason, change_scene);
     }
 
     /// <summary>Vibrates unless the player has switched it off. iOS motors are stronger, so they may get a length of their own.</summary>

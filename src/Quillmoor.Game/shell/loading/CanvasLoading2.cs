@@ -15,6 +15,15 @@ public sealed class CanvasLoading2 : LoadingCanvas
     protected override IEnumerator<Wait> Linger()
     {
         yield return Wait.RealSeconds(0.5f);
+        AdsManager.Ins.canvasWaiting.Active = false;
+        AdsManager.Ins.HideMREC();
+        if (AdsNativeManager.Ins.Live is not { } native)
+        {
+            Log.Info("AdsNativeManager.Ins == null, bỏ qua native");
+            yield break;
+        }
+        native.ShowNative5s(null);
+        yield return Wait.RealSeconds(1.3f);
     }
 
     static void ChangeMusic(Minigame minigame)

@@ -27,11 +27,17 @@ public abstract class LoadingCanvas : UICanvas
         UIManager.ins.CloseIfOpen(UI_ID == UIID.UICLoading2 ? UIID.UICLoadingBack : UIID.UICLoading2);
         StopRoutines();
         base.Open();
+        AdsManager.Ins.HideMREC();
+        MaxManager.Ins.SetMRecPosition(1300);
+        AdsManager.Ins.HideBanner();
+        Timer.ScheduleRealtime(this, 0.05f, AdsManager.Ins.ShowMREC);
         Run(Load());
     }
 
     public override void Close()
     {
+        AdsManager.Ins.HideMREC();
+        AdsManager.Ins.ShowBanner(false, false);
         base.Close();
         GameManager.ins.CheckInternet();
     }

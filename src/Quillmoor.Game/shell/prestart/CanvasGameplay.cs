@@ -47,6 +47,7 @@ public sealed class CanvasGameplay : UICanvas
         {
             GameManager.ins.WarnOfUnknownMinigame();
         }
+        FirebaseManager.Ins.g_game_start();
         GameManager.ins.ClickReTry = false;
         Close();
     }
@@ -54,7 +55,7 @@ public sealed class CanvasGameplay : UICanvas
     public void BtnStartBooster()
     {
         if (Booster.Of(Current) is { } booster)
-            StartBoosted();
+            AdsManager.Ins.ShowRewardedAd(booster.Placement, StartBoosted, null, booster.Button, booster.Scene);
         else
             GameManager.ins.WarnOfUnknownMinigame();
         GameManager.ins.ClickReTry = false;
@@ -87,7 +88,7 @@ public sealed class CanvasGameplay : UICanvas
     // The wheel pays and spends its free spin while the panel stays open beneath it.
     protected override void OnFrame() => ShowPurse();
 
-    static void ReportCheckpoint() { }
+    static void ReportCheckpoint() => FirebaseManager.Ins.Check_startGame(Current, DataManager.ins.GetLevel(Current));
 
     void ShowPurse()
     {
@@ -122,6 +123,7 @@ public sealed class CanvasGameplay : UICanvas
         if (checkpointFirst)
             ReportCheckpoint();
         UIManager.ins.CloseIfOpen(UI_ID);
+        FirebaseManager.Ins.g_game_start();
         if (!checkpointFirst)
             ReportCheckpoint();
     }

@@ -30,6 +30,7 @@ public sealed class DataManager : Component
         }
         MergeMiniGameListFromSO();
         isLoaded = true;
+        FirebaseManager.Ins.OnSetUserProperty();
         Run(DetectCountry());
     }
 
@@ -154,5 +155,6 @@ public sealed class DataManager : Component
         if (!isLoaded)
             return;
         SaveData();
+        FirebaseManager.Ins.OnSetUserProperty();
     }
 }

@@ -33,6 +33,7 @@ public sealed class DataMiniGameSO
                     id = catalogue.dataListMiniGame.Count,
                     miniGame = minigame,
                     name = name,
+                    Icon = Posters.Of(minigame),
                     isHot = isHot,
                 }
             );

@@ -11,6 +11,7 @@ public sealed class CanvasFail : ResultCanvas
 
     public override void Open()
     {
+        AdsManager.Ins.ShowInterstitial("show_innter_false", null);
         SoundManager.PlayEfxSound(SoundManager.ins.fail, 1);
         base.Open();
         StopRoutines();
@@ -30,6 +31,7 @@ public sealed class CanvasFail : ResultCanvas
     public void Btn_retry()
     {
         GameManager.ins.ClickReTry = true;
+        AdsManager.Ins.ShowInterstitial("show_inter_retry", null);
         GameManager.ins.Reload();
         Close();
         // After closing, which cuts every effect.
@@ -38,6 +40,7 @@ public sealed class CanvasFail : ResultCanvas
 
     public void Btn_home()
     {
+        AdsManager.Ins.ShowInterstitial("show_inter_popup_lose_back_home", null);
         GameManager.ins.GoHome();
         Close();
         SoundManager.PlayClickUI();

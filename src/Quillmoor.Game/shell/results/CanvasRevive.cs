@@ -26,6 +26,7 @@ public sealed class CanvasRevive : UICanvas
         GameManager.ins.isPause = true;
         StartCountdown_Unscaled();
         txtBtn.Value = GameManager.ins.currentMinigame == Minigame.LeggedPentathlon ? "Add time" : "Revive";
+        FirebaseManager.Ins.ads_reward_offer("rw_revive", "scene_revive");
     }
 
     /// <summary>Ends the offer without running either action.</summary>
@@ -54,6 +55,7 @@ public sealed class CanvasRevive : UICanvas
         SoundManager.PlayClickUI();
         isCounting = false;
         StopRoutines();
+        AdsManager.Ins.ShowRewardedAd("revive", Revive, Decline, "rw_revive", "scene_revive");
     }
 
     public void Btn_continue()

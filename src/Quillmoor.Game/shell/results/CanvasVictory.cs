@@ -30,10 +30,12 @@ public sealed class CanvasVictory : ResultCanvas
         if (isOpen)
             return;
         paid = isFUllProgress = false;
+        AdsManager.Ins.ShowInterstitial("show_inter_win_level", null);
         isOpen = true;
         base.Open();
         SoundManager.PlayEfxSound(SoundManager.ins.win, 1);
         txtGoldReward.Show($"+{reward}");
+        FirebaseManager.Ins.ads_reward_offer("rw_bonus_win", "scene_victory");
         GetIconChar();
         ReportEnd("win");
 
@@ -66,6 +68,7 @@ public sealed class CanvasVictory : ResultCanvas
             return;
         SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim, 1);
         BlockUI.ins.Block();
+        AdsManager.Ins.ShowRewardedAd("get_x2_win", PayBonus, null, "rw_bonus_win", "scene_victory");
     }
 
     public void Btn_home()
@@ -74,12 +77,14 @@ public sealed class CanvasVictory : ResultCanvas
             return;
         SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim, 1);
         SoundManager.StopMusicBg();
+        AdsManager.Ins.HideMREC();
         PayAndLeave(reward, "reward_win", 1.55f, GameManager.ins.GoHome);
     }
 
     /// <summary>Home at once, without the reward.</summary>
     public void btnHome()
     {
+        AdsManager.Ins.ShowInterstitial("show_inter_popup_win_back_home", null);
         GameManager.ins.GoHome();
         Close();
         SoundManager.PlayClickUI();
@@ -104,7 +109,7 @@ public sealed class CanvasVictory : ResultCanvas
         paid = true;
         var before = Record.gold;
         GameManager.ins.ChangeMoney(amount, reason, "scene_win");
-        txt_goldxData.DoFloatGold(before, Record.gold);
+        txt_goldxData.CountUp(before, Record.gold).OnRealTime();
     }
 
     void PayAndLeave(int amount, string reason, float seconds, Action leave)

@@ -19,11 +19,13 @@ public sealed class CanvasWinAll : ResultCanvas
         txt_money.Show($"+{reward}$");
         txt_moneyX3.Show($"{3 * reward}$");
         Record.level = 0;
+        FirebaseManager.Ins.ads_reward_offer("rw_bonus_win_all", "scene_win_all");
     }
 
     public void Btn_getX3()
     {
         SoundManager.PlayClickUI();
+        AdsManager.Ins.ShowRewardedAd("get_x3_win_all", PayBonus, null, "rw_bonus_win_all", "scene_win_all");
     }
 
     /// <summary>Home without a payment.</summary>

@@ -78,6 +78,8 @@ public sealed class UIManager : Component
         Node.Persist();
     }
 
+    protected override void OnStart() => obj_btn_hideUI.Active = AdsManager.Ins.isMkt;
+
     protected override void OnLateFrame()
     {
         if (Keys.Held(Key.Escape) && BackTopUI.Live is { } top)

@@ -11,10 +11,13 @@ public sealed class CanvasSetting : UICanvas
     {
         base.Open();
         ShowSwitches();
+        AdsNativeManager.Ins.ShowNativeCollap2Ver2(null);
     }
 
     public override void Close()
     {
+        AdsManager.Ins.HideMREC();
+        AdsManager.Ins.ShowBanner(false, false);
         base.Close();
         // The home menu made way for this popup.
         if (GameManager.ins.currentMinigame == Minigame.None)

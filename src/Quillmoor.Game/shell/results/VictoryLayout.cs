@@ -1,0 +1,82 @@
+using static Quillmoor.Game.Palette;
+
+namespace Quillmoor.Game;
+
+/// <summary>How the victory and win-all screens look.</summary>
+public static class VictoryLayout
+{
+    [Resource("UI/UICVictory")]
+    static void BuildVictory(Node root)
+    {
+        CanvasVictory screen = null!;
+        AddCelebration(root);
+        CatViewer.AddTo(root, 700, "Win").At(0, 260);
+        var level = ResultHeading.AddTo(root, "Victory!", Pink);
+        var prize = AddPrize(root, -140);
+
+        var skinBar = root.AddRect("Skin bar", 760, 150).At(0, -295);
+        var fill = skinBar.AddBar(640, 70, Pink).At(-50, 0);
+        for (var win = 1; win < DataManager.WinsPerSkin; win++)
+            fill.Node.AddImage("Notch", colour: Ink)
+                .Sized(6, 56)
+                .At(Anchor.Left, 10 + 620f * win / DataManager.WinsPerSkin);
+        var gift = skinBar.AddIcon(Icons.Gift, 160).At(300, 12);
+
+        root.AddAdButton("Get x2", () => screen.Btn_Getx5(), 620, 170)
+            .Named("Bonus")
+            .At(Anchor.Bottom, 0, 470)
+            .Node.With(new Beckon());
+        var onward = root.AddButton("Continue", Green, () => screen.Btn_Continue(), width: 500, height: 140)
+            .At(Anchor.Bottom, 0, 275);
+        onward.Node.With(new PopsIn());
+        var home = root.AddHomeButton(() => screen.Btn_home());
+        var purse = root.AddCoinCounter();
+
+        screen = root.With(
+            new CanvasVictory
+            {
+                txtGoldReward = prize,
+                txt_goldxData = purse,
+                txtLevel = level,
+                obj_btnContinue = onward.Node,
+                homeWin = home,
+                frmUnlockChar = skinBar,
+                imgFill = fill,
+                imgCharTf = gift.Node,
+                coins = root.AddCoinFlight(purse),
+            }
+        );
+    }
+
+    [Resource("UI/UICWinAll")]
+    static void BuildWinAll(Node root)
+    {
+        CanvasWinAll screen = null!;
+        AddCelebration(root);
+        root.AddIcon(Icons.Cup, 460).At(190, 170).Node.With(new Beckon());
+        CatViewer.AddTo(root, 700, "Dance").At(-190, 260);
+        ResultHeading.AddTo(root, "Champion!", Purple).Value = "You won every game";
+        var prize = AddPrize(root, -190);
+        var bonus = root.AddAdButton("Bonus", () => screen.Btn_getX3(), 620, 170).At(Anchor.Bottom, 0, 520);
+        bonus.Node.AddBadge("x3", size: 84).At(Anchor.TopRight, -30, -10);
+        root.AddButton("Next season", Green, () => screen.Btn_moveToNextSeaSon(), width: 540, height: 140)
+            .Named("Continue")
+            .At(Anchor.Bottom, 0, 325);
+        screen = root.With(new CanvasWinAll { txt_money = prize, txt_moneyX3 = bonus.Label });
+    }
+
+    static void AddCelebration(Node root)
+    {
+        root.Stretch().AddDim(0.82f);
+        root.AddRays(1250).At(0, 200);
+        root.AddTwinkles(800, 600).At(0, 220);
+        root.AddConfetti();
+    }
+
+    static Text AddPrize(Node root, float y)
+    {
+        var prize = root.AddHeadline("", 120).At(0, y);
+        prize.Node.With(new IconBesideText { Icon = prize.Node.AddIcon(Icons.Coin, 140).Rect, Text = prize });
+        return prize;
+    }
+}
