@@ -16,6 +16,7 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>Makes the current launch audible; without a device the game plays on in silence.</summary>
     public Speakers()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
@@ -44,6 +45,20 @@ sealed unsafe class Speakers : IDisposable
         if (stream != null)
             SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // With no sound card, Linux's sound library would fill the terminal with complaints; the log gets one line instead.
+    static void HushAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
