@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Assembly = System.Reflection.Assembly;
 
 namespace Quillmoor.Playtest;
@@ -45,9 +46,17 @@ public class Stage : IDisposable
 
     public event Action? FrameDone;
 
-    public virtual void Frame()
+    /// <summary>What the last frame cost the game, without the driver's own work.</summary>
+    public (double Milliseconds, long Bytes) LastFrameCost { get; private set; }
+
+    public void Frame()
     {
+        var (bytes, time) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         App.Frame();
+        LastFrameCost = (
+            Stopwatch.GetElapsedTime(time).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes
+        );
         Frames++;
         FrameDone?.Invoke();
     }
@@ -119,8 +128,8 @@ public class Stage : IDisposable
     {
         App.Dispose();
         var fault = Logged.FirstOrDefault(line => line.StartsWith(nameof(LogLevel.Fault), StringComparison.Ordinal));
-        if (fault is not null && !ToleratesFaults)
-            throw new InvalidOperationException(fault);
+        if (Log.FaultCount > 0 && !ToleratesFaults)
+            throw new InvalidOperationException(fault ?? "A fault during the launch: see game.log.");
     }
 
     void Note(LogLevel level, string text)

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>Measures each scene while its pilot plays it.</summary>
+static class BenchCommand
+{
+    const int FramesBetweenDraws = 6;
+
+    [Command("bench", "[SCENE] [--level N] [--quality high|low]")]
+    static int Run(Arguments arguments)
+    {
+        Minigame[] scenes = arguments.Words is [var name]
+            ? [PlayCommand.SceneNamed(name)]
+            : [Minigame.None, .. Pilot.Every().Select(pilot => pilot.Minigame)];
+        using var photographer = OpenIfThereIsADisplay(Album.QualityFrom(arguments));
+        var emptyFrameMs = EmptyFrame(photographer);
+        foreach (var scene in scenes)
+            Measure(scene, arguments.Number("--level", 1), photographer, emptyFrameMs);
+        return 0;
+    }
+
+    static void Measure(Minigame scene, int level, Photographer? photographer, double? emptyFrameMs)
+    {
+        var name = scene == Minigame.None ? Constant.SCENE_HOME : scene.ToString();
+        using var game = Driver.Launch(new Setup { Minigame = scene, Level = scene == Minigame.None ? null : level });
+
+        // Loading is the frame that builds the scene and the one in which it starts.
+        game.PlayUntil(() => Scene.Current.Name == name);
+        var loadMs = game.LastFrameCost.Milliseconds;
+        game.Frame();
+        loadMs += game.LastFrameCost.Milliseconds;
+        game.PlayUntil(() => !game.IsLoading);
+        photographer?.Draw();
+
+        var match = scene == Minigame.None ? null : new Match(game);
+        List<double> logic = [],
+            bytes = [],
+            draws = [];
+        game.FrameDone += () =>
+        {
+            if (match?.InPlay == false)
+                return;
+            logic.Add(game.LastFrameCost.Milliseconds);
+            bytes.Add(game.LastFrameCost.Bytes);
+            if (photographer is not null && logic.Count % FramesBetweenDraws == 0)
+                draws.Add(TimeDraw(photographer));
+        };
+        if (match is null)
+            game.Play(20);
+        else
+            match.Play();
+
+        Report.Line(
+            new
+            {
+                Scene = name,
+                LogicMsP50 = Percentile(logic, 50),
+                LogicMsP99 = Percentile(logic, 99),
+                BytesPerFrame = Math.Round(bytes.Average()),
+                LoadMs = Math.Round(loadMs),
+                DrawMsP50 = Percentile(draws, 50),
+                DrawMsP99 = Percentile(draws, 99),
+                EmptyFrameMs = emptyFrameMs,
+            }
+        );
+    }
+
+    static Photographer? OpenIfThereIsADisplay(Quality? quality)
+    {
+        try
+        {
+            return Photographer.Open(quality);
+        }
+        catch (LaunchException)
+        {
+            return null;
+        }
+    }
+
+    static double? EmptyFrame(Photographer? photographer)
+    {
+        if (photographer is null)
+            return null;
+        using var stage = new Stage();
+        Scene.Current.Add("Camera").With(new Camera());
+        return Percentile([.. Enumerable.Range(0, 60).Select(_ => TimeDraw(photographer))], 50);
+    }
+
+    static double TimeDraw(Photographer photographer)
+    {
+        var start = Stopwatch.GetTimestamp();
+        photographer.Draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double? Percentile(List<double> samples, int percent) =>
+        samples.Count == 0 ? null : Math.Round(samples.Order().ElementAt((samples.Count - 1) * percent / 100), 3);
+}

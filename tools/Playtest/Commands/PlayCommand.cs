@@ -1,0 +1,110 @@
+using System.Diagnostics;
+
+namespace Quillmoor.Playtest;
+
+public enum PilotKind
+{
+    Win,
+    Idle,
+    Monkey,
+}
+
+public sealed record PlayResult(
+    string Scene,
+    int Level,
+    int Seed,
+    Outcome Outcome,
+    int LevelAfter,
+    int Revives,
+    int Faults,
+    double GameSeconds,
+    double WallSeconds,
+    string Hash
+);
+
+/// <summary>One launch and one match.</summary>
+public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
+{
+    public bool Booster { get; init; }
+
+    public bool Revive { get; init; }
+
+    public int Seconds { get; init; } = 300;
+
+    public Album? Album { get; init; }
+
+    public PlayResult Run()
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = Driver.Arrive(Setup);
+        game.ToleratesFaults = true;
+        var (level, hash) = (DataManager.ins.GetLevel(Setup.Minigame), new WorldHash(game));
+        var reel = Album is null ? null : new Reel(Album, game);
+
+        var (outcome, revives) = Pilot == PilotKind.Monkey ? (PlayMonkey(game, reel), 0) : PlayMatch(game, reel);
+
+        Report.Troubles(game);
+        if (outcome is Outcome.Stuck or Outcome.Timeout)
+            Console.Error.WriteLine(game.Whereabouts());
+        return new PlayResult(
+            Setup.Minigame == Minigame.None ? Constant.SCENE_HOME : Setup.Minigame.ToString(),
+            level,
+            Setup.Seed,
+            outcome,
+            DataManager.ins.GetLevel(Setup.Minigame),
+            revives,
+            Log.FaultCount,
+            Math.Round(game.Seconds, 1),
+            Math.Round(watch.Elapsed.TotalSeconds, 2),
+            hash.ToString()
+        );
+    }
+
+    Outcome PlayMonkey(Driver game, Reel? reel)
+    {
+        game.FrameDone += () => reel?.Note("play");
+        return new Monkey(game, Setup.Seed) { Haunt = Setup.Minigame }.Play(Seconds);
+    }
+
+    (Outcome, int) PlayMatch(Driver game, Reel? reel)
+    {
+        var match = new Match(game)
+        {
+            Idle = Pilot == PilotKind.Idle,
+            TakesBooster = Booster,
+            TakesRevives = Revive,
+            Moment = reel is null ? null : reel.Note,
+        };
+        return (match.Play(Seconds), match.Revives);
+    }
+
+    internal static Minigame SceneNamed(string? name) =>
+        name == Constant.SCENE_HOME ? Minigame.None : Arguments.Parse<Minigame>(name ?? "", "SCENE");
+
+    [Command(
+        "play",
+        "SCENE [--level N] [--seed N] [--pilot win|idle|monkey] [--booster] [--revive] [--ads shows|nofill|failstoshow] "
+            + "[--seconds N] [--data DIR] [--shots DIR] [--quality high|low]"
+    )]
+    static int Run(Arguments arguments)
+    {
+        var setup = new Setup
+        {
+            Minigame = SceneNamed(arguments.Words.FirstOrDefault()),
+            Level = arguments.Has("--level") ? arguments.Number("--level", 1) : null,
+            Seed = arguments.Number("--seed", 1),
+            DataFolder = arguments.Text("--data"),
+            Settings = new Settings { AdOutcome = arguments.Choice("--ads", AdOutcome.Shows) },
+        };
+        using var album = Album.From(arguments);
+        var result = new PlayCommand(setup, arguments.Choice("--pilot", PilotKind.Win))
+        {
+            Booster = arguments.Has("--booster"),
+            Revive = arguments.Has("--revive"),
+            Seconds = arguments.Number("--seconds", 300),
+            Album = album,
+        }.Run();
+        Report.Line(result);
+        return result is { Faults: 0, Outcome: Outcome.Victory or Outcome.Fail or Outcome.Home } ? 0 : 1;
+    }
+}

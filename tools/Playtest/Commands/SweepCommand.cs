@@ -1,0 +1,85 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>Plays a minigame over many seeds and holds it to the bar that every minigame has to clear.</summary>
+static class SweepCommand
+{
+    [Command("sweep", "[SCENE] [--pilot win|idle|monkey] [--level N] [--seeds N] [--seconds N]")]
+    static int Run(Arguments arguments)
+    {
+        var pilots = arguments.Words is [var scene] ? [Pilot.For(PlayCommand.SceneNamed(scene))] : Pilot.Every();
+        var kinds = arguments.Has("--pilot")
+            ? [arguments.Choice("--pilot", PilotKind.Win)]
+            : Enum.GetValues<PilotKind>();
+        var passed = true;
+        foreach (var pilot in pilots)
+        foreach (var kind in kinds)
+        foreach (var level in Levels(arguments, pilot, kind))
+            passed &= Sweep(pilot.Minigame, kind, level, arguments);
+        return passed ? 0 : 1;
+    }
+
+    static IEnumerable<int> Levels(Arguments arguments, Pilot pilot, PilotKind kind) =>
+        arguments.Has("--level") ? [arguments.Number("--level", 1)]
+        : kind == PilotKind.Win ? Enumerable.Range(1, pilot.HardestLevel)
+        : [1];
+
+    static bool Sweep(Minigame minigame, PilotKind kind, int level, Arguments arguments)
+    {
+        var seeds = arguments.Number("--seeds", kind == PilotKind.Monkey ? 10 : 20);
+        var runs = Enumerable.Range(1, seeds).Select(seed => Play(minigame, kind, level, seed, arguments)).ToList();
+        var (wanted, share) = kind switch
+        {
+            PilotKind.Win => (Outcome.Victory, level == 1 ? 0.9 : 0.5),
+            PilotKind.Idle => (Outcome.Fail, 0.8),
+            _ => (Outcome.Home, 1),
+        };
+        var met = runs.Count(run => run.Outcome == wanted);
+        var broken = runs.Where(run => !IsSound(run, minigame)).ToList();
+        var passed = broken.Count == 0 && met >= share * seeds - 1e-6;
+
+        broken.ForEach(Report.Line);
+        Report.Line(
+            new
+            {
+                Scene = minigame.ToString(),
+                Pilot = kind,
+                Level = level,
+                Wanted = wanted,
+                Met = met,
+                Seeds = seeds,
+                MissedSeeds = runs.Where(run => run.Outcome != wanted).Select(run => run.Seed),
+                GameSeconds = Math.Round(runs.Sum(run => run.GameSeconds)),
+                Passed = passed,
+            }
+        );
+        return passed;
+    }
+
+    static PlayResult Play(Minigame minigame, PilotKind kind, int level, int seed, Arguments arguments)
+    {
+        var setup = new Setup
+        {
+            Minigame = minigame,
+            Level = level,
+            Seed = seed,
+        };
+        // The monkey also meets the later levels and every way in which an ad can turn out.
+        if (kind == PilotKind.Monkey)
+            setup = setup with
+            {
+                Level = level + (seed - 1) % 4,
+                Settings = new Settings { AdOutcome = (AdOutcome)((seed - 1) % 3) },
+            };
+        return new PlayCommand(setup, kind) { Seconds = arguments.Number("--seconds", 300) }.Run();
+    }
+
+    static bool IsSound(PlayResult run, Minigame minigame) =>
+        run.Faults == 0
+        && run.Outcome switch
+        {
+            Outcome.Victory => run.LevelAfter == run.Level + (minigame.InCycle ? 1 : 0),
+            Outcome.Fail => run.LevelAfter == run.Level,
+            Outcome.Home => true,
+            _ => false,
+        };
+}

@@ -1,0 +1,92 @@
+namespace Quillmoor.Playtest;
+
+/// <summary>Presses and drags at random, and then has to find its way home by the buttons.</summary>
+public sealed class Monkey(Driver game, int seed)
+{
+    static readonly string[] WaysHome =
+    [
+        "Close ad",
+        "Skip ad",
+        "Give consent",
+        "Close",
+        "Home",
+        "No thanks",
+        "Claim",
+        "Continue",
+        "OK",
+        "Start",
+    ];
+
+    readonly Random random = new(seed);
+
+    /// <summary>The minigame that it goes back to from home, so that most of its time is spent there.</summary>
+    public Minigame Haunt { get; init; } = Minigame.None;
+
+    public Outcome Play(float seconds)
+    {
+        for (var end = game.Seconds + seconds; game.Seconds < end; )
+        {
+            if (Haunt != Minigame.None && IsHomeAndFree() && random.Next(2) == 0)
+                game.Choose(Haunt);
+            Fidget(buttonChance: 0.35);
+        }
+        return GoHome() ? Outcome.Home : Outcome.Stuck;
+    }
+
+    bool GoHome()
+    {
+        // Some matches have no way out but their end, so it fidgets on until a button shows.
+        for (var end = game.Seconds + 300; game.Seconds < end; game.Run(0.3f))
+        {
+            if (IsHomeAndFree())
+                return true;
+            if (!game.TryTap(WaysHome))
+                Fidget(buttonChance: 0.1);
+        }
+        return false;
+    }
+
+    bool IsHomeAndFree() => game.IsAtHome && !App.IsHeld && !GameManager.ins.isPause && game.Find("Play") is not null;
+
+    void Fidget(double buttonChance)
+    {
+        var roll = random.NextDouble();
+        if (roll < buttonChance)
+            PressAButton();
+        else if (roll < 0.65)
+            game.TapAt(Anywhere());
+        else if (roll < 0.95)
+            Drag();
+        else if (roll < 0.98)
+            game.Type(random.GetItems(Enum.GetValues<Key>(), 1)[0]);
+        else
+            Pointer.ReportWheel(random.Next(-3, 4));
+        game.Run(random.Next(3) == 0 ? 0 : random.NextSingle() * 0.4f);
+    }
+
+    void PressAButton()
+    {
+        var buttons = UIRaycast.PressableButtons();
+        if (buttons.Count == 0)
+            return;
+        var button = buttons[random.Next(buttons.Count)];
+        // Otherwise it would seldom see a match to its end.
+        if (button.Name is "Home" or "Settings" && random.Next(25) != 0)
+            return;
+        for (var presses = random.Next(4) == 0 ? 3 : 1; presses > 0; presses--)
+            game.TapAt(button.Point);
+    }
+
+    void Drag()
+    {
+        game.Press(Anywhere());
+        for (var strokes = random.Next(1, 4); strokes > 0; strokes--)
+        {
+            game.DragTo(Anywhere(), random.NextSingle() * 0.4f);
+            game.Run(random.NextSingle() * 0.6f);
+        }
+        game.Release();
+    }
+
+    Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+}
