@@ -4,20 +4,20 @@ namespace Quillmoor.Game;
 public static class Skies
 {
     public static Atmosphere Noon =>
-        Lit(pitch: 54, yaw: 38, sun: 0xFFF3DA, ambient: 0xA5B4E6, zenith: 0x3FA2F7, horizon: 0xD3F1FF, fog: (50, 240));
+        Lit(pitch: 50, yaw: 52, sun: 0xFFF3DA, ambient: 0xA5B4E6, zenith: 0x3FA2F7, horizon: 0xD3F1FF, fog: (55, 300));
 
     /// <summary>High above the ground, in sherbet light.</summary>
     public static Atmosphere Morning =>
-        Lit(pitch: 50, yaw: -32, sun: 0xFFF0DC, ambient: 0xBDB2EA, zenith: 0x6FB4FA, horizon: 0xFFE3EE, fog: (40, 200));
+        Lit(pitch: 48, yaw: -48, sun: 0xFFF0DC, ambient: 0xBDB2EA, zenith: 0x6FB4FA, horizon: 0xFFE3EE, fog: (40, 200));
 
     public static Atmosphere Sunset =>
-        Lit(pitch: 30, yaw: 52, sun: 0xFFD3A0, ambient: 0xB08CCB, zenith: 0x7C68D6, horizon: 0xFFBD8C, fog: (40, 220));
+        Lit(pitch: 33, yaw: 50, sun: 0xFFDDB0, ambient: 0xB99BD6, zenith: 0x7C68D6, horizon: 0xFFBD8C, fog: (40, 220));
 
     public static Atmosphere Dusk =>
-        Lit(pitch: 42, yaw: -35, sun: 0xFFCFB4, ambient: 0x8C7DD0, zenith: 0x33307F, horizon: 0xD985B8, fog: (30, 160));
+        Lit(pitch: 42, yaw: -50, sun: 0xF7C4C8, ambient: 0x8577D2, zenith: 0x33307F, horizon: 0xD985B8, fog: (30, 160));
 
     public static Atmosphere Night =>
-        Lit(pitch: 56, yaw: -28, sun: 0xBDCEFF, ambient: 0x6666B8, zenith: 0x141548, horizon: 0x3B3F8F, fog: (25, 130));
+        Lit(pitch: 52, yaw: -45, sun: 0xBDB8FF, ambient: 0x6260C0, zenith: 0x141548, horizon: 0x3B3F8F, fog: (25, 130));
 
     public static Atmosphere Storm =>
         Lit(pitch: 58, yaw: 30, sun: 0xD5EBE6, ambient: 0x7596B4, zenith: 0x25486B, horizon: 0x74ADB3, fog: (25, 150));

@@ -36,7 +36,7 @@ static class PropSheets
         Shelve(
             studio,
             "props-small",
-            2.2f,
+            2.4f,
             [
                 Props.Bush(),
                 Props.Flower(),
@@ -61,7 +61,7 @@ static class PropSheets
         Shelve(
             studio,
             "props-large",
-            7.5f,
+            8.2f,
             [
                 Props.Tree(),
                 Props.FruitTree(),
@@ -95,7 +95,7 @@ static class PropSheets
                 scene.Atmosphere = (Atmosphere)sky.GetValue(null)!;
                 scene.Add("Camera", at: new(0, 4.5f, -8), turn: new(13, 0, 0)).With(new Camera());
                 if (sky.Name is nameof(Skies.Storm) or nameof(Skies.Volcano) or nameof(Skies.Indoors))
-                    StageIslands(scene, sky.Name is nameof(Skies.Volcano));
+                    StageIslands(scene, sky.Name);
                 else
                     StageFair(scene);
                 scene.Add("Podium", Props.Podium());
@@ -115,14 +115,21 @@ static class PropSheets
         scene.AddClouds();
     }
 
-    static void StageIslands(Scene scene, bool overLava)
+    static void StageIslands(Scene scene, string sky)
     {
-        scene.Add("Sea", overLava ? Props.Lava() : Props.Water(), at: new(0, -3.5f, 0));
+        scene.Add("Sea", sky is nameof(Skies.Volcano) ? Props.Lava() : Props.Water(), at: new(0, -3.5f, 0));
         scene.Add("Island", Props.Island(2.6f));
         scene.Add("Far island", Props.Island(5), at: new(0, 0, 16));
         scene.Add("Lamps", Props.LampString((-7, 7, 10), (7, 7, 10), sag: 1.2f));
         Crowd.InStand(scene, width: 7, at: new(0, 0, 15));
-        (overLava ? Effects.Embers : Effects.Rain).Spawn(at: new(0, -3.5f, 6));
+        (
+            sky switch
+            {
+                nameof(Skies.Volcano) => Effects.Embers,
+                nameof(Skies.Storm) => Effects.Rain,
+                _ => Effects.Fireflies,
+            }
+        ).Spawn(at: new(0, -3.5f, 6));
     }
 
     static void Shelve(Studio studio, string name, float cell, Model[] props)
@@ -143,6 +150,9 @@ static class PropSheets
         });
         studio.Frame();
         studio.Shoot(name, 300 * Columns, 300 * rows);
+        Console.WriteLine(
+            $"{name}, triangles: {string.Join(' ', props.Select(prop => prop.Mesh.Data.Indices.Length / 3))}"
+        );
         studio.Clear();
     }
 }

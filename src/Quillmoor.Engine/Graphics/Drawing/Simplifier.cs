@@ -118,9 +118,20 @@ sealed class Simplifier
     bool IsBorder(int corner)
     {
         for (var other = firstAt[corners[corner].Point]; other >= 0; other = nextAt[other])
-            if (corners[Before(other)].Point == corners[After(corner)].Point && ColorGap(corner, other) < SameColor)
+            if (
+                corners[Before(other)].Point == corners[After(corner)].Point
+                && ColorGap(corner, other) < SameColor
+                && !AreBackToBack(corner, other)
+            )
                 return false;
         return true;
+    }
+
+    // The two faces of a pennant or a leaf meet all round its rim, which is a border none the less.
+    bool AreBackToBack(int corner, int other)
+    {
+        var (front, back) = (Facing(corner, PlaceOf(corner)), Facing(other, PlaceOf(other)));
+        return Vector3.Dot(front, back) < -0.99f * front.Length() * back.Length();
     }
 
     bool Pass(float allowed)

@@ -46,12 +46,12 @@ public static partial class Effects
             new()
             {
                 Model = Specks.Puff,
-                Rate = 16,
+                Rate = 22,
                 Box = new(0.4f, 0, 0.3f),
                 Spread = (0, 70),
                 Speed = (0.4f, 0.9f),
                 Life = (0.4f, 0.65f),
-                Size = (0.25f, 0.45f),
+                Size = (0.32f, 0.55f),
                 Colors = [White, Cream],
             }
         )
@@ -71,8 +71,8 @@ public static partial class Effects
                 Life = 0.8f,
                 Size = 2.6f,
                 SizeOverLife = Curve.Linear((0, 0.97f), (1, 1.03f)),
-                AlphaOverLife = Curve.Linear((0, 0), (0.5f, 1), (1, 0)),
-                Colors = [Tint(Sky, 0.2f)],
+                AlphaOverLife = Curve.Linear((0, 0), (0.35f, 1), (0.65f, 1), (1, 0)),
+                Colors = [Tint(Sky, 0.45f)],
             }
         ),
         (
@@ -107,7 +107,7 @@ public static partial class Effects
                 Size = 1.9f,
                 SizeOverLife = Curve.Linear((0, 0.3f), (0.15f, 1)),
                 AlphaOverLife = Curve.Linear((0.4f, 0.7f), (1, 0)),
-                Colors = [Tint(Yellow, 0.4f)],
+                Colors = [Tint(Yellow, 0.65f)],
             }
         ),
         (
@@ -132,15 +132,15 @@ public static partial class Effects
             {
                 Model = Specks.Star,
                 Local = true,
-                Burst = 4,
-                Rate = 26,
+                Burst = 8,
+                Rate = 30,
                 Duration = 0.7f,
                 Radius = 1,
                 Spread = 90,
                 Swirl = 260,
-                Gravity = -7,
+                Gravity = -11,
                 Life = (0.7f, 0.95f),
-                Size = (0.2f, 0.36f),
+                Size = (0.3f, 0.5f),
                 Spin = 200,
                 Colors = [Yellow, White, Gold],
             }
@@ -176,16 +176,16 @@ public static partial class Effects
             {
                 Model = Specks.Twinkle,
                 Prewarm = true,
-                Rate = 40,
+                Rate = 60,
                 Box = new(24, 0, 24),
                 Spread = (0, 20),
                 Speed = (1.2f, 2.8f),
                 Sway = 0.3f,
                 Life = (2, 4),
-                Size = (0.15f, 0.35f),
+                Size = (0.2f, 0.45f),
                 Spin = 120,
                 Colors = [Yellow, Cream],
-                EndColor = Lava,
+                EndColor = Gold,
             }
         )
     );

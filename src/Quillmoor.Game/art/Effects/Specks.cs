@@ -3,11 +3,11 @@ namespace Quillmoor.Game;
 /// <summary>The little white meshes that particles are made of, each about one unit across.</summary>
 public static class Specks
 {
-    static readonly Material Solid = new() { Glow = 0.45f };
+    static readonly Material Solid = new() { Glow = 0.6f };
     static readonly Material Bright = new() { Glow = 1 };
     static readonly Material Sheer = new() { Glow = 1, Blend = Blend.Transparent };
 
-    public static readonly Model Puff = Of(Solid, s => s.Ball(0.5f, Color.White, segments: 8));
+    public static readonly Model Puff = Of(Solid, s => s.Ball(0.5f, Color.White));
     public static readonly Model Drop = Of(Solid, s => s.Ball(0.5f, Color.White, segments: 6));
     public static readonly Model Paper = Of(
         new() { Glow = 0.7f },

@@ -3,13 +3,14 @@ namespace Quillmoor.Game;
 /// <summary>Clouds that drift in a slow ring, so that none ever has to appear or vanish.</summary>
 public static class Clouds
 {
+    /// <summary>Untinted, they take on the glow of the horizon that the scene has now.</summary>
     public static Node AddClouds(
         this Scene scene,
         int count = 16,
         Interval? radius = null,
         Interval? height = null,
         Vector3 around = default,
-        float size = 2.5f,
+        float size = 1.9f,
         Color? tint = null
     )
     {
@@ -19,8 +20,8 @@ public static class Clouds
         for (var i = 0; i < count; i++)
         {
             var yaw = 360 * (i + 0.5f * random.NextSingle()) / count;
-            var place = Vector3.AtYaw(yaw) * (radius ?? (80, 120)).At(random.NextSingle());
-            place.Y = (height ?? (20, 45)).At(i * 0.618f % 1);
+            var place = Vector3.AtYaw(yaw) * (radius ?? (65, 95)).At(random.NextSingle());
+            place.Y = (height ?? (15, 36)).At(i * 0.618f % 1);
             var visual = ring.Add(
                     "Cloud",
                     Props.Cloud(i),
@@ -29,7 +30,7 @@ public static class Clouds
                     size * (0.75f + 0.5f * random.NextSingle())
                 )
                 .Get<Visual>()!;
-            (visual.Tint, visual.CastsShadow) = (tint ?? Color.White, false);
+            (visual.Tint, visual.CastsShadow) = (tint ?? scene.Atmosphere.Horizon.Lighter(0.7f), false);
         }
         return ring;
     }

@@ -68,7 +68,7 @@ public static partial class Props
                     s.Triangle(right, left, tip, FestiveAt(3 * i));
                 }
             },
-            Gleaming
+            Airy
         );
 
     /// <summary>Shining bulbs on a wire slung between two points; put its node at the origin.</summary>
@@ -85,10 +85,10 @@ public static partial class Props
                         Coat.Gradient(Tint(lights[i % 4], 0.6f), lights[i % 4]),
                         at: knots[i] + Vector3.Down * bulb,
                         scale: (1, 1.15f, 1),
-                        segments: 6
+                        segments: 8
                     );
             },
-            Glowing
+            Material.Unlit
         );
 
     /// <summary>A globe on a post, 3.5 tall.</summary>
@@ -101,7 +101,7 @@ public static partial class Props
                 s.Ball(0.36f, Coat.Gradient(Yellow, Cream), at: (0, 3.12f, 0));
                 s.Cone(0.26f, 0.26f, Plum, at: (0, 3.53f, 0), segments: 6);
             },
-            Glowing
+            Material.Unlit
         );
 
     /// <summary>A balloon on a string, 3 tall.</summary>
@@ -121,7 +121,7 @@ public static partial class Props
                     new(0.23f, 1.15f),
                     new(0, 1.2f),
                 ];
-                s.Lathe(skin, Coat.Gradient(paint, Tint(paint, 0.25f)), at: (0, 1.85f, 0), segments: 10);
+                s.Lathe(skin, Coat.Gradient(paint, Tint(paint, 0.25f)), at: (0, 1.85f, 0), segments: 12);
             }
         );
 
@@ -141,13 +141,15 @@ public static partial class Props
                 Vector2[] envelope =
                 [
                     new(0.6f, 1.7f),
-                    new(1.8f, 3.2f),
-                    new(2.4f, 4.7f),
-                    new(2.1f, 6),
-                    new(1.2f, 6.8f),
+                    new(1.8f, 3.1f),
+                    new(2.3f, 4),
+                    new(2.42f, 4.9f),
+                    new(2.15f, 5.85f),
+                    new(1.55f, 6.55f),
+                    new(0.8f, 6.94f),
                     new(0, 7.05f),
                 ];
-                s.Lathe(envelope, Coat.Wedges(paint ?? Coral, Cream, 12));
+                s.Lathe(envelope, Coat.Wedges(paint ?? Coral, Cream, 16));
                 s.Cylinder(0.45f, 0.65f, Wood, at: (0, 0.33f, 0), segments: 8, top: 0.58f);
                 s.Around(4, _ => s.Rod((0, 0.6f, 0.5f), (0, 1.8f, 0.62f), 0.03f, Brown, segments: 3));
             }
@@ -221,7 +223,7 @@ public static partial class Props
                     Coat.Wedges(paint ?? Red, Cream, 16),
                     segments: 32
                 );
-                s.Cylinder(radius * 1.1f, rim, Gold, at: (0, rim / 2, 0), segments: 32, bevel: rim / 3);
+                s.Cylinder(radius * 1.14f, rim, Gold, at: (0, rim / 2, 0), segments: 32, bevel: rim / 3);
                 s.Cylinder(radius, rim, Gold, at: (0, height - rim / 2 - 0.01f, 0), segments: 32, bevel: rim / 3);
                 s.Disc(radius * 0.86f, Tint(paint ?? Red, 0.1f), at: (0, height - 0.004f, 0), segments: 32);
                 s.Slab(Outlines.Star(5, radius * 0.7f, radius * 0.34f), 0, Cream, at: (0, height + 0.002f, 0));

@@ -5,19 +5,24 @@ namespace Quillmoor.Game;
 // Plants, stones and the far distance.
 public static partial class Props
 {
+    static readonly Color Foliage = Color.Hex(0x4DBB4E);
+
+    /// <summary>The profile of a ball that has settled on the ground.</summary>
+    static readonly Vector2[] Mound = [new(0.88f, 0), new(1, 0.5f), new(0.84f, 1), new(0.48f, 1.33f), new(0, 1.45f)];
+
     /// <summary>A round tree about 4.5 tall.</summary>
     public static Model Tree(Color? leaves = null) =>
         Made(
             leaves,
             s =>
             {
-                var paint = leaves ?? Color.Lerp(Leaf, Grass, 0.45f);
+                var paint = leaves ?? Foliage;
                 s.Lathe(
                     [new(0.48f, 0), new(0.3f, 0.4f), new(0.24f, 2.2f)],
                     Coat.Gradient(Brown, Shade(Brown)),
                     segments: 6
                 );
-                s.Ball(1.4f, Sunlit(paint), at: (0, 3.2f, 0), scale: (1, 0.92f, 1));
+                s.Ball(1.4f, Sunlit(paint), at: (0, 3.2f, 0), scale: (1, 0.92f, 1), segments: 12);
                 s.Ball(0.9f, Sunlit(paint), at: (-1.05f, 2.45f, -0.25f), segments: 8);
                 s.Ball(0.8f, Sunlit(paint), at: (1.05f, 2.55f, 0.15f), segments: 8);
             }
@@ -53,7 +58,7 @@ public static partial class Props
                 for (var tier = 0; tier < 3; tier++)
                     s.Lathe(
                         [new(0, 0), new(1.55f, 0.12f), new(0, 2.4f)],
-                        Sunlit(Tint(needles ?? Leaf, 0.07f * tier)),
+                        Sunlit(Tint(needles ?? Color.Lerp(Foliage, Teal, 0.3f), 0.07f * tier)),
                         at: (0, 0.85f + 1.2f * tier, 0),
                         scale: 1 - 0.22f * tier,
                         segments: 9
@@ -66,10 +71,10 @@ public static partial class Props
             leaves,
             s =>
             {
-                var paint = Sunlit(leaves ?? Color.Lerp(Leaf, Grass, 0.3f));
-                s.Dome(0.75f, paint, scale: (1, 1.35f, 1), segments: 9);
-                s.Dome(0.52f, paint, at: (-0.68f, 0, -0.15f), scale: (1, 1.25f, 1), segments: 8);
-                s.Dome(0.46f, paint, at: (0.68f, 0, -0.1f), scale: (1, 1.2f, 1), segments: 8);
+                var paint = Sunlit(leaves ?? Foliage);
+                s.Lathe(Mound, paint, scale: 0.72f, segments: 10);
+                s.Lathe(Mound, paint, at: (-0.68f, 0, -0.15f), scale: 0.48f, segments: 8);
+                s.Lathe(Mound, paint, at: (0.68f, 0, -0.1f), scale: 0.42f, segments: 8);
             }
         );
 
@@ -82,13 +87,17 @@ public static partial class Props
                 var count = Math.Max(1, (int)MathF.Round(length / 2.2f));
                 for (var i = 0; i < count; i++)
                 {
-                    var (paint, tall) = (Tint(leaves ?? Leaf, i % 2 * 0.08f), height * (1 - i % 2 * 0.08f));
+                    var (paint, tall) = (
+                        Color.Lerp(leaves ?? Foliage, Lime, i % 2 * 0.12f),
+                        height * (1 - i % 2 * 0.08f)
+                    );
                     var x = length * ((i + 0.5f) / count - 0.5f);
                     s.RoundedBox(
                         (length / count + 0.3f, tall + 0.3f, 1.3f - i % 2 * 0.1f),
-                        0.32f,
+                        0.42f,
                         Sunlit(paint),
-                        at: (x, tall / 2 - 0.15f, 0)
+                        at: (x, tall / 2 - 0.15f, 0),
+                        segments: 2
                     );
                 }
             }
@@ -180,7 +189,7 @@ public static partial class Props
                     [new(1, 0), new(0.8f, 0.42f), new(0.56f, 0.76f), new(0.29f, 0.95f), new(0, 1)],
                     Coat.Gradient(Shade(paint, 0.12f), Tint(paint, 0.22f)),
                     scale: (radius, height, radius),
-                    segments: 16
+                    segments: 20
                 );
             }
         );
@@ -211,17 +220,25 @@ public static partial class Props
                 };
                 Vector2[] puff =
                 [
-                    new(0, -0.2f),
-                    new(0.7f, -0.16f),
-                    new(1, 0.2f),
-                    new(0.88f, 0.66f),
-                    new(0.5f, 1.02f),
+                    new(0, -0.25f),
+                    new(0.62f, -0.22f),
+                    new(0.92f, -0.03f),
+                    new(1, 0.28f),
+                    new(0.9f, 0.62f),
+                    new(0.68f, 0.9f),
+                    new(0.36f, 1.08f),
                     new(0, 1.14f),
                 ];
                 foreach (var (x, radius) in puffs)
-                    s.Lathe(puff, Coat.Gradient(Color.Hex(0xE2DDFB), White), at: (x, 0, 0), scale: radius);
+                    s.Lathe(
+                        puff,
+                        Coat.By(point => Color.Lerp(Color.Hex(0xDAD9FA), White, Maths.Clamp01(1.5f * point.Y + 0.35f))),
+                        at: (x, 0, 0),
+                        scale: radius,
+                        segments: 14
+                    );
             },
-            Fluffy
+            Material.Unlit
         );
 
     /// <summary>A floating island whose lawn is at y = 0.</summary>
@@ -237,9 +254,18 @@ public static partial class Props
                     lip,
                     Coat.Gradient(Shade(lawn ?? Grass), lawn ?? Grass),
                     at: (0, -lip / 2, 0),
-                    segments: 18,
+                    segments: 28,
                     bevel: lip / 3
                 );
+                foreach (var share in (float[])[0.3f, 0.7f])
+                    s.Ring(
+                        (share - 0.2f) * radius,
+                        share * radius,
+                        0,
+                        Tint(lawn ?? Grass, 0.1f),
+                        at: (0, 0.006f, 0),
+                        segments: 28
+                    );
                 using var _ = s.Place(at: (0, -lip * 0.9f, 0), scale: radius);
                 Vector2[] root =
                 [
@@ -249,7 +275,7 @@ public static partial class Props
                     new(0.85f, -0.24f),
                     new(0.92f, 0),
                 ];
-                s.Lathe(root, rock, segments: 10);
+                s.Lathe(root, rock, segments: 14);
                 s.Around(
                     3,
                     i =>
@@ -257,6 +283,4 @@ public static partial class Props
                 );
             }
         );
-
-    static readonly Material Fluffy = new() { Glow = 0.6f };
 }

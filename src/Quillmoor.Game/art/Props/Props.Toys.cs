@@ -59,7 +59,7 @@ public static partial class Props
     public static Model BeachBall(Color? paint = null) =>
         Made(
             paint,
-            s => s.Ball(0.5f, Coat.Wedges(paint ?? Red, Cream, 6), at: (0, 0.5f, 0), turn: (-35, 0, 25), segments: 12)
+            s => s.Ball(0.5f, Coat.Wedges(paint ?? Red, Cream, 6), at: (0, 0.5f, 0), turn: (-35, 0, 25), segments: 18)
         );
 
     /// <summary>Rings on a peg, 2 tall.</summary>
@@ -74,6 +74,7 @@ public static partial class Props
                         0.4f,
                         FestiveAt(5 - i * 5 / 3),
                         at: (0, 0.2f + 0.4f * i, 0),
+                        segments: 16,
                         bevel: 0.13f
                     );
                 s.Ball(0.26f, Cream, at: (0, 1.8f, 0), segments: 8);
@@ -231,6 +232,7 @@ public static partial class Props
                         segments: 3
                     );
                 });
-            }
+            },
+            Airy
         );
 }

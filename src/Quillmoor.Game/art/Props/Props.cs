@@ -5,13 +5,12 @@ namespace Quillmoor.Game;
 /// <summary>
 /// The toy box's common props. Each stands on y = 0 with its front toward -z, where the camera usually is. Stand one alone
 /// with <c>scene.Add("Tree", Props.Tree())</c>, or merge it into scenery with <c>s.Add(Props.Tree(), at: ...)</c>.
+/// Merging keeps only the colours, so lamps that are to shine stand alone.
 /// </summary>
 public static partial class Props
 {
-    /// <summary>For what shines by itself. A prop that wears it stops shining when it is merged into lit scenery.</summary>
-    public static readonly Material Glowing = new() { Glow = 1 };
-
-    static readonly Material Gleaming = new() { Glow = 0.3f };
+    static readonly Material Gleaming = new() { Glow = 0.3f, Gloss = 0.6f };
+    static readonly Material Airy = new() { Glow = 0.4f };
     static readonly Dictionary<(string, object?), Model> Stock = [];
 
     // Equal props share one model, so they are built once and drawn together.
@@ -26,7 +25,7 @@ public static partial class Props
         Stock.TryGetValue((name, variant), out var model) ? model : Stock[(name, variant)] = make();
 
     /// <summary>One paint, deeper toward the ground and sunnier on top.</summary>
-    static Coat Sunlit(Color paint) => Coat.Gradient(Palette.Shade(paint, 0.3f), Palette.Tint(paint, 0.18f));
+    static Coat Sunlit(Color paint) => Coat.Gradient(Palette.Shade(paint, 0.22f), Palette.Tint(paint, 0.14f));
 
     static Color FestiveAt(int index) => Palette.Festive[index % Palette.Festive.Count];
 }
