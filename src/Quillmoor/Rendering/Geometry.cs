@@ -3,11 +3,17 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop;
 
 /// <summary>Sends triangles to whichever shader is in use.</summary>
-sealed unsafe class Geometry(GL gl)
+sealed unsafe class Geometry(GL gl, Quality quality)
 {
+    /// <summary>
+    /// A software rasteriser sets triangles up on this thread and fills them on others, but only once it is flushed.
+    /// Handing them over in portions keeps both busy.
+    /// </summary>
+    readonly int trianglesPerFlush = quality == Quality.Low ? 5000 : int.MaxValue;
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh), framesKept: 300);
     readonly uint instances = gl.GenBuffer();
     readonly uint nothing = gl.GenVertexArray();
+    long unflushed;
 
     /// <summary>Readies a queue, whose batches can then be drawn one by one.</summary>
     public void Load(DrawQueue queue)
@@ -21,18 +27,15 @@ sealed unsafe class Geometry(GL gl)
     public void Draw(in Batch batch)
     {
         meshes[batch.Mesh].Bind();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        for (var row = 0; row < sizeof(Instance) / sizeof(Vector4); row++)
-        {
-            var offset = batch.First * sizeof(Instance) + row * sizeof(Vector4);
-            gl.FeedFloats(GpuMesh.FirstInstanceInput + (uint)row, 4, sizeof(Instance), offset, perInstance: true);
-        }
         if (batch.Mesh.Data.Colors is null)
             gl.VertexAttrib4(GpuMesh.ColorInput, 1f, 1f, 1f, 1f);
         gl.Switch(EnableCap.CullFace, !batch.Material.TwoSided);
         gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var count = (uint)batch.Mesh.Data.Indices.Length;
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
+
+        var triangles = batch.Mesh.Data.Indices.Length / 3;
+        var portion = Math.Clamp(trianglesPerFlush / triangles, 1, batch.Count);
+        for (var done = 0; done < batch.Count; done += portion)
+            DrawCopies(triangles, batch.First + done, Math.Min(portion, batch.Count - done));
     }
 
     public void DrawAll(DrawQueue queue)
@@ -51,4 +54,26 @@ sealed unsafe class Geometry(GL gl)
     }
 
     public void EndFrame() => meshes.EndFrame();
+
+    void DrawCopies(int triangles, int first, int count)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        for (var row = 0; row < sizeof(Instance) / sizeof(Vector4); row++)
+        {
+            var offset = first * sizeof(Instance) + row * sizeof(Vector4);
+            gl.FeedFloats(GpuMesh.FirstInstanceInput + (uint)row, 4, sizeof(Instance), offset, perInstance: true);
+        }
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            3 * (uint)triangles,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)count
+        );
+        unflushed += triangles * count;
+        if (unflushed < trianglesPerFlush)
+            return;
+        unflushed = 0;
+        gl.Flush();
+    }
 }

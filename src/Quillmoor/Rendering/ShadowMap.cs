@@ -63,14 +63,14 @@ sealed unsafe class ShadowMap
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>Tells a shader how to look up a point that is given relative to the camera.</summary>
+    /// <summary>Tells a shader how to look up a point of the world.</summary>
     public void Describe(ShaderProgram to, DrawList list)
     {
         var (near, far) = (list.NearShadows, list.FarShadows);
         var scale = near.Radius / far.Radius;
         var shift = far.Projection.Translation - near.Projection.Translation * new Vector3(scale, scale, 1);
         to.Set("shadows", Unit);
-        to.Set("toShadows", Matrix4x4.CreateTranslation(list.View.Position) * near.Projection);
+        to.Set("toShadows", near.Projection);
         to.Set("nearToFar", new Vector4(shift, scale));
         to.Set("shadowTexel", new Vector2(0.5f, 1) / Texels);
         to.Set("shadowLift", near.Texel);

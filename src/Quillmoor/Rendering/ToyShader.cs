@@ -15,13 +15,6 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
     public static Matrix4x4 ProjectionOf(View view) =>
         view.Projection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    public static void DescribeSky(ShaderProgram to, Atmosphere air)
-    {
-        to.Set("zenith", air.Zenith);
-        to.Set("horizon", air.Horizon);
-        to.Set("nadir", air.Nadir ?? Color.Lerp(air.Horizon, air.Zenith, 0.55f));
-    }
-
     public void BeginView() => toldOfView.Clear();
 
     /// <summary>Call when another shader may have been used since the last material.</summary>
@@ -86,8 +79,8 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
         to.Set("sun", Vector4.Lerp(air.Sun.ToVector(), Vector4.One, air.Ambient.ToVector() * 0.6f).AsVector3() * 1.02f);
         to.Set("skyLight", air.Ambient);
         to.Set("groundLight", Color.Lerp(air.Ambient, air.Sun, 0.2f) * Earth);
-        to.Set("fog", air.Fog ? new Vector2(1, -air.FogStart) / Math.Max(air.FogEnd - air.FogStart, 0.01f) : default);
-        DescribeSky(to, air);
+        to.Set("fog", Sky.Fog(list));
+        Sky.Describe(to, list);
         shadows.Describe(to, list);
     }
 

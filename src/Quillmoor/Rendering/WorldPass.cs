@@ -13,7 +13,8 @@ sealed class WorldPass
     readonly ToyShader toy;
     readonly ShaderProgram sky;
     readonly ShaderProgram outline;
-    readonly ShaderProgram finish;
+    readonly ShaderProgram overlay;
+    readonly ShaderProgram smoothEdges;
     readonly GpuCache<(int Width, int Height, uint Samples), Surface> scratch;
     readonly DrawList list;
     readonly uint samples;
@@ -22,12 +23,13 @@ sealed class WorldPass
     {
         this.gl = gl;
         samples = quality == Quality.High ? Samples : 0;
-        geometry = new Geometry(gl);
+        geometry = new Geometry(gl, quality);
         shadows = new ShadowMap(gl, geometry, quality);
         toy = new ToyShader(gl, quality, shadows, pictures);
         sky = new ShaderProgram(gl, "Sky");
         outline = new ShaderProgram(gl, "Outline");
-        finish = new ShaderProgram(gl, "Finish", samples == 0 ? ["SMOOTHED"] : []);
+        smoothEdges = new ShaderProgram(gl, "Finish", "SMOOTHED", "EDGES_ONLY");
+        overlay = new ShaderProgram(gl, "Finish", samples == 0 ? ["SMOOTHED"] : []);
         scratch = new(size => new Surface(gl, size.Width, size.Height, withDepth: true, size.Samples), framesKept: 3);
         list = new DrawList(shadows.Texels, pixelTolerance: quality == Quality.High ? 0.15f : 0.6f);
     }
@@ -63,7 +65,7 @@ sealed class WorldPass
     {
         var (red, green, blue, alpha) = background ?? Color.Clear;
         gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
         toy.BeginView();
         Shade(list.Solids, Blend.Opaque);
         if (background is null)
@@ -74,14 +76,8 @@ sealed class WorldPass
 
     void DrawSky()
     {
-        // An orthographic view would show one spot of sky, so it is lent a lens.
-        var view = list.View;
-        var spread = view.IsOrthographic ? 0.5f : view.HalfHeightAt(1);
         sky.Use();
-        sky.Set("forward", view.Forward);
-        sky.Set("right", view.Rotation * Vector3.Right * spread * view.Aspect);
-        sky.Set("up", view.Rotation * Vector3.Up * spread);
-        ToyShader.DescribeSky(sky, list.Atmosphere);
+        Sky.Describe(sky, list);
         geometry.Cover();
     }
 
@@ -123,12 +119,18 @@ sealed class WorldPass
             drawn.CopyTo(resolved.Framebuffer);
             drawn = resolved;
         }
+        if (!seeThrough)
+            drawn.CopyTo(framebuffer, place.Left, place.Bottom);
+        if (!seeThrough && samples > 0)
+            return;
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(place.Left, place.Bottom, (uint)place.Width, (uint)place.Height);
         gl.Switch(EnableCap.Blend, seeThrough);
         gl.BindTexture(TextureTarget.Texture2D, drawn.Texture);
-        finish.Use();
-        finish.Set("texel", new Vector2(1f / place.Width, 1f / place.Height));
+        var shader = seeThrough ? overlay : smoothEdges;
+        shader.Use();
+        shader.Set("size", list.View.Size);
         geometry.Cover();
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class DrawList
     {
         var light = Atmosphere.SunDirection.Normalized;
         var radius = View.HalfHeightAt(focus) * NearRadiusInViews * Math.Max(1, View.Aspect);
-        var centre = View.Position + View.Forward * focus;
+        var centre = View.Position + View.Forward * focus * 0.9f;
         var farRadius = radius * FarToNear;
         var halfDepth = 3 * farRadius;
         NearShadows = new ShadowArea(centre, radius, halfDepth, light, shadowTexels);
@@ -65,7 +65,7 @@ public sealed partial class DrawList
         return camera.ShadowFocus;
     }
 
-    // A harmonic mean: it leans toward the near casters, whose shadows are the largest on the screen.
+    // A mean that counts each caster by the room its shadow would take on the screen, and so leans toward the near ones.
     float TypicalDepth()
     {
         var (count, nearness) = (0, 0f);
@@ -75,8 +75,8 @@ public sealed partial class DrawList
             if (!all[seen[i]].CastsShadow)
                 continue;
             count++;
-            nearness += 1 / Math.Max(1, depths[i]);
+            nearness += 1 / Math.Max(1, depths[i] * depths[i]);
         }
-        return count > 0 ? count / nearness : 1;
+        return count > 0 ? MathF.Sqrt(count / nearness) : 1;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
     /// <summary>Fills the list anew for a picture of this many pixels, from the world or from one branch, active or not.</summary>
     public void Gather(Camera camera, int width, int height, Node? branch = null)
     {
-        View.Aim(camera, (float)width / height);
+        View.Aim(camera, new Vector2(width, height));
         Atmosphere = camera.Atmosphere ?? (branch is null ? Scene.Current.Atmosphere : new Atmosphere());
         items.Clear();
         depths.Clear();
@@ -42,7 +42,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
             VisitActive(World.Roots, camera.Layers, null);
         else
             Visit(branch, camera.Layers, null);
-        QueueSeen(height);
+        QueueSeen();
         QueueShadows(camera);
     }
 
@@ -99,7 +99,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
         }
     }
 
-    void QueueSeen(int height)
+    void QueueSeen()
     {
         ReadOnlySpan<DrawQueue> queues = [Solids, Outlines, Outlined, Transparents, Additives];
         foreach (var queue in queues)
@@ -109,7 +109,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
         var all = CollectionsMarshal.AsSpan(items);
         foreach (var index in seen)
             if (all[index].Blend == Blend.Opaque)
-                QueueOpaque(all[index], height);
+                QueueOpaque(all[index]);
         for (var i = seen.Count - 1; i >= 0; i--)
         {
             ref var item = ref all[seen[i]];
@@ -121,10 +121,10 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
             queue.Close();
     }
 
-    void QueueOpaque(in Item item, int height)
+    void QueueOpaque(in Item item)
     {
         var nearest = View.DepthOf(item.Bounds.Centre) - item.Bounds.Reach(View.Forward);
-        var tolerance = pixelTolerance * 2 * View.HalfHeightAt(nearest) / height / item.Instance.Scale;
+        var tolerance = pixelTolerance * 2 * View.HalfHeightAt(nearest) / View.Size.Y / item.Instance.Scale;
         var mesh = item.Material.Picture is null ? item.Mesh.Thinned(tolerance) : item.Mesh;
         (item.Outline is null ? Solids : Outlined).Add(mesh, item.Material, item.Instance);
         if (item.Outline is { } line)

@@ -104,7 +104,7 @@ sealed class Simplifier
         if (facing.LengthSquared() == 0)
             return;
         planes[from].AddPlane(Vector3.Normalize(facing), points[from], MathF.Sqrt(facing.Length()));
-        if (!IsBorder(corner))
+        if (!IsBorder(corner, facing))
             return;
 
         // A wall along the border keeps it in place, even on a flat surface.
@@ -114,24 +114,21 @@ sealed class Simplifier
         planes[to].AddPlane(wall, points[from], edge.Length() * BorderImportance);
     }
 
-    // Whether the edge that leaves this corner has nothing of the same colour on its other side.
-    bool IsBorder(int corner)
+    // Whether the surface fails to go on, in the same colour, past the edge that leaves this corner.
+    // The back of a flat piece does not count as going on.
+    bool IsBorder(int corner, Vector3 facing)
     {
         for (var other = firstAt[corners[corner].Point]; other >= 0; other = nextAt[other])
+        {
+            var isAcross = corners[Before(other)].Point == corners[After(corner)].Point;
             if (
-                corners[Before(other)].Point == corners[After(corner)].Point
+                isAcross
                 && ColorGap(corner, other) < SameColor
-                && !AreBackToBack(corner, other)
+                && Vector3.Dot(facing, Facing(other, PlaceOf(other))) > 0
             )
                 return false;
+        }
         return true;
-    }
-
-    // The two faces of a pennant or a leaf meet all round its rim, which is a border none the less.
-    bool AreBackToBack(int corner, int other)
-    {
-        var (front, back) = (Facing(corner, PlaceOf(corner)), Facing(other, PlaceOf(other)));
-        return Vector3.Dot(front, back) < -0.99f * front.Length() * back.Length();
     }
 
     bool Pass(float allowed)

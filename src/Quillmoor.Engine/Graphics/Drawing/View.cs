@@ -14,7 +14,10 @@ public sealed class View
 
     public bool IsOrthographic { get; private set; }
 
-    public float Aspect { get; private set; }
+    /// <summary>Of the picture, in pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    public float Aspect => Size.X / Size.Y;
 
     /// <summary>From the world to x and y in -1..1 and depth in 0..1.</summary>
     public Matrix4x4 Projection { get; private set; }
@@ -42,15 +45,15 @@ public sealed class View
         return true;
     }
 
-    internal void Aim(Camera camera, float aspect)
+    internal void Aim(Camera camera, Vector2 size)
     {
         (Position, Rotation, Forward) = (camera.Node.Position, camera.Node.Rotation, camera.Node.Forward);
-        (IsOrthographic, Aspect) = (camera.OrthographicSize is not null, aspect);
+        (IsOrthographic, Size) = (camera.OrthographicSize is not null, size);
         var angle = camera.FieldOfView * Maths.ToRadians;
         halfHeight = camera.OrthographicSize ?? MathF.Tan(angle / 2);
         var lens = IsOrthographic
-            ? Matrix4x4.CreateOrthographicLeftHanded(2 * halfHeight * aspect, 2 * halfHeight, camera.Near, camera.Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, camera.Near, camera.Far);
+            ? Matrix4x4.CreateOrthographicLeftHanded(2 * halfHeight * Aspect, 2 * halfHeight, camera.Near, camera.Far)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, Aspect, camera.Near, camera.Far);
         Projection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, camera.Node.Up) * lens;
 
         var clip = Matrix4x4.Transpose(Projection);

@@ -31,12 +31,13 @@ vec2 coverCorner()
 #else
 out vec4 result;
 
-uniform vec3 zenith, horizon, nadir;
+uniform vec3 zenith, horizon, nadir, elevation;
 
-// The sky in a direction whose height is -1 to 1. Fog takes the same colour, so no horizon line shows.
-vec3 skyAt(float height)
+// The sky behind this pixel. Fog takes the same colour, so no horizon line shows.
+vec3 skyHere()
 {
-    float away = min(abs(height) * (height > 0.0 ? 2.0 : 1.1), 1.0);
-    return mix(horizon, height > 0.0 ? zenith : nadir, away * (2.0 - away));
+    float height = dot(elevation, vec3(gl_FragCoord.xy, 1.0));
+    float near = 1.0 - min(max(height * 1.8, -height), 1.0);
+    return mix(height > 0.0 ? zenith : nadir, horizon, near * near);
 }
 #endif

@@ -1,18 +1,12 @@
 // Fills whatever no solid thing has covered.
-between vec3 sight;
-
 #ifdef VERTEX
-uniform vec3 forward, right, up;
-
 void main()
 {
-    vec2 corner = coverCorner();
-    gl_Position = vec4(corner, 1.0, 1.0);
-    sight = forward + right * corner.x + up * corner.y;
+    gl_Position = vec4(coverCorner(), 1.0, 1.0);
 }
 #else
 void main()
 {
-    result = vec4(skyAt(normalize(sight).y), 1.0);
+    result = vec4(skyHere(), 1.0);
 }
 #endif

@@ -1,51 +1,74 @@
 // The look of everything in the world: two soft bands of sun, light from sky and ground, a rim, a glint and fog.
 // Features: LIT, TEXTURED, GLOSSY, TWO_SIDED, BLENDED, SOFT_SHADOWS.
-between vec4 paint;
-between vec3 fromEye;
+// A software rasteriser pays for each step at each pixel, so all that blends evenly is worked out at the vertices.
+between vec4 inShade; // The colour out of the sun, and the haze.
 #ifdef LIT
-between vec3 facing;
+between vec4 sunGain; // What full sun adds to that colour, and how squarely the surface faces the sun.
+between vec4 fromSun; // The place in the near shadow area, and how near the surface is to edge-on.
 #endif
-#ifdef TEXTURED
-between vec2 place;
+#if defined(TEXTURED) || defined(BLENDED)
+between vec3 skin; // The place in the picture, and the alpha.
+#endif
+#ifdef GLOSSY
+between vec3 mirrored;
 #endif
 
+uniform vec3 toSun;
+
 #ifdef VERTEX
-uniform mat4 projection;
-uniform vec3 eye;
+uniform mat4 projection, toShadows;
+uniform vec3 eye, sun, skyLight, groundLight;
+uniform vec4 fog;
 uniform vec2 scroll;
+uniform float glow, shadowLift;
 
 void main()
 {
-    vec3 world = placedPosition();
-    gl_Position = projection * vec4(world, 1.0);
-    paint = color * tint;
-    fromEye = world - eye;
-#ifdef LIT
-    facing = placedNormal();
+    vec4 world = vec4(placedPosition(), 1.0);
+    vec4 paint = color * tint;
+    gl_Position = projection * world;
+    inShade = vec4(paint.rgb, dot(fog, world));
+#if defined(TEXTURED) || defined(BLENDED)
+    skin = vec3(uv + scroll, paint.a);
 #endif
-#ifdef TEXTURED
-    place = uv + scroll;
+#ifdef LIT
+    vec3 sight = normalize(world.xyz - eye);
+    vec3 outward = normalize(placedNormal());
+#ifdef TWO_SIDED
+    outward = faceforward(outward, sight, outward);
+#endif
+    // Shade deepens a colour instead of greying it.
+    vec3 shade = mix(groundLight, skyLight, outward.y * 0.5 + 0.5) * (0.8 + 0.26 * paint.rgb);
+    inShade.rgb *= mix(shade, vec3(1.0), glow);
+    sunGain = vec4(paint.rgb * (sun - shade) * (1.0 - glow), dot(outward, toSun));
+
+    // Floors are seen edge-on all the way to the horizon, so what faces straight up has no rim.
+    float level = outward.y * outward.y;
+    float edgeOn = (dot(outward, sight) + 0.42 - 0.45 * level * level - 0.3 * glow) / 0.3;
+    fromSun = vec4((toShadows * vec4(world.xyz + outward * shadowLift, 1.0)).xyz, edgeOn);
+#ifdef GLOSSY
+    mirrored = reflect(sight, outward);
+#endif
 #endif
 }
 #else
 uniform sampler2D picture;
 uniform sampler2DShadow shadows;
-uniform mat4 toShadows;
 uniform vec4 nearToFar;
 uniform vec2 shadowTexel;
-uniform float shadowLift;
-uniform vec3 toSun, sun, skyLight, groundLight;
-uniform vec2 fog;
-uniform float glow, gloss, coverage;
+uniform float gloss, coverage;
+
+float band(float from, float to, float value)
+{
+    return clamp(value * (1.0 / (to - from)) - from / (to - from), 0.0, 1.0);
+}
 
 // The near area fills the left half of the shadow map and the far area the right.
-float sunReaching(vec3 point)
+float sunReaching(vec3 near)
 {
-    vec3 near = (toShadows * vec4(point, 1.0)).xyz;
-    vec3 far = vec3(near.xy * nearToFar.w, near.z) + nearToFar.xyz;
-    vec3 spot = max(abs(near.x), abs(near.y)) < 0.98
-        ? near * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5)
-        : far * vec3(0.25, 0.5, 0.5) + vec3(0.75, 0.5, 0.5);
+    vec2 far = near.xy * nearToFar.w + nearToFar.xy;
+    vec3 spot = max(abs(near.x), abs(near.y)) < 0.98 ? near : vec3(far.x + 2.0, far.y, near.z + nearToFar.z);
+    spot = spot * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5);
 #ifdef SOFT_SHADOWS
     float reached = 0.25 * (
         texture(shadows, spot + vec3(vec2(1.2, 0.4) * shadowTexel, 0.0)) +
@@ -55,59 +78,39 @@ float sunReaching(vec3 point)
 #else
     float reached = texture(shadows, spot);
 #endif
-    float beyond = max(max(abs(far.x), abs(far.y)), abs(far.z)) * 6.0 - 4.9;
-    return max(reached, min(beyond, 1.0));
-}
-
-float band(float from, float to, float value)
-{
-    return clamp((value - from) * (1.0 / (to - from)), 0.0, 1.0);
-}
-
-vec3 light(vec3 albedo, vec3 surface, vec3 sight)
-{
-    float sunward = dot(surface, toSun);
-    float reached = sunReaching(fromEye + surface * shadowLift);
-    float sunlit = reached * (0.55 * band(0.04, 0.2, sunward) + 0.3 * band(0.4, 0.56, sunward) + 0.18 * max(sunward, 0.0));
-
-    // Shade deepens a colour instead of greying it.
-    vec3 shade = mix(groundLight, skyLight, surface.y * 0.5 + 0.5) * (0.8 + 0.26 * albedo);
-    vec3 lit = albedo * mix(shade, sun, sunlit);
-
-    // Floors are seen edge-on all the way to the horizon, so what faces straight up has no rim.
-    float head = dot(surface, sight);
-    float flatness = surface.y * surface.y;
-    float rim = band(-0.42, -0.12, head) * (1.0 - flatness * flatness) * (0.2 + 0.08 * surface.y);
-    lit += rim * (albedo * 0.6 + 0.25) * mix(skyLight, sun, 0.5);
-#ifdef GLOSSY
-    float glint = dot(sight, toSun) - 2.0 * head * sunward;
-    lit += sun * (gloss * reached * (0.4 * band(0.93, 0.96, glint) + 0.12 * band(0.5, 1.0, glint)));
-#endif
-    return mix(lit, albedo, glow);
+    return max(reached, band(0.8, 0.98, max(abs(far.x), abs(far.y))));
 }
 
 void main()
 {
-    float nearness = inversesqrt(dot(fromEye, fromEye));
-    vec3 sight = fromEye * nearness;
-    vec4 surface = paint;
-#ifdef TEXTURED
-    vec4 texel = texture(picture, place);
-    surface *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
-#endif
+    vec3 seen = inShade.rgb;
 #ifdef LIT
-    vec3 outward = normalize(facing);
-#ifdef TWO_SIDED
-    outward = gl_FrontFacing ? outward : -outward;
+    float reached = sunReaching(fromSun.xyz);
+    float sunlit = reached * (0.55 * band(0.04, 0.2, sunGain.w) + 0.3 * band(0.4, 0.56, sunGain.w) + 0.18 * max(sunGain.w, 0.0));
+    float rim = clamp(fromSun.w, 0.0, 1.0);
+    seen = seen * (1.0 + 0.14 * rim) + sunGain.rgb * sunlit + 0.05 * rim;
 #endif
-    surface.rgb = light(surface.rgb, outward, sight);
+#ifdef BLENDED
+    float alpha = skin.z;
 #endif
-    float haze = clamp(dot(fromEye, sight) * fog.x + fog.y, 0.0, 1.0);
+#ifdef TEXTURED
+    vec4 texel = texture(picture, skin.xy);
+#ifdef BLENDED
+    texel.rgb /= max(texel.a, 0.004);
+    alpha *= texel.a;
+#endif
+    seen *= texel.rgb;
+#endif
+#ifdef GLOSSY
+    float glint = dot(normalize(mirrored), toSun);
+    seen += gloss * reached * (0.4 * band(0.93, 0.96, glint) + 0.12 * band(0.5, 1.0, glint));
+#endif
+    float haze = clamp(inShade.w, 0.0, 1.0);
 #ifdef BLENDED
     // Premultiplied; what covers nothing only adds light, and fades to nothing in fog.
-    result = vec4(mix(surface.rgb, skyAt(sight.y) * coverage, haze), coverage) * surface.a;
+    result = vec4(mix(seen, skyHere() * coverage, haze), coverage) * alpha;
 #else
-    result = vec4(mix(surface.rgb, skyAt(sight.y), haze), 1.0);
+    result = vec4(mix(seen, skyHere(), haze), 1.0);
 #endif
 }
 #endif
