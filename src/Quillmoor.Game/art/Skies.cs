@@ -4,7 +4,7 @@ namespace Quillmoor.Game;
 public static class Skies
 {
     public static Atmosphere Noon =>
-        Lit(pitch: 50, yaw: 52, sun: 0xFFF3DA, ambient: 0xA5B4E6, zenith: 0x3FA2F7, horizon: 0xD3F1FF, fog: (55, 300));
+        Lit(pitch: 48, yaw: 42, sun: 0xFFF3DA, ambient: 0xB2AEF0, zenith: 0x3FA2F7, horizon: 0xD3F1FF, fog: (55, 300));
 
     /// <summary>High above the ground, in sherbet light.</summary>
     public static Atmosphere Morning =>

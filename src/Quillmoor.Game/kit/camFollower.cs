@@ -42,7 +42,9 @@ public sealed class camFollower : Component
         }
         var share = Maths.Clamp01(20 * Clock.Delta);
         var angles = thisTrans.LocalAngles;
-        thisTrans.LocalPosition = from + (position - from) * share;
+        var next = from + (position - from) * share;
+        // Far from the origin a float cannot take the last tiny steps, and the rig would never come to rest.
+        thisTrans.LocalPosition = next == from && share > 0 ? position : next;
         // The short way round: a rig that looks up reads its tilt back as nearly 360.
         thisTrans.LocalAngles = angles with
         {

@@ -82,6 +82,16 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void A_cutout_keeps_both_faces_when_it_is_thinned()
+    {
+        var thinned = new Simplifier(Shape.Build(s => s.Cutout(Outlines.Polygon(3, 1), Red)));
+
+        thinned.Thin(tolerance: 0.05f);
+
+        Assert.Equal(2, thinned.Triangles);
+    }
+
+    [Fact]
     public void Bands_change_colour_at_crisp_even_heights()
     {
         var mesh = Shape.Build(s => s.Cone(1, 4, Coat.Bands(Red, Blue, 4), at: (0, 2, 0)));
