@@ -93,7 +93,8 @@ public sealed class App : IDisposable
     {
         StepSmoothing.BeginStep();
         World.Run(Hook.Step);
-        Physics.Step();
+        Guard.Run(Navigation.Step);
+        Guard.Run(Physics.Step);
         Routine.ResumeAll(Phase.Step);
         Pointer.StepDone();
     }

@@ -58,7 +58,9 @@ public sealed class Body : Component
     public float Drag { get; set; }
 
     public float AngularDrag { get; set; } = 0.05f;
-    public float MaxSpeed { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Unless set, only enough to keep an endless fall or a torn joint from running away.</summary>
+    public float MaxSpeed { get; set; } = 200;
 
     /// <summary>In radians a second.</summary>
     public float MaxAngularSpeed { get; set; } = 20;

@@ -6,11 +6,14 @@ namespace Quillmoor.Engine;
 /// <summary>Carries a body's state into the solver before a step and back to its node after it.</summary>
 sealed class BodyEntry(Body body)
 {
+    const float LongestEscape = 0.4f;
+
     RigidBody? solved;
     Vector3 centerOffset,
         inertia = Vector3.One;
     Vector3 lastPosition;
     Quaternion lastRotation;
+    Vector3 escape;
     bool massIsStale = true,
         solverIsStale = true;
     AxisLocks locks;
@@ -26,6 +29,9 @@ sealed class BodyEntry(Body body)
 
     /// <summary>Its velocity in this step, also when that comes from <see cref="Body.Move"/>.</summary>
     public Vector3 Velocity { get; private set; }
+
+    /// <summary>A body whose velocity it takes on in the next step.</summary>
+    public Body? Thrower { get; set; }
 
     /// <summary>Whether the solver moves it in this step.</summary>
     public bool IsMoving { get; private set; }
@@ -52,16 +58,18 @@ sealed class BodyEntry(Body body)
         return Vector3.Transform(Vector3.Transform(impulse, Quaternion.Conjugate(rotation)) / inertia, rotation);
     }
 
-    /// <summary>A simulated body asked to move is simply put there, before contacts are looked for.</summary>
-    public void JumpToGoal()
+    /// <summary>What a simulated body has to do before any body is accelerated or any contact looked for.</summary>
+    public void Prepare()
     {
         if (body.IsKinematic)
             return;
+        if (Thrower != null)
+            body.Velocity += Thrower.Velocity + Thrower.PendingVelocity;
         if (body.Goal is { } position)
             body.Node.Position = position;
         if (body.GoalRotation is { } rotation)
             body.Node.Rotation = rotation;
-        (body.Goal, body.GoalRotation) = (null, null);
+        (body.Goal, body.GoalRotation, Thrower) = (null, null, null);
     }
 
     public void BeforeStep()
@@ -84,6 +92,19 @@ sealed class BodyEntry(Body body)
             Depth++;
     }
 
+    /// <summary>Has it moved at least this far along a normal at the end of the step, without gaining speed by it.</summary>
+    public void Escape(Vector3 normal, float depth) =>
+        escape += normal * MathF.Max(0, depth - Vector3.Dot(escape, normal));
+
+    /// <summary>The part of a move that its locks allow.</summary>
+    public Vector3 Unlocked(Vector3 move)
+    {
+        for (int axis = 0; axis < 3; axis++)
+            if (((int)locks >> axis & 1) != 0)
+                move[axis] = 0;
+        return move;
+    }
+
     public void AfterStep()
     {
         var node = body.Node;
@@ -93,6 +114,11 @@ sealed class BodyEntry(Body body)
             (node.Position, node.Rotation) = (body.Goal ?? lastPosition, body.GoalRotation ?? lastRotation);
             (body.Goal, body.GoalRotation) = (null, null);
         }
+        else if (IsTorn(rigid))
+        {
+            body.Velocity = body.AngularVelocity = default;
+            Physics.Simulation.LeaveSolver(this);
+        }
         else
         {
             if ((locks & AxisLocks.Rotation) != AxisLocks.Rotation)
@@ -101,6 +127,9 @@ sealed class BodyEntry(Body body)
             (body.Velocity, body.AngularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
         }
         (lastPosition, lastRotation) = (node.Position, node.Rotation);
+        if (escape != default)
+            node.Position += Unlocked(escape).NoLongerThan(LongestEscape);
+        escape = default;
     }
 
     /// <summary>Brings the solver's counterpart up to date with whatever the game has changed.</summary>
@@ -146,6 +175,13 @@ sealed class BodyEntry(Body body)
         (solved, IsMoving) = (null, false);
     }
 
+    /// <summary>Locks and joints that contradict each other have no solution; such a step is dropped, and the body starts afresh.</summary>
+    static bool IsTorn(RigidBody rigid) =>
+        !(
+            rigid.Velocity.Length() + rigid.AngularVelocity.Length() < 1000
+            && float.IsFinite(rigid.Position.Length() + rigid.Orientation.W)
+        );
+
     // Forces are applied here rather than by the solver, so that contacts are predicted from the true velocity.
     (Vector3, Vector3) Accelerate()
     {
@@ -164,15 +200,11 @@ sealed class BodyEntry(Body body)
         var center = (body.Goal ?? lastPosition) + Vector3.Transform(centerOffset, rotation);
         var turn = rotation * Quaternion.Conjugate(lastRotation);
         var spin = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2, turn.W);
-        return ((center - CenterOfMass) / Clock.StepLength, spin / Clock.StepLength);
+        return (((center - CenterOfMass) / Clock.StepLength).NoLongerThan(body.MaxSpeed), spin / Clock.StepLength);
     }
 
-    static Vector3 Slowed(Vector3 velocity, float drag, float limit)
-    {
-        velocity *= MathF.Max(0, 1 - drag * Clock.StepLength);
-        float speed = velocity.Length();
-        return speed > limit ? velocity * (limit / speed) : velocity;
-    }
+    static Vector3 Slowed(Vector3 velocity, float drag, float limit) =>
+        (velocity * MathF.Max(0, 1 - drag * Clock.StepLength)).NoLongerThan(limit);
 
     /// <summary>Spreads the mass through the box around the solid colliders, which is near enough for toys.</summary>
     void Weigh()

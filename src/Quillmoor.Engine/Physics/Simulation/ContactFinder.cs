@@ -123,8 +123,10 @@ sealed class ContactFinder(Jitter2.World solver, ColliderIndex colliders, TouchL
                 (nearest, touch.Point, touch.Normal) = (gap.Distance, gap.Point, flipped ? -gap.Normal : gap.Normal);
                 touch.Speed = MathF.Max(0, -Vector3.Dot(motion, gap.Normal) / Clock.StepLength);
             }
-            if (isSolved)
-                Register(touch, flipped, mover.Solid, piece, gap);
+            // The solver takes a small gap for none, and would leave things hovering.
+            bool presses = gap.Distance <= MathF.Max(Meeting, -Vector3.Dot(motion, gap.Normal));
+            if (isSolved && presses && (CanGiveWay(a, gap.Normal) || CanGiveWay(b, gap.Normal)))
+                Register(touch, flipped, mover.Solid, piece, ground.IsDynamic ? gap : Escape(mover.Owner!, gap));
         }
         if (
             isSolved
@@ -133,6 +135,10 @@ sealed class ContactFinder(Jitter2.World solver, ColliderIndex colliders, TouchL
         )
             bounces.Add(touch);
     }
+
+    /// <summary>A crate locked at one height must not be pushed out of the floor: the push would grow without end.</summary>
+    static bool CanGiveWay(ColliderEntry collider, Vector3 normal) =>
+        collider.IsDynamic && collider.Owner!.Unlocked(normal).Length() > 0.2f;
 
     static bool IsGround(ColliderEntry a, ColliderEntry b) =>
         a.IsDynamic != b.IsDynamic ? b.IsDynamic
@@ -165,6 +171,19 @@ sealed class ContactFinder(Jitter2.World solver, ColliderIndex colliders, TouchL
         // The solver wants the point that faces the solid now, not where it will have slid to.
         float approach = -Vector3.Dot(way, gap.Normal);
         return new(gap.Distance + approach, gap.Point - way - gap.Normal * approach, gap.Normal);
+    }
+
+    /// <summary>
+    /// The solver undoes only a fifth of an overlap each step, so a body that the game walks into a wall would
+    /// get through it. Deep overlaps with scenery are undone at once instead.
+    /// </summary>
+    static Gap Escape(BodyEntry body, in Gap gap)
+    {
+        const float resting = 0.008f;
+        if (gap.Distance > -Parting || body.Joined.Count > 0)
+            return gap;
+        body.Escape(gap.Normal, -gap.Distance - resting);
+        return gap with { Distance = -resting };
     }
 
     void Register(Touch touch, bool flipped, in Convex solid, in Convex piece, in Gap gap)

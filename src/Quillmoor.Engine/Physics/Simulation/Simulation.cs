@@ -33,8 +33,9 @@ sealed class Simulation : IDisposable
 
     public void Step()
     {
+        moving.Clear();
         foreach (var body in Bodies)
-            body.JumpToGoal();
+            body.Prepare();
         Colliders.Refresh();
         foreach (var body in Bodies)
         {
@@ -52,7 +53,6 @@ sealed class Simulation : IDisposable
 
         foreach (var body in moving)
             body.AfterStep();
-        moving.Clear();
         Touches.Report();
     }
 
@@ -85,6 +85,11 @@ sealed class Simulation : IDisposable
     public void Remove(BodyEntry body)
     {
         Bodies.Remove(body);
+        LeaveSolver(body);
+    }
+
+    public void LeaveSolver(BodyEntry body)
+    {
         foreach (var joint in Joints)
             joint.Release(body);
         body.LeaveSolver();

@@ -9,6 +9,8 @@ sealed class StepSmoothing
     /// <summary>A longer move in one step is a jump to another place, and is shown as one.</summary>
     const float LongestGlide = 2;
 
+    const float Rounding = 1e-4f;
+
     static List<StepSmoothing> all = [];
 
     readonly Node node;
@@ -17,6 +19,9 @@ sealed class StepSmoothing
     Vector3 from,
         to,
         shown;
+
+    /// <summary>The axes along which the game moved it in the last frame. It will again, and must start from the truth.</summary>
+    Vector3 drivenAxes;
     Quaternion fromRotation,
         toRotation,
         shownRotation;
@@ -37,7 +42,7 @@ sealed class StepSmoothing
     Vector3 UntouchedAxes =>
         node.Parent == parent
             ? Vector3.AndNot(
-                Vector3.LessThan(Vector3.Abs(node.LocalPosition - shown), new(1e-4f)),
+                Vector3.LessThan(Vector3.Abs(node.LocalPosition - shown), new(Rounding)),
                 Vector3.Equals(shown, to)
             )
             : default;
@@ -77,6 +82,7 @@ sealed class StepSmoothing
 
     void Restore()
     {
+        drivenAxes = Vector3.GreaterThan(Vector3.Abs(node.LocalPosition - shown), new(Rounding));
         if (!IsShowing)
         {
             Anchor();
@@ -103,6 +109,7 @@ sealed class StepSmoothing
             || Vector3.Distance(from, to) > LongestGlide
         )
             Anchor();
+        from = Vector3.ConditionalSelect(drivenAxes, to, from);
         (shown, shownRotation) = (from + (to - from) * blend, toRotation);
         IsShowing = from != to || fromRotation != toRotation;
         if (from != to)

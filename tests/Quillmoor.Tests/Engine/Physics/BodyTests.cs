@@ -8,7 +8,7 @@ public sealed class BodyTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    static Collider Solid(string kind) =>
+    internal static Collider Solid(string kind) =>
         kind switch
         {
             "box" => new BoxCollider(),
@@ -175,6 +175,35 @@ public sealed class BodyTests : IDisposable
             stage.Frame();
             Assert.Equal(-4.5f, dropped.Node.Position.Y, 1e-5f);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_figure_walked_into_a_thin_wall_by_its_node_stays_on_this_side(bool inSteps)
+    {
+        Floor();
+        Box("Wall", new(0, 1, 2.05f), new(90, 2, 0.1f));
+        var node = Figure().Node;
+        (inSteps ? (Action<Action>)EachStep : EachFrame)(() => node.Position += new Vector3(2, 0, 6) * Clock.Delta);
+        stage.Run(1);
+        stage.FrameDone += () => Assert.InRange(node.Position.Z, 1.59f, 1.85f);
+        stage.Run(3);
+        Assert.Equal(8, node.Position.X, 0.3f);
+    }
+
+    [Fact]
+    public void A_figure_drops_through_the_hole_that_one_tile_leaves_and_settles_after_a_small_lift()
+    {
+        var tiles = Tiles(6, 6);
+        var figure = Figure(new(0.5f, 0, 0.2f));
+        stage.Run(0.5f);
+        figure.Node.Position += Vector3.Up * 0.025f;
+        stage.Run(0.5f);
+        Assert.InRange(figure.Position.Y, -0.012f, 0.003f);
+        tiles.Children.First(tile => tile.Position.XZ == default).Active = false;
+        stage.Run(1.5f);
+        Assert.True(figure.Position.Y < -5);
     }
 
     [Fact]

@@ -98,6 +98,78 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(["on Pane", "off Pane", "in Pane", "out Pane"], feeler.Heard);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(39)]
+    public void Whatever_is_done_to_a_heap_even_from_inside_its_hooks_all_that_begins_ends(int seed)
+    {
+        var random = new Random(seed);
+        string[] kinds = ["box", "sphere", "capsule", "cylinder", "prism", "mesh"];
+        List<Node> things = [];
+        List<Feeler> feelers = [];
+        Floor();
+        while (things.Count < 24)
+            things.Add(Spawn());
+        EachFrame(Meddle);
+        stage.Run(30);
+        Assert.All(things, thing => Assert.True(float.IsFinite(thing.Position.Length())));
+        things.ForEach(thing => thing.Active = false);
+
+        var heard = feelers.SelectMany(feeler => feeler.Heard).CountBy(line => line.Split(' ')[0]).ToDictionary();
+        Assert.True(heard["on"] > 50 && heard["in"] > 50);
+        Assert.Equal((heard["on"], heard["in"]), (heard["off"], heard["out"]));
+
+        Vector3 Somewhere() => new(random.Next(-2, 3), random.Next(3), random.Next(-2, 3));
+
+        Node Spawn()
+        {
+            var node = Add("Thing", Somewhere()).With(BodyTests.Solid(kinds[random.Next(6)])).Node;
+            node.With(new Body());
+            if (things.Count > 0 && random.Next(5) == 0)
+                node.With(new BallJoint { Connected = things[0].Get<Body>() });
+            feelers.Add(
+                node.With(
+                    new Feeler
+                    {
+                        Began = () =>
+                        {
+                            if (random.Next(8) == 0)
+                                Meddle();
+                        },
+                    }
+                )
+            );
+            return node;
+        }
+
+        void Meddle()
+        {
+            var index = random.Next(things.Count);
+            var (thing, body, collider) = (things[index], things[index].Get<Body>()!, things[index].Get<Collider>()!);
+            var mostly = random.Next(4) > 0;
+            Action[] deeds =
+            [
+                () => thing.Active = mostly,
+                () => collider.Enabled = mostly,
+                () => body.Enabled = mostly,
+                () => collider.IsTrigger = !mostly,
+                () => body.IsKinematic = !mostly,
+                () => body.Locks = (AxisLocks)random.Next(64),
+                () => body.Move(Somewhere()),
+                () => body.AddExplosion(300, default, 5, lift: 1),
+                () => thing.Position = Somewhere(),
+                () => thing.LocalScale = new(random.Next(3)),
+                () =>
+                {
+                    thing.RemoveNow();
+                    things[index] = Spawn();
+                },
+            ];
+            deeds[random.Next(deeds.Length)]();
+        }
+    }
+
     [Fact]
     public void A_fault_in_one_hook_spares_the_others_and_a_scene_change_tells_nobody()
     {

@@ -1,0 +1,54 @@
+using static Quillmoor.Tests.Playground;
+
+namespace Quillmoor.Tests;
+
+public sealed class RagdollTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(-9.81f)]
+    [InlineData(-40)]
+    public void A_running_cat_flies_with_its_push_lands_in_one_piece_and_gets_up_again(float gravity)
+    {
+        Physics.Gravity = new(0, gravity, 0);
+        Floor();
+        var carrier = Figure();
+        var skin = Skins.All[0].Spawn(carrier.Node);
+        var twin = Skins.All[0].Spawn(Add("Twin"));
+        skin._animator.SetTrigger("run");
+        twin._animator.SetTrigger("run");
+        var ragdoll = CatRagdoll.Of(skin);
+        stage.Run(0.5f);
+        var (hips, head) = (ragdoll.Bodies[0], ragdoll.Bodies[1].Node);
+        var sockets = ragdoll.Bodies.Skip(1).Select(piece => (piece.Node, At: piece.Node.LocalPosition)).ToList();
+
+        ragdoll.Fling(Vector3.Forward * 2, spin: new(-4, 0, 1));
+        carrier.Locks = AxisLocks.None;
+        carrier.AddForce(Vector3.Up * 600);
+        var highest = 0f;
+        stage.FrameDone += () => highest = MathF.Max(highest, hips.Node.ToWorld(Vector3.Up * 0.7f).Y);
+        stage.Run(7);
+        Assert.Equal(0.7f + 72 / -gravity, highest, 0.4f);
+        Assert.InRange(head.ToWorld(Vector3.Up * CatMeshes.HeadRise).Y, 0.4f, 0.5f);
+        Assert.All(ragdoll.Bodies, piece => Assert.InRange(piece.Velocity.Length(), 0, 0.1f));
+        Assert.All(sockets, socket => Assert.InRange(Vector3.Distance(socket.Node.LocalPosition, socket.At), 0, 0.04f));
+
+        var recoveries = 0;
+        ragdoll.Recovered += () => recoveries++;
+        ragdoll.IsLimp = false;
+        stage.Run(0.5f);
+        Assert.Equal(1, recoveries);
+        Assert.All(
+            ragdoll.Bodies,
+            piece =>
+            {
+                var same = twin.Node.Find(piece.Node.Name)!;
+                Assert.InRange(Vector3.Distance(same.LocalPosition, piece.Node.LocalPosition), 0, 0.001f);
+                Assert.InRange(Quaternion.Angle(same.LocalRotation, piece.Node.LocalRotation), 0, 0.5f);
+            }
+        );
+    }
+}
