@@ -75,9 +75,9 @@ public static partial class Widgets
     }
 
     /// <summary>Counts a text from one sum to another, ending any count that is still running on it.</summary>
-    public static Tween CountUp(this Text text, long from, long to)
+    public static Tween CountUp(this Text text, long from, long to, float seconds = 0.8f)
     {
         text.StopTweens();
-        return Tween.Value(text, 0, 1, 0.8f, t => text.Show($"{double.Lerp(from, to, t):N0}"));
+        return Tween.Value(text, 0, 1, seconds, t => text.Show($"{double.Lerp(from, to, t):N0}"));
     }
 }

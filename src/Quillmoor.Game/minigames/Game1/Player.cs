@@ -26,7 +26,7 @@ public sealed class Player : Character
 
     protected override void OnStep()
     {
-        if (isDie || isWin || IsPointerOverUIObject())
+        if (isDie || isWin || ShopSuporter.IsShowing || IsPointerOverUIObject())
             return;
         if (IsPastLine)
             Win();

@@ -60,6 +60,13 @@ public sealed partial class GameManager : Component
             Platform.Vibration.Vibrate(isIOS ? onIOS ?? milliseconds : milliseconds);
     }
 
+    /// <summary>Lets the running minigame's player put on the selected skin.</summary>
+    public void RefreshSkin()
+    {
+        if (currentMinigame.InCycle)
+            SceneMinigame?.RefreshSkin();
+    }
+
     /// <summary>Covers the game while there is no network.</summary>
     public void CheckInternet()
     {

@@ -11,6 +11,9 @@ public sealed class PosterFrame : Component
     public required UIRect View { get; init; }
     public Picture? Poster { get; set; }
 
+    /// <summary>Takes down what hangs and waits its turn again: a picture that was long out of sight is photographed anew.</summary>
+    public void Rehang(Picture poster) => (Poster, Image.Picture, Image.Enabled) = (poster, null, false);
+
     protected override void OnFrame()
     {
         if (Image.Picture != Poster && lastHung != Clock.Frame && Image.Rect.ScreenArea.Overlaps(View.ScreenArea))

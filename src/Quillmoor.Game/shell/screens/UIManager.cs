@@ -25,6 +25,10 @@ public sealed class UIManager : Component
     public T? GetUI<T>(UIID id)
         where T : UICanvas => GetUI(id) as T;
 
+    /// <summary>The screen if it has been made, showing or not.</summary>
+    public T? Existing<T>(UIID id)
+        where T : UICanvas => Made(id) as T;
+
     public UICanvas OpenUI(UIID id)
     {
         var screen = GetUI(id);

@@ -1,0 +1,92 @@
+using static Quillmoor.Game.Palette;
+
+namespace Quillmoor.Game;
+
+/// <summary>How the shop looks: the showroom above, the shelf of cards below, and the counter between them.</summary>
+public static class ShopLayout
+{
+    const float WindowHeight = 1000;
+    const float CounterLine = Screen.Height - WindowHeight + 40;
+
+    static readonly Color[] CardColours = [Yellow, Sky, Lime, Pink, Mint, Orange, Coral];
+
+    [Resource("UI/UICShop")]
+    static void Build(Node root)
+    {
+        CanvasShop shop = null!;
+        root.Stretch().AddBackdrop(Purple, Plum);
+        var list = root.AddScrollGrid(238, 262, spacing: 22).Stretch(0, Widgets.BannerHeight, 0, WindowHeight + 40);
+        root.AddImage("Showroom", Showroom.Film)
+            .Sized(Screen.Width, WindowHeight)
+            .At(Anchor.Top, 0, -WindowHeight / 2)
+            .Opaque = true;
+        root.AddRoundButton("Close", Icons.ArrowLeft, Leave).At(Anchor.TopLeft, 95, -100);
+        var purse = root.AddCoinCounter();
+
+        var counter = root.AddCard("Counter", Screen.Width + 160, 200, Wood)
+            .At(Anchor.Bottom, 0, CounterLine)
+            .Blocking()
+            .Node;
+        var name = counter.AddLabel("", 68).At(Anchor.Top, 0, 44);
+        name.Node.With(new PopOnChange { Text = name });
+        var buy = counter.AddButton("Buy", Green, () => shop.Btn_unlockMoney(), Icons.Coin, 470, 140).At(-255, 8);
+        var verdict = counter.AddLabel("", 40).At(Anchor.Top, -370, -14);
+        var ad = counter
+            .AddAdButton($"+{CanvasShop.AdReward}", () => shop.Btn_unlockAds(), 470, 140)
+            .Named("Free coins")
+            .At(255, 8);
+        var worn = counter.AddPlate(470, 112, Brown, radius: 56).At(0, 8).Node;
+        var wearing = worn.AddLabel("Wearing", 60).Stretch(20);
+        worn.With(new IconBesideText { Icon = worn.AddIcon(Icons.Check, 84).Rect, Text = wearing });
+
+        shop = root.With(
+            new CanvasShop
+            {
+                cardSkins = [.. Enumerable.Range(0, Skins.All.Count).Select(id => AddCard(list, id))],
+                list = list,
+                obj_buttonMoney = buy,
+                obj_buttonAds = ad.Node,
+                objEQui = worn,
+                txt_gold = purse,
+                txt_skinName = name,
+                txtPrice = buy.Label,
+                enought = verdict,
+            }
+        );
+
+        void Leave()
+        {
+            SoundManager.PlayClickUI();
+            shop.Close();
+        }
+    }
+
+    static CardSkin AddCard(ScrollView list, int id)
+    {
+        var button = list.Content.Node.AddRect($"Skin {id}", 238, 262).With(new Button { Squeeze = 0.04f });
+        var node = button.Node;
+        var frame = node.AddPlate(262, 282, White, radius: 56).At(0, -1).Node;
+        var slab = node.AddCard("Slab", 238, 262);
+        var avatar = node.AddIcon(null, 226).At(0, 12);
+
+        var tag = node.AddRect("Locked");
+        tag.AddIcon(Icons.Padlock, 70).At(Anchor.TopRight, -42, -44);
+        var price = tag.AddCounter("Price", Icons.Coin, "", 186, 54).At(Anchor.Bottom, 0, 52);
+
+        var card = node.With(
+            new CardSkin
+            {
+                id = id,
+                obj_select = frame,
+                img_avatar = avatar.Node.With(new PosterFrame { Image = avatar, View = list.Rect }),
+                img_bg = slab,
+                unlock_sprite = WidgetArt.Card(CardColours[id % CardColours.Length]),
+                lock_sprite = WidgetArt.Card(Lilac),
+                img_lock = tag,
+            }
+        );
+        price.Show($"{card.price:N0}");
+        button.Clicked = card.Btn_click;
+        return card;
+    }
+}
