@@ -11,4 +11,7 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Centre => Size / 2;
+
+    /// <summary>What no notch or inset covers: on this device, all of it.</summary>
+    public static Area SafeArea => new(Vector2.Zero, Size);
 }
