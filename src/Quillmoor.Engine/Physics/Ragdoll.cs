@@ -14,6 +14,7 @@ public sealed class Ragdoll : Component
     readonly List<RagdollBone> bones = [];
     bool isLimp;
     float recovered = 1;
+    float slowSeconds;
 
     /// <summary>The pieces in the order in which they were added; the first is the one the rest hang from.</summary>
     public IReadOnlyList<Body> Bodies => bodies;
@@ -39,7 +40,7 @@ public sealed class Ragdoll : Component
                 return;
             if (value && recovered >= 1)
                 bones.ForEach(bone => bone.TakeOver());
-            (isLimp, recovered) = (value, 0);
+            (isLimp, recovered, slowSeconds) = (value, 0, 0);
             bodies.ForEach(body => body.IsKinematic = !value);
             colliders.ForEach(collider => collider.Enabled = value);
             bones.ForEach(bone => bone.BeforeAnimation(hold: true));
@@ -55,16 +56,7 @@ public sealed class Ragdoll : Component
         var above = bodies.FindLast(body => node.IsUnder(body.Node));
         (shape.Enabled, shape.Group) = (false, this);
         colliders.Add(node.With(shape));
-        bodies.Add(
-            node.With(
-                new Body
-                {
-                    IsKinematic = true,
-                    Mass = mass,
-                    AngularDrag = 4,
-                }
-            )
-        );
+        bodies.Add(node.With(new Body { IsKinematic = true, Mass = mass }));
         if (above != null)
         {
             var axis = shape.Center == default ? Vector3.Up : shape.Center;
@@ -101,6 +93,18 @@ public sealed class Ragdoll : Component
         foreach (var collider in carrier.Node.GetAllInChildren<Collider>(includeInactive: true))
             collider.Group = this;
         bodies.ForEach(body => body.Entry.Thrower = carrier);
+    }
+
+    // Round pieces would rock and roll for a long time, so a figure that has nearly stopped is helped to.
+    protected override void OnStep()
+    {
+        if (!isLimp)
+            return;
+        slowSeconds = bodies[0].Velocity.Length() < 0.5f ? slowSeconds + Clock.Delta : 0;
+        // Slight enough that gravity still gets it going again when the ground gives way.
+        var drag = slowSeconds > 0.3f ? 8 : 0;
+        foreach (var body in bodies)
+            (body.Drag, body.AngularDrag) = (drag, 4 + 2 * drag);
     }
 
     protected override void OnFrame()
