@@ -46,7 +46,8 @@ public sealed class CheckAdsReward : Component
     protected override void OnEnable()
     {
         (isAds, isAdsOld) = (false, true);
-        if (imgIconAds is not null)
+        // A screen tried out by itself has no ads layer to ask.
+        if (imgIconAds is not null && AdsManager.Ins is not null)
             Run(Poll());
     }
 

@@ -39,9 +39,13 @@ public static partial class Widgets
             );
         }
 
-        /// <summary>Gold, with the ad icon: it costs an ad.</summary>
-        public Button AddAdButton(string label, Action? clicked, float width = 620, float height = 160) =>
-            parent.AddButton(label, Palette.Gold, clicked, Icons.Ad, width, height);
+        /// <summary>Gold, with the ad icon: it costs an ad, and waits while there is none.</summary>
+        public Button AddAdButton(string label, Action? clicked, float width = 620, float height = 160)
+        {
+            var button = parent.AddButton(label, Palette.Gold, clicked, Icons.Ad, width, height);
+            button.Node.With(new CheckAdsReward { imgIconAds = button.Icon, OnRealTime = true });
+            return button;
+        }
 
         /// <summary>A round button with an icon, blue unless told otherwise, and perhaps a word beneath it.</summary>
         public Button AddRoundButton(

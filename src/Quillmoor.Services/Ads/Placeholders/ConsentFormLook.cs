@@ -6,7 +6,7 @@ namespace Quillmoor.Services;
 static class ConsentFormLook
 {
     const string Explanation =
-        "May the ads in this game be chosen to suit you? For now they are only placeholders, and nothing leaves this computer.";
+        "May the ads in this game be chosen to suit you? For now they are only placeholders, and they collect nothing about you.";
 
     public static void Show(Action<bool> answered)
     {

@@ -31,7 +31,7 @@ sealed class FullScreenAdLook
 
         // Skipping loses the reward, so that button stays out of the way; closing costs nothing and is close at hand.
         exit = rewarded
-            ? root.AddPill("Skip ad", "Skip", Ink, Mist, Dismiss).Sized(240, 120).At(Anchor.TopRight, -180, -125)
+            ? root.AddPill("Skip ad", "Skip", Mist, Ink, Dismiss).Sized(240, 120).At(Anchor.TopRight, -180, -125)
             : root.AddPill("Close ad", "Close", Paper, Ink, Dismiss).Sized(520, 140).At(0, -610);
         ShowAt(0);
     }

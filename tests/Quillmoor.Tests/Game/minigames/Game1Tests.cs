@@ -26,7 +26,7 @@ public class Game1Tests
 
     [Theory]
     [InlineData(AdOutcome.Shows, 11.5f)]
-    [InlineData(AdOutcome.NoFill, 0)]
+    [InlineData(AdOutcome.FailsToShow, 0)]
     public void The_booster_starts_a_faster_race_only_after_its_ad(AdOutcome ads, float speed)
     {
         using var game = Driver.Into(Minigame.Game1, level: 2, ads: ads);
