@@ -17,25 +17,25 @@ public static class BootScene
         AdsLayer.AddTo(scene);
 
         Fairground.AddTo(scene);
-        var eye = scene.Add("Camera", at: new(0, 2.2f, 10), turn: new(3, 180, 0));
+        var eye = scene.Add("Camera", at: new(0, 2.1f, 10.8f), turn: new(6, 180, 0));
         var mascot = AddCat(scene.Add("Mascot"), skin: 0, x: 0);
         mascot._animator.Play("Dance");
         eye.With(new Camera { FieldOfView = 45, Subject = mascot.Node });
         var rivals = scene.Add("Skins on offer").Hidden();
-        AddCat(rivals, LineUp[0], x: 1.5f)._animator.Play("Wave");
-        AddCat(rivals, LineUp[2], x: -1.5f)._animator.Play("Wave");
+        AddCat(rivals, LineUp[0], x: 1.6f)._animator.Play("Wave");
+        AddCat(rivals, LineUp[2], x: -1.6f)._animator.Play("Wave");
 
         AddScreen(scene.AddCanvas("Boot screen"), rivals);
     }
 
     static CharSkin AddCat(Node parent, int skin, float x) =>
-        Skins.All[skin].Spawn(parent, at: new(x, Fairground.PodiumHeight, 0));
+        Fairground.AddStar(parent, skin, at: new(x, Fairground.PodiumHeight, 0));
 
     static void AddScreen(Node canvas, Node rivals)
     {
-        Logo.AddTo(canvas).At(Anchor.Top, 0, -250);
+        Logo.AddTo(canvas).At(Anchor.Top, 0, -210);
 
-        var loading = canvas.AddRect("Loading", 800, 200).At(Anchor.Bottom, 0, 290);
+        var loading = canvas.AddRect("Loading", 800, 200).At(Anchor.Bottom, 0, 360);
         var bar = loading.AddBar(800, 84, Gold).At(0, -40);
         var caption = loading.AddLabel("Loading", 60).At(0, 56);
 
@@ -53,7 +53,7 @@ public static class BootScene
             .At(0, -112);
 
         var offer = canvas.AddRect("Skin offer").Hidden();
-        offer.AddRibbon("Choose your hero!", 920).At(Anchor.Top, 0, -540).Node.With(new PopsIn());
+        offer.AddRibbon("Choose your hero!", 920).At(Anchor.Bottom, 0, 690).Node.With(new PopsIn());
         var cards = LineUp
             .Select((skin, place) => (Skin: skin, Buttons: AddOffer(offer, skin, (place - 1) * OfferSpacing)))
             .Where(card => card.Skin != 0)
@@ -78,7 +78,7 @@ public static class BootScene
 
     static (Node Select, Node? Unlock) AddOffer(Node offer, int skin, float x)
     {
-        var card = offer.AddCard("Offer", 330, 270).At(Anchor.Bottom, x, 470).Node;
+        var card = offer.AddCard("Offer", 330, 270).At(Anchor.Bottom, x, 450).Node;
         card.With(new PopsIn());
         card.AddParagraph(Skins.All[skin].Name, 290, 70, 46).At(0, 76);
         var select = card.AddButton("Select", Green, () => LoadingScreen.ins.Btn_Select(skin), width: 284, height: 130)

@@ -4,7 +4,7 @@ namespace Quillmoor.Game;
 public sealed class Logo : Component
 {
     const string Title = "Quillmoor";
-    const float Em = 176;
+    const float Em = 168;
 
     // In ems. Known here so that the logo can be laid out without the typeface.
     static readonly float[] Widths = [0.82f, 0.69f, 0.36f, 0.36f, 0.36f, 1.03f, 0.66f, 0.66f, 0.5f];
@@ -23,7 +23,7 @@ public sealed class Logo : Component
             var place = logo.AddRect("Place", 0, 0).At(x, 30 - x * x / 3200);
             place.LocalAngles = new Vector3(0, 0, -x / 32);
             var letter = place.AddHeadline($"{Title[i]}", Em);
-            (letter.Outline, letter.Shadow, letter.LowerColor) = (0.1f, 0.1f, Palette.Orange);
+            (letter.Outline, letter.Shadow, letter.LowerColor) = (0.11f, 0.11f, Palette.Gold);
             letters[i] = letter.Node;
         }
         return logo.With(new Logo { Letters = letters }).Node;

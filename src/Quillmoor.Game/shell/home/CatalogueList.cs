@@ -65,7 +65,7 @@ public sealed class CatalogueList : Component
     // Cells flow like words in a centred paragraph.
     void Arrange()
     {
-        var top = 2 * Gap;
+        var top = 3.5f * Gap;
         for (var cells = Node.Children.Where(cell => cell.Active).ToList(); cells.Count > 0; )
         {
             var (width, height) = (cells[0].Rect.Size.X, cells[0].Rect.Size.Y);

@@ -18,6 +18,21 @@ public static class Fairground
         s.StripedGround(3.6f, 30, 1.5f, Sand, Tint(Sand, 0.35f), at: (0, -0.03f, 19));
         s.Disc(7.3f, Coral, at: (0, -0.015f, 0), segments: 36);
         s.Disc(6.9f, Coat.Wedges(Sand, Tint(Sand, 0.45f), 24), segments: 48);
+        // The square runs on under the camera.
+        s.Ring(6.85f, 12, 0, Coat.Wedges(Sand, Tint(Sand, 0.45f), 24), segments: 48, from: 90, sweep: 180);
+        s.Ring(2.3f, 2.5f, 0, Coat.Wedges(Coral, Cream, 24), at: (0, 0.01f, 0), segments: 48);
+        var litter = new Random(7);
+        for (var scrap = 0; scrap < 90; scrap++)
+        {
+            var place = new Vector3(litter.NextSingle() * 6 - 3, 0.02f, litter.NextSingle() * -5.5f - 1);
+            s.Slab(
+                scrap % 5 == 0 ? Outlines.Star(5, 0.11f, 0.05f) : Outlines.Rectangle(0.1f, 0.06f),
+                0,
+                Tint(Festive[scrap % Festive.Count]),
+                at: place,
+                turn: (0, litter.Next(180), 0)
+            );
+        }
     });
 
     static readonly Mesh Stage = Shape.Mesh(s =>
@@ -99,8 +114,16 @@ public static class Fairground
     {
         s.Add(Props.BlockPile(), at: (-2.6f, 0, 3.6f), turn: (0, 20, 0), scale: 0.42f);
         s.Add(Props.RingStack(), at: (2.6f, 0, 3.4f), scale: 0.5f);
-        s.Add(Props.BeachBall(), at: (1.9f, 0, -1.9f), turn: (0, 30, 0), scale: 0.5f);
+        s.Add(Props.BeachBall(), at: (1.75f, 0, -1.7f), turn: (0, 30, 0), scale: 0.5f);
     });
+
+    /// <summary>A cat for the podium, outlined so that it stands clear of the fair.</summary>
+    public static CharSkin AddStar(Node parent, int skin, Vector3 at)
+    {
+        var cat = Skins.All[skin].Spawn(parent, at);
+        (cat._outline.Enabled, cat._outline.Color, cat._outline.Width) = (true, Ink, 3.5f);
+        return cat;
+    }
 
     /// <summary>Returns the podium.</summary>
     public static Node AddTo(Scene scene)
@@ -108,8 +131,8 @@ public static class Fairground
         scene.Atmosphere = Skies.Noon with
         {
             SunDirection = Quaternion.Euler(42, 208, 0) * Vector3.Forward,
-            FogStart = 22,
-            FogEnd = 190,
+            FogStart = 12,
+            FogEnd = 150,
         };
         scene.AddClouds(count: 30, radius: (85, 125), height: (9, 42), size: 1.7f);
 
@@ -125,7 +148,7 @@ public static class Fairground
             .With(new Bobbing { Height = 0.05f, Rock = 4 });
         set.Add("Balloons", Props.Balloons(1), at: new(4.1f, 0, 6.5f), scale: 0.85f)
             .With(new Bobbing { Height = 0.05f, Rock = 4 });
-        set.Add("Air balloon", Props.AirBalloon(), at: new(11, 15, 60), scale: 0.8f)
+        set.Add("Air balloon", Props.AirBalloon(), at: new(12.5f, 8, 60), scale: 0.7f)
             .With(new Bobbing { Height = 0.8f, Period = 9 });
         return set.Add("Podium", Stage);
     }

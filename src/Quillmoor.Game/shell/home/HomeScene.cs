@@ -3,22 +3,26 @@ namespace Quillmoor.Game;
 /// <summary>Home: the player's cat on the fairground's podium.</summary>
 public static class HomeScene
 {
+    // Shortens the carousel's run, so that it starts just out of sight and the podium is never empty.
+    const float StageScale = 0.5f;
+
     [Scene(Constant.SCENE_HOME)]
     static void Build(Scene scene)
     {
         var podium = Fairground.AddTo(scene);
-        var cats = scene.Add("Skins", at: Vector3.Up * Fairground.PodiumHeight - HomeManager.Spot);
-        var camera = AddCamera(scene, at: new(0, 2.15f, 9.6f), turn: new(13, 180, 0));
+        var stage = scene.Add(
+            "Skins",
+            at: Vector3.Up * Fairground.PodiumHeight - HomeManager.Spot * StageScale,
+            scale: StageScale
+        );
+        var cats = Enumerable
+            .Range(0, Skins.All.Count)
+            .Select(skin => Fairground.AddStar(stage, skin, HomeManager.Spot).Hidden())
+            .ToList();
+        cats.ForEach(cat => cat.Node.LocalScale = new Vector3(1 / StageScale));
+        var camera = AddCamera(scene, at: new(0, 1.85f, 10.2f), turn: new(12.3f, 180, 0));
         camera.Subject = podium;
-        scene
-            .Add(nameof(HomeManager))
-            .With(
-                new HomeManager
-                {
-                    skins = [.. Skins.All.Select(skin => skin.Spawn(cats, at: HomeManager.Spot).Hidden())],
-                    mainCam = camera,
-                }
-            );
+        scene.Add(nameof(HomeManager)).With(new HomeManager { skins = cats, mainCam = camera });
     }
 
     // The shop moves the camera between fixed local poses, so the framing is done by placing its mount.

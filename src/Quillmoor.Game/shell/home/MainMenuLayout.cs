@@ -5,10 +5,26 @@ namespace Quillmoor.Game;
 /// <summary>How the home menu looks: the podium shows through its upper half, the catalogue fills the lower.</summary>
 public static class MainMenuLayout
 {
-    const float TrayHeight = 830;
-    const float PlayLine = TrayHeight + 112;
+    const float TrayHeight = 800;
+    const float PlayLine = TrayHeight + 108;
 
     static readonly Color[] CardColours = [Yellow, Sky, Coral, Lime, Pink, Orange, Lilac, Mint];
+
+    static readonly Picture Awning = new(
+        180,
+        72,
+        canvas =>
+        {
+            for (var left = 0; left < 180; left += 90)
+            {
+                var cloth = left == 0 ? Red : Cream;
+                canvas.Box(left - 2, -30, left + 92, 71, 40, Ink);
+                canvas.Box(left + 2, -30, left + 88, 65, 36, Shade(cloth, 0.3f), cloth);
+            }
+            canvas.Box(-10, 0, 190, 30, 0, Ink);
+            canvas.Box(-10, 6, 190, 25, 0, Yellow, Gold);
+        }
+    );
 
     [Resource("UI/UICMainMenu")]
     static void Build(Node root)
@@ -27,7 +43,7 @@ public static class MainMenuLayout
             .At(Anchor.Bottom, -380, 1340);
         root.AddRoundButton("Next skin", Icons.ArrowRight, () => menu.OnClick_NextSkin(), Orange)
             .At(Anchor.Bottom, 380, 1340);
-        var skinName = root.AddLabel("", 52).At(Anchor.Bottom, 0, PlayLine + 138);
+        var skinName = root.AddLabel("", 52).At(Anchor.Bottom, 0, PlayLine + 165);
         skinName.Node.With(new PopOnChange { Text = skinName });
 
         root.AddRoundButton("Shop", Icons.Shop, () => menu.Btn_openShop(), Pink, 156).At(Anchor.Bottom, -405, PlayLine);
@@ -55,7 +71,8 @@ public static class MainMenuLayout
         var tray = root.AddRect("Catalogue", Screen.Width, TrayHeight).At(Anchor.Bottom, 0, TrayHeight / 2);
         tray.AddBackdrop(Purple, Plum);
         var list = tray.AddScrollView("List").Stretch(0, 0, 0, 12);
-        tray.AddCard("Rail", Screen.Width + 120, 44, Gold).At(Anchor.Top, 0, -6).PixelSize = 0.55f;
+        var awning = tray.AddImage("Awning", Awning).Sized(Screen.Width, Awning.Height).At(Anchor.Top, 0, -28);
+        awning.Fit = ImageFit.Tile;
 
         var content = list.Content.Node;
         return content.With(

@@ -68,6 +68,14 @@ public abstract class LoadingCanvas : UICanvas
         if (LeadsToPanel(GameManager.ins.currentMinigame))
             UIManager.ins.OpenUI(UIID.UICGamePlay);
         Close();
+        LiftShade();
+    }
+
+    // The screen itself has closed, so a copy of its shade fades from the new scene. Presses pass through it.
+    void LiftShade()
+    {
+        var shade = UIManager.ins.CanvasParentTF.AddImage("Lifting shade", colour: panel.Color);
+        shade.FadeTo(0, 0.3f).OnRealTime().Then(shade.Node.Remove);
     }
 
     void Fade(float from, float to)

@@ -67,7 +67,7 @@ public static class LoadingLayout
 
         var home = place.AddRect("Way home");
         home.AddImage("Shadow", WidgetArt.Disc, Ink.WithAlpha(0.25f)).Sized(380, 60).At(0, -330);
-        CatViewer.AddTo(home, 820, "Run", yaw: 125).At(0, 50);
+        CatViewer.AddTo(home, 820, "Run", yaw: 145).At(0, 50);
         place.With(
             new DestinationCard
             {

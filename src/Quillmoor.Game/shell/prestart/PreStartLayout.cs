@@ -18,17 +18,17 @@ public static class PreStartLayout
         var title = heading.AddRibbon("", 900).At(0, 50);
 
         var shop = root.AddRoundButton("Shop", Icons.Shop, () => panel.Btn_openShop(), Pink, 156, "Shop")
-            .At(Anchor.BottomLeft, 125, 450)
+            .At(Anchor.BottomLeft, 115, 450)
             .Node;
         var wheel = root.AddRoundButton("Wheel", Icons.Wheel, () => panel.Btn_openSpin(), Teal, 156, "Spin")
-            .At(Anchor.BottomRight, -125, 450)
+            .At(Anchor.BottomRight, -115, 450)
             .Node;
         var cheat = root.AddRoundButton("Cheat", Icons.Bulb, () => panel.showCheat(), Slate)
             .At(Anchor.TopLeft, 385, -100);
 
-        var starts = root.AddColumn(26).At(Anchor.Bottom, 0, 360);
-        starts.AddButton("Start", Green, () => panel.BtnStart(), Icons.Play, 560, 180).Node.With(new Beckon());
-        var booster = starts.AddAdButton("Booster", () => panel.BtnStartBooster(), 800, 150);
+        var starts = root.AddRow(28).At(Anchor.Bottom, 0, 235);
+        starts.AddButton("Start", Green, () => panel.BtnStart(), Icons.Play, 400, 170).Node.With(new Beckon());
+        var booster = starts.AddAdButton("Booster", () => panel.BtnStartBooster(), 600, 170);
 
         panel = root.With(
             new CanvasGameplay

@@ -46,5 +46,8 @@ public sealed class CanvasFail : ResultCanvas
         SoundManager.PlayClickUI();
     }
 
+    /// <summary>A day cannot be skipped.</summary>
+    public void Btn_skipDay() { }
+
     void Unlock(bool pressable) => HomeLose.Interactable = RetryLose.Interactable = pressable;
 }

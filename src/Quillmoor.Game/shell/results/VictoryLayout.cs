@@ -10,24 +10,25 @@ public static class VictoryLayout
     {
         CanvasVictory screen = null!;
         AddCelebration(root);
-        CatViewer.AddTo(root, 700, "Win").At(0, 260);
+        CatViewer.AddTo(root, 640, "Win").At(0, 235);
         var level = ResultHeading.AddTo(root, "Victory!", Pink);
-        var prize = AddPrize(root, -140);
+        var prize = AddPrize(root, -115);
 
-        var skinBar = root.AddRect("Skin bar", 760, 150).At(0, -295);
-        var fill = skinBar.AddBar(640, 70, Pink).At(-50, 0);
+        var skinBar = root.AddCard("Skin bar", 780, 164).At(0, -288).Node;
+        skinBar.AddParagraph("Fill the bar for a new skin", 620, 50, 36).At(-45, 40);
+        var fill = skinBar.AddBar(640, 62, Pink).At(-35, -18);
         for (var win = 1; win < DataManager.WinsPerSkin; win++)
             fill.Node.AddImage("Notch", colour: Ink)
-                .Sized(6, 56)
+                .Sized(6, 50)
                 .At(Anchor.Left, 10 + 620f * win / DataManager.WinsPerSkin);
-        var gift = skinBar.AddIcon(Icons.Gift, 160).At(300, 12);
+        var gift = skinBar.AddIcon(Icons.Gift, 180).At(325, 22);
 
         root.AddAdButton("Get x2", () => screen.Btn_Getx5(), 620, 170)
             .Named("Bonus")
-            .At(Anchor.Bottom, 0, 470)
+            .At(Anchor.Bottom, 0, 455)
             .Node.With(new Beckon());
         var onward = root.AddButton("Continue", Green, () => screen.Btn_Continue(), width: 500, height: 140)
-            .At(Anchor.Bottom, 0, 275);
+            .At(Anchor.Bottom, 0, 265);
         onward.Node.With(new PopsIn());
         var home = root.AddHomeButton(() => screen.Btn_home());
         var purse = root.AddCoinCounter();
@@ -53,8 +54,8 @@ public static class VictoryLayout
     {
         CanvasWinAll screen = null!;
         AddCelebration(root);
-        root.AddIcon(Icons.Cup, 460).At(190, 170).Node.With(new Beckon());
-        CatViewer.AddTo(root, 700, "Dance").At(-190, 260);
+        root.AddIcon(Icons.Cup, 460).At(200, 130).Node.With(new Beckon());
+        CatViewer.AddTo(root, 640, "Win").At(-200, 170);
         ResultHeading.AddTo(root, "Champion!", Purple).Value = "You won every game";
         var prize = AddPrize(root, -190);
         var bonus = root.AddAdButton("Bonus", () => screen.Btn_getX3(), 620, 170).At(Anchor.Bottom, 0, 520);

@@ -71,7 +71,8 @@ public sealed class UIManager : Component
     public void HideUI()
     {
         var alpha = canvasGroup.Alpha > 0.5f ? 0 : 1;
-        canvasGroup.Alpha = alpha;
+        foreach (var canvas in World.FindAll<Canvas>())
+            canvas.Node.Group.Alpha = alpha;
         foreach (var group in World.FindAll<CanvasGroup>())
             group.Alpha = alpha;
     }

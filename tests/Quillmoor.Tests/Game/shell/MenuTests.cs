@@ -1,0 +1,153 @@
+namespace Quillmoor.Tests;
+
+public sealed class MenuTests
+{
+    static CanvasMainMenu Menu => UIManager.ins.GetUI<CanvasMainMenu>(UIID.UICMainMenu)!;
+
+    [Fact]
+    public void The_catalogue_has_an_ad_after_every_third_card_and_its_last_card_can_be_reached()
+    {
+        using var game = Driver.Arrive(new Setup());
+        game.Tap("Settings");
+        game.Tap("Close");
+
+        var cells = Menu.catalogue.Node.Children.Select(cell =>
+            cell.Get<MiniGameItemUI>() is { } card ? $"{(int)card.current}" : "ad"
+        );
+        Assert.Equal("0 1 2 ad 3 4 5 ad 6 7 8 ad 9 10 11 ad -2", string.Join(' ', cells));
+
+        game.Choose(Minigame.GameMove);
+        game.PlayUntil(() => !game.IsLoading);
+        Assert.Equal(Minigame.GameMove, GameManager.ins.currentMinigame);
+        Assert.False(game.IsOpen(UIID.UICMainMenu) || game.IsOpen(UIID.UICGamePlay));
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Shows, 30, Minigame.Glass)]
+    [InlineData(AdOutcome.FailsToShow, 0, Minigame.None)]
+    public void Playing_as_a_locked_skin_costs_an_ad_and_enters_the_least_played_minigame(
+        AdOutcome ads,
+        int skin,
+        Minigame entered
+    )
+    {
+        using var game = Driver.Arrive(
+            new Setup
+            {
+                Settings = new() { AdOutcome = ads },
+                Record = record => record.listLevelMiniGame.Add(new() { id = Minigame.Game1, levelindex = 2 }),
+            }
+        );
+        game.Tap("Previous skin");
+        Assert.True(game.TryTap("Play") && game.TryTap("Previous skin"));
+        game.Play(1);
+        Assert.Equal((30, 0, false), (Menu.mainmenu_SkinId, game.Record.idSkin, game.IsLoading));
+
+        game.Tap("Play");
+        game.Play(12);
+
+        var saved = RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!;
+        Assert.Equal(
+            (skin, skin == 30, entered),
+            (saved.idSkin, saved.skinStatus[30], GameManager.ins.currentMinigame)
+        );
+    }
+
+    [Fact]
+    public void Nothing_at_home_can_be_pressed_before_the_loading_screen_lifts()
+    {
+        using var game = Driver.Into(Minigame.Game1, ads: AdOutcome.NoFill);
+        game.Tap("Home");
+        game.RunUntil(() => UIRaycast.PressableButtons().Count > 0);
+
+        Assert.True(game.IsAtHome);
+        Assert.False(game.IsOpen(UIID.UICGamePlay));
+        Assert.Same(SoundManager.ins.bgMusic.Clip, MusicPlaying());
+    }
+
+    [Theory]
+    [InlineData(Minigame.Glass, "Start", AdOutcome.Shows, "loaded start")]
+    [InlineData(Minigame.Glass, "Start +30s", AdOutcome.Shows, "loaded boosted")]
+    [InlineData(Minigame.Scene_Cavoi, "Start +15% speed", AdOutcome.Shows, "loaded boosted")]
+    [InlineData(Minigame.Glass, "Booster", AdOutcome.FailsToShow, "loaded")]
+    public void The_panel_starts_the_scenes_minigame_once_and_a_booster_only_after_its_ad(
+        Minigame minigame,
+        string press,
+        AdOutcome ads,
+        string calls
+    )
+    {
+        using var game = Driver.Launch(
+            new Setup
+            {
+                Minigame = minigame,
+                Settings = new() { AdOutcome = ads },
+            }
+        );
+        var spy = GameManager.ins.Node.With(new SpyMinigame());
+
+        game.Tap(press);
+        game.Play(8);
+
+        Assert.Equal(calls, string.Join(' ', spy.Calls));
+        Assert.Equal(calls == "loaded", game.Find("Start") is not null);
+    }
+
+    [Theory]
+    [InlineData(1500, 3, true)]
+    [InlineData(1500, 4, false)]
+    [InlineData(3999, 30, false)]
+    [InlineData(4000, 30, true)]
+    [InlineData(99999, 31, false)]
+    public void The_shop_badge_shows_when_the_first_locked_skin_is_affordable(int gold, int owned, bool shown)
+    {
+        using var game = Driver.Into(Minigame.Game1, level: 2);
+        game.Record.gold = gold;
+        Array.Fill(game.Record.skinStatus, true, 0, owned);
+        game.Frame();
+
+        Assert.Equal(shown, UIManager.ins.GetUI<CanvasGameplay>(UIID.UICGamePlay)!.notiShop.ActiveInWorld);
+    }
+
+    [Theory]
+    [InlineData(Minigame.Game1)]
+    [InlineData(Minigame.Glass)]
+    [InlineData(Minigame.TachKeo)]
+    [InlineData(Minigame.Carousel)]
+    public void The_music_switch_is_saved_and_brings_back_the_minigames_own_piece(Minigame minigame)
+    {
+        using var game = Driver.Launch(new Setup { Minigame = minigame });
+        game.Tap("Settings");
+        var piece = minigame switch
+        {
+            Minigame.Glass => SoundManager.ins.bgMusic2,
+            Minigame.TachKeo => SoundManager.ins.bgMusic,
+            Minigame.Carousel => SoundManager.ins.bgMusic3,
+            _ => null,
+        };
+        Assert.Same(piece?.Clip, MusicPlaying());
+
+        game.Tap("Music");
+        Assert.Null(MusicPlaying());
+        Assert.False(RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!.isMusic);
+
+        game.Tap("Music");
+        Assert.Same(piece?.Clip, MusicPlaying());
+    }
+
+    static AudioClip? MusicPlaying() =>
+        SoundManager.ins.backgroundSound is { IsPlaying: true } channel ? channel.Clip : null;
+
+    sealed class SpyMinigame : Component, IMinigame
+    {
+        public List<string> Calls { get; } = [];
+
+        void IMinigame.Start() => Calls.Add("start");
+
+        public void StartBoosted() => Calls.Add("boosted");
+
+        public void RefreshSkin() => Calls.Add("skin");
+
+        public void LoadingEnded() => Calls.Add("loaded");
+    }
+}
