@@ -46,5 +46,7 @@ public sealed class Mesh(Func<MeshData> recipe)
 
     /// <summary>A copy without the detail finer than this, or its texture coordinates. A mesh that changes keeps all.</summary>
     internal Mesh Thinned(float tolerance) =>
-        Version > 0 || Data.Indices.Length <= FewIndices ? this : (levels ??= new DetailLevels(this)).Within(tolerance);
+        tolerance <= 0 || Version > 0 || Data.Indices.Length <= FewIndices
+            ? this
+            : (levels ??= new DetailLevels(this)).Within(tolerance);
 }

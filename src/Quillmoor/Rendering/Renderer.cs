@@ -11,13 +11,14 @@ sealed class Renderer
     readonly UIPass ui;
     readonly UIDrawList quads = new();
     readonly List<Camera> cameras = [];
+    readonly Queue<Picture> photographsWanted = new();
     readonly uint pictureFramebuffer;
     Surface? frame;
 
     public Renderer(GL gl, Quality quality)
     {
         this.gl = gl;
-        pictures = new(picture => new GpuPicture(gl, picture), framesKept: 3600);
+        pictures = new(Upload, framesKept: 3600);
         world = new WorldPass(gl, quality, pictures);
         ui = new UIPass(gl, TextureOf);
         pictureFramebuffer = gl.GenFramebuffer();
@@ -35,6 +36,9 @@ sealed class Renderer
         gl.ClearColor(0.13f, 0.1f, 0.2f, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
 
+        // One that a material asked for could not be taken in the middle of that view.
+        while (photographsWanted.TryDequeue(out var wanted))
+            TextureOf(wanted);
         quads.Collect();
         SortCameras();
         foreach (var camera in cameras)
@@ -64,6 +68,13 @@ sealed class Renderer
             Guard.Run(Photograph, picture);
         }
         return copy.Texture;
+    }
+
+    GpuPicture Upload(Picture picture)
+    {
+        if (picture.Stage is not null)
+            photographsWanted.Enqueue(picture);
+        return new GpuPicture(gl, picture);
     }
 
     void Photograph(Picture picture)

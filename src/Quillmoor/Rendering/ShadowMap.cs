@@ -54,8 +54,9 @@ sealed unsafe class ShadowMap
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(slopeBias, 2);
         shader.Use();
-        DrawArea(list.NearShadows, list.NearCasters, left: 0);
-        DrawArea(list.FarShadows, list.FarCasters, left: Texels);
+        var light = list.Atmosphere.SunDirection.Normalized;
+        DrawArea(list.NearShadows, list.NearCasters, light, left: 0);
+        DrawArea(list.FarShadows, list.FarCasters, light, left: Texels);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
@@ -76,10 +77,11 @@ sealed unsafe class ShadowMap
         to.Set("shadowLift", near.Texel);
     }
 
-    void DrawArea(in ShadowArea area, DrawQueue casters, int left)
+    void DrawArea(in ShadowArea area, DrawQueue casters, Vector3 light, int left)
     {
         gl.Viewport(left, 0, (uint)Texels, (uint)Texels);
-        shader.Set("projection", area.Projection);
+        // Casters are thinner copies that may stand a little proud of the real thing, so they are pushed back.
+        shader.Set("projection", Matrix4x4.CreateTranslation(light * area.Texel) * area.Projection);
         geometry.DrawAll(casters);
     }
 }

@@ -6,6 +6,9 @@ sealed class DetailLevels
     const int Count = 8;
     const float WorthwhileShare = 0.8f;
 
+    /// <summary>One mesh at a time, which leaves the other cores to the game and its rasteriser.</summary>
+    static readonly TaskFactory Workshop = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     readonly Mesh full;
     readonly float finestTolerance;
     readonly Task<Mesh[]> levels;
@@ -16,7 +19,7 @@ sealed class DetailLevels
         // The coarsest level may stray by a quarter of the mesh's radius, and each finer one by half as much.
         finestTolerance = mesh.Bounds.HalfSize.Length() / (2 << Count);
         var data = mesh.Data;
-        levels = Task.Run(() => Make(data));
+        levels = Workshop.StartNew(() => Make(data));
     }
 
     /// <summary>The thinnest copy that strays no further than this; the mesh itself until they are made.</summary>

@@ -11,6 +11,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
     readonly List<float> depths = [];
     readonly List<int> seen = [];
     Outline? outline;
+    float leeway;
 
     public View View { get; } = new();
 
@@ -35,6 +36,8 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
     {
         View.Aim(camera, new Vector2(width, height));
         Atmosphere = camera.Atmosphere ?? (branch is null ? Scene.Current.Atmosphere : new Atmosphere());
+        // A branch is drawn once and kept, so it is worth every triangle.
+        leeway = branch is null ? pixelTolerance : 0;
         items.Clear();
         depths.Clear();
         seen.Clear();
@@ -124,7 +127,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
     void QueueOpaque(in Item item)
     {
         var nearest = View.DepthOf(item.Bounds.Centre) - item.Bounds.Reach(View.Forward);
-        var tolerance = pixelTolerance * 2 * View.HalfHeightAt(nearest) / View.Size.Y / item.Instance.Scale;
+        var tolerance = leeway * 2 * View.HalfHeightAt(nearest) / View.Size.Y / item.Instance.Scale;
         var mesh = item.Material.Picture is null ? item.Mesh.Thinned(tolerance) : item.Mesh;
         (item.Outline is null ? Solids : Outlined).Add(mesh, item.Material, item.Instance);
         if (item.Outline is { } line)

@@ -12,11 +12,9 @@ void main()
 uniform sampler2D picture;
 uniform vec2 size;
 
-const vec4 eyeWeights = vec4(0.3, 0.55, 0.15, 0.3);
-
-float brightness(vec2 pixel)
+vec4 at(vec2 pixel)
 {
-    return dot(texelFetch(picture, ivec2(clamp(pixel, vec2(0.0), size - 1.0)), 0), eyeWeights);
+    return texelFetch(picture, ivec2(clamp(pixel, vec2(0.0), size - 1.0)), 0);
 }
 
 void main()
@@ -25,13 +23,15 @@ void main()
     vec2 pixel = place * size;
 #ifdef EDGES_ONLY
     // Pixels are shaded in blocks of two by two. Each looks at the one beyond its corner, and so they see all around.
-    if (fwidth(brightness(pixel + fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0)) < 0.04)
+    if (dot(fwidth(at(pixel + fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0).rgb), vec3(1.0)) < 0.14)
         discard;
 #endif
-    float rising = brightness(pixel + vec2(1.0, 1.0)) - brightness(pixel + vec2(-1.0, -1.0));
-    float falling = brightness(pixel + vec2(-1.0, 1.0)) - brightness(pixel + vec2(1.0, -1.0));
-    vec2 along = vec2(-rising - falling, rising - falling);
-    vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -2.5, 2.5) * 0.36 / size;
+    // Whole colours are compared, because bright toys often meet at equal brightness.
+    vec4 rising = at(pixel + vec2(1.0, 1.0)) - at(pixel + vec2(-1.0, -1.0));
+    vec4 falling = at(pixel + vec2(-1.0, 1.0)) - at(pixel + vec2(1.0, -1.0));
+    vec4 change = dot(rising, rising) > dot(falling, falling) ? rising : falling;
+    vec2 along = vec2(-dot(rising + falling, change), dot(rising - falling, change));
+    vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.01), -2.6, 2.6) * 0.48 / size;
     result = 0.5 * (textureLod(picture, place + reach, 0.0) + textureLod(picture, place - reach, 0.0));
 #else
     result = texture(picture, place);
