@@ -24,6 +24,7 @@ public static class Platform
     public static INotifications Notifications => providers.Notifications;
     public static IReviewService Review => providers.Review;
     public static IVibration Vibration => providers.Vibration;
+    public static IVideo Video => providers.Video;
     public static IClipboard Clipboard => providers.Clipboard;
 
     public static void Use(DataFolder data, Settings settings, Providers chosen) =>

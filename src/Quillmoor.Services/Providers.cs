@@ -18,6 +18,7 @@ public sealed record Providers
     public required INotifications Notifications { get; init; }
     public required IReviewService Review { get; init; }
     public required IVibration Vibration { get; init; }
+    public required IVideo Video { get; init; }
     public required IClipboard Clipboard { get; init; }
 
     /// <summary>Providers that need no account and contact only the addresses in the settings.</summary>
@@ -42,6 +43,7 @@ public sealed record Providers
             Notifications = App.Own(new ReminderFile(data.PathOf("reminders.json"))),
             Review = new RecordedReview(),
             Vibration = new RecordedVibration(),
+            Video = new StagedVideo(),
             Clipboard = new MemoryClipboard(),
         };
     }

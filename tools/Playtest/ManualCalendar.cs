@@ -9,5 +9,9 @@ public sealed class ManualCalendar : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => Start.AddSeconds(Clock.Frame / 60.0);
 
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => GetUtcNow().Ticks;
+
     public void Skip(TimeSpan time) => Start += time;
 }

@@ -9,6 +9,7 @@ public sealed partial class WorldTimeAPI : Component
     DateTime _GetTimeInternetDateTime;
     float startGameToFinishGetDuration;
     float loopCappingTimer;
+    long leftAt;
 
     public static WorldTimeAPI ins { get; private set; } = null!;
 
@@ -68,6 +69,15 @@ public sealed partial class WorldTimeAPI : Component
         }
         loopCappingTimer = loopCapping;
         StartGetCurrentDateTime();
+    }
+
+    // No frame is counted in the background, yet the wheel's four hours must go on running there.
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            leftAt = Clock.Calendar.GetTimestamp();
+        else
+            _GetTimeInternetDateTime += Clock.Calendar.GetElapsedTime(leftAt);
     }
 
     IEnumerator<Wait> Ask()

@@ -11,6 +11,7 @@ public static class ShellLayer
         scene.Add(nameof(WorldTimeAPI)).With(new WorldTimeAPI());
         scene.Add(nameof(DataManager)).With(new DataManager());
         scene.Add(nameof(SoundManager)).With(new SoundManager());
+        scene.Add(nameof(NotificationManager)).With(new NotificationManager { isDontDestroy = true });
         AddScreens(scene.AddCanvas(nameof(UIManager), ScreensOrder));
         var block = scene.AddCanvas(nameof(BlockUI), ScreensOrder + 1);
         block.With(new BlockUI { blockUIobj = block.AddRect("Blocker").Blocking().Hidden() });

@@ -21,6 +21,7 @@ public sealed class CanvasShop : UICanvas
     public required Text txt_skinName { get; init; }
     public required Text txtPrice { get; init; }
     public required Text enought { get; init; }
+    public required Node verdictTag { get; init; }
 
     static CanvasMainMenu? canvasMainMenu => UIManager.ins.Existing<CanvasMainMenu>(UIID.UICMainMenu);
 
@@ -135,7 +136,7 @@ public sealed class CanvasShop : UICanvas
         ActiveSkin(card.id);
         var owned = Record.skinStatus[card.id];
         showEquid(owned);
-        obj_buttonMoney.Node.Active = obj_buttonAds.Active = enought.Node.Active = !owned;
+        obj_buttonMoney.Node.Active = obj_buttonAds.Active = verdictTag.Active = !owned;
     }
 
     void PayForAd()

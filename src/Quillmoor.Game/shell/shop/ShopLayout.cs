@@ -29,12 +29,12 @@ public static class ShopLayout
             .Node;
         var name = counter.AddLabel("", 68).At(Anchor.Top, 0, 44);
         name.Node.With(new PopOnChange { Text = name });
-        var buy = counter.AddButton("Buy", Green, () => shop.Btn_unlockMoney(), Icons.Coin, 470, 140).At(-255, 8);
-        var verdict = counter.AddLabel("", 40).At(Anchor.Top, -370, -14);
+        var buy = counter.AddButton("Buy", Green, () => shop.Btn_unlockMoney(), Icons.Coin, 470, 140).At(-255, 14);
+        var verdict = counter.AddPlate(300, 58, Shade(Ink, 0.8f)).At(-255, -62).Node;
         var ad = counter
             .AddAdButton($"+{CanvasShop.AdReward}", () => shop.Btn_unlockAds(), 470, 140)
             .Named("Free coins")
-            .At(255, 8);
+            .At(255, 14);
         var worn = counter.AddPlate(470, 112, Brown, radius: 56).At(0, 8).Node;
         var wearing = worn.AddLabel("Wearing", 60).Stretch(20);
         worn.With(new IconBesideText { Icon = worn.AddIcon(Icons.Check, 84).Rect, Text = wearing });
@@ -50,7 +50,8 @@ public static class ShopLayout
                 txt_gold = purse,
                 txt_skinName = name,
                 txtPrice = buy.Label,
-                enought = verdict,
+                enought = verdict.AddText("", 40),
+                verdictTag = verdict,
             }
         );
 

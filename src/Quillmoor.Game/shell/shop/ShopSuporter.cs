@@ -16,7 +16,7 @@ public sealed class ShopSuporter : Component
 
     /// <summary>Puts a skin's model on the stage.</summary>
     public required Func<int, CharSkin> Present { get; init; }
-    public required Particles Celebration { get; init; }
+    public required Action ThrowConfetti { get; init; }
     public CharSkin? Model { get; private set; }
     public int ShownSkin { get; private set; } = -1;
 
@@ -43,7 +43,7 @@ public sealed class ShopSuporter : Component
     public void Celebrate()
     {
         Model?._animator.Play("Dance");
-        Celebration.Play();
+        ThrowConfetti();
     }
 
     protected override void OnCreate() => ins = this;

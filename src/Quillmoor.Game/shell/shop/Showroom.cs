@@ -84,14 +84,12 @@ public static class Showroom
             .Eased(Ease.InOutSine)
             .BackAndForth();
 
-        var confetti = Effects.Confetti.AttachTo(stage, at: new(0, 0.3f, 0), scale: 0.55f);
-        (confetti.PlayOnEnable, confetti.Node.Active) = (false, true);
         var eye = root.Add("Camera", at: new(0, 2.35f, -8), turn: new(8.3f, 0, 0));
         return root.With(
             new ShopSuporter
             {
                 Present = skin => Present(stage, skin),
-                Celebration = confetti,
+                ThrowConfetti = () => Effects.Confetti.AttachTo(stage, scale: 0.6f, shown: true).RemoveWhenDone = true,
                 shopCam = eye.With(
                     new Camera
                     {

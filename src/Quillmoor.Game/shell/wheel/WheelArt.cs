@@ -74,12 +74,10 @@ public static class WheelArt
         240,
         canvas =>
         {
-            const string legs = "M190 10H370L440 180H120Z";
-            canvas.Fill(legs, Ink, 16);
-            canvas.Fill(legs, Shade(Purple, 0.3f), 8);
-            canvas.Box(10, 156, 550, 236, 36, Ink);
-            canvas.Box(18, 164, 542, 228, 29, Yellow, Orange);
-            canvas.Stroke("M50 180H150", 9, White.WithAlpha(0.7f));
+            const string legs = "M200 10H360L470 215H90Z";
+            canvas.Fill(legs, Ink, 22);
+            canvas.Fill(legs, Red, 14);
+            canvas.Fill("M222 0H250L196 229H128ZM310 0H338L432 229H364ZM270 0H290L310 229H250Z", Cream);
         }
     );
 

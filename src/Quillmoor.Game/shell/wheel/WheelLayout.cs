@@ -24,7 +24,7 @@ public static class WheelLayout
         root.Stretch().AddBackdrop(Purple, Navy);
         var panel = root.AddRect("Wheel panel");
         panel.AddRays(1400).At(0, 70);
-        panel.AddIcon(WheelArt.Stand, 620).At(0, -400);
+        panel.AddIcon(WheelArt.Stand, 620).At(0, -385);
 
         var wheel = panel.AddRect("Wheel", Diameter, Diameter).At(0, 70);
         var face = wheel.AddIcon(WheelArt.Face, Diameter * 0.85f).Node;
