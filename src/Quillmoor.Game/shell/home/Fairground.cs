@@ -11,28 +11,25 @@ public static class Fairground
     const float GateRadius = 2.5f;
     const float GateSpring = 1.75f;
 
+    // From the top layer down, so that what is covered is never shaded.
     static readonly Mesh Land = Shape.Mesh(s =>
     {
-        s.Chequer(160, 160, 4, Grass, Tint(Grass, 0.12f), at: (0, -0.06f, 50), turn: (0, 45, 0));
-        s.Hills(95);
-        s.StripedGround(3.6f, 30, 1.5f, Sand, Tint(Sand, 0.35f), at: (0, -0.03f, 19));
-        s.Disc(7.3f, Coral, at: (0, -0.015f, 0), segments: 36);
-        s.Disc(6.9f, Coat.Wedges(Sand, Tint(Sand, 0.45f), 24), segments: 48);
-        // The square runs on under the camera.
-        s.Ring(6.85f, 12, 0, Coat.Wedges(Sand, Tint(Sand, 0.45f), 24), segments: 48, from: 90, sweep: 180);
-        s.Ring(2.3f, 2.5f, 0, Coat.Wedges(Coral, Cream, 24), at: (0, 0.01f, 0), segments: 48);
         var litter = new Random(7);
         for (var scrap = 0; scrap < 90; scrap++)
         {
             var place = new Vector3(litter.NextSingle() * 6 - 3, 0.02f, litter.NextSingle() * -5.5f - 1);
-            s.Slab(
-                scrap % 5 == 0 ? Outlines.Star(5, 0.11f, 0.05f) : Outlines.Rectangle(0.1f, 0.06f),
-                0,
-                Tint(Festive[scrap % Festive.Count]),
-                at: place,
-                turn: (0, litter.Next(180), 0)
-            );
+            var outline = scrap % 5 == 0 ? Outlines.Star(5, 0.11f, 0.05f) : Outlines.Rectangle(0.1f, 0.06f);
+            s.Slab(outline, 0, Tint(Festive[scrap % Festive.Count]), at: place, turn: (0, litter.Next(180), 0));
         }
+        s.Ring(2.3f, 2.5f, 0, Coat.Wedges(Coral, Cream, 24), at: (0, 0.01f, 0), segments: 48);
+
+        var paving = Coat.Wedges(Sand, Tint(Sand, 0.45f), 24);
+        s.Disc(6.9f, paving, segments: 24);
+        s.Ring(6.9f, 12, 0, paving, segments: 24, from: 90, sweep: 180);
+        s.Ring(6.8f, 7.3f, 0, Coral, at: (0, -0.015f, 0), from: -90, sweep: 180);
+        s.StripedGround(3.6f, 30, 1.5f, Sand, Tint(Sand, 0.35f), at: (0, -0.03f, 21.5f));
+        s.Chequer(120, 120, 10, Grass, Tint(Grass, 0.12f), at: (0, -0.06f, 56));
+        s.Hills(95);
     });
 
     static readonly Mesh Stage = Shape.Mesh(s =>
@@ -134,7 +131,7 @@ public static class Fairground
             FogStart = 12,
             FogEnd = 150,
         };
-        scene.AddClouds(count: 30, radius: (85, 125), height: (9, 42), size: 1.7f);
+        scene.AddClouds(count: 22, radius: (85, 125), height: (9, 42), size: 1.7f);
 
         // Props face -z, so the whole set is turned round to meet the camera.
         var set = scene.Add("Fairground", turn: new(0, 180, 0));

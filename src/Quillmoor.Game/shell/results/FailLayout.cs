@@ -9,8 +9,8 @@ public static class FailLayout
     static void Build(Node root)
     {
         CanvasFail screen = null!;
-        root.Stretch().AddDim(0.82f);
-        root.AddImage("Glow", WidgetArt.Glow, Purple).Sized(1200, 1200).At(0, 110);
+        root.Stretch().AddBackdrop(Navy, Plum).Node.With(new FadesIn());
+        root.AddImage("Glow", WidgetArt.Glow, Purple).Sized(1000, 1000).At(0, 110);
         root.AddImage("Shadow", WidgetArt.Disc, Ink.WithAlpha(0.6f)).Sized(420, 80).At(0, -195);
         CatViewer.AddTo(root, 860, "Idle", Expression.Dazed).At(0, 200);
         root.AddRect("Stars", 0, 0).At(0, 400).With(new DizzyStars());

@@ -56,7 +56,7 @@ public static class VictoryLayout
         AddCelebration(root);
         root.AddIcon(Icons.Cup, 460).At(200, 130).Node.With(new Beckon());
         CatViewer.AddTo(root, 640, "Win").At(-200, 170);
-        ResultHeading.AddTo(root, "Champion!", Purple).Value = "You won every game";
+        ResultHeading.AddTo(root, "Champion!", Orange).Value = "You won every game";
         var prize = AddPrize(root, -190);
         var bonus = root.AddAdButton("Bonus", () => screen.Btn_getX3(), 620, 170).At(Anchor.Bottom, 0, 520);
         bonus.Node.AddBadge("x3", size: 84).At(Anchor.TopRight, -30, -10);
@@ -68,7 +68,7 @@ public static class VictoryLayout
 
     static void AddCelebration(Node root)
     {
-        root.Stretch().AddDim(0.82f);
+        root.Stretch().AddBackdrop(Purple, Navy).Node.With(new FadesIn());
         root.AddRays(1250).At(0, 200);
         root.AddTwinkles(800, 600).At(0, 220);
         root.AddConfetti();
