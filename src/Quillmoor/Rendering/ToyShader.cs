@@ -9,7 +9,7 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
 
     readonly Dictionary<Features, ShaderProgram> builds = [];
     readonly HashSet<ShaderProgram> toldOfView = [];
-    (Material? Material, Blend Blend) inUse;
+    (Material? Material, bool IsHazy) inUse;
 
     /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
     public static Matrix4x4 ProjectionOf(View view) =>
@@ -20,13 +20,14 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
     /// <summary>Call when another shader may have been used since the last material.</summary>
     public void BeginQueue() => inUse = default;
 
-    public void Use(Material material, Blend blend, DrawList list)
+    public void Use(in Batch batch, Blend blend, DrawList list)
     {
-        if (inUse == (material, blend))
+        var material = batch.Material;
+        if (inUse == (material, batch.IsHazy))
             return;
-        inUse = (material, blend);
+        inUse = (material, batch.IsHazy);
 
-        var shader = BuildFor(material, blend);
+        var shader = BuildFor(material, blend, batch.IsHazy);
         shader.Use();
         if (toldOfView.Add(shader))
             DescribeView(shader, list);
@@ -40,7 +41,7 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
         shader.Set("scroll", slid - Vector2.Truncate(slid));
     }
 
-    ShaderProgram BuildFor(Material material, Blend blend)
+    ShaderProgram BuildFor(Material material, Blend blend, bool hazy)
     {
         var lit = material.Glow < 1 && blend != Blend.Additive;
         var features = new Features(
@@ -48,7 +49,8 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
             Textured: material.Picture is not null,
             Glossy: lit && material.Gloss > 0,
             TwoSided: lit && material.TwoSided,
-            Blended: blend != Blend.Opaque
+            Blended: blend != Blend.Opaque,
+            Hazy: hazy
         );
         if (!builds.TryGetValue(features, out var shader))
             builds[features] = shader = new ShaderProgram(gl, "Toy", Defines(features));
@@ -64,6 +66,7 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
             ("GLOSSY", features.Glossy),
             ("TWO_SIDED", features.TwoSided),
             ("BLENDED", features.Blended),
+            ("HAZY", features.Hazy),
             ("SOFT_SHADOWS", quality == Quality.High),
         ];
         return all.Where(define => define.On).Select(define => define.Name);
@@ -84,5 +87,5 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
         shadows.Describe(to, list);
     }
 
-    readonly record struct Features(bool Lit, bool Textured, bool Glossy, bool TwoSided, bool Blended);
+    readonly record struct Features(bool Lit, bool Textured, bool Glossy, bool TwoSided, bool Blended, bool Hazy);
 }

@@ -13,9 +13,8 @@ sealed class WorldPass
     readonly ToyShader toy;
     readonly ShaderProgram sky;
     readonly ShaderProgram outline;
-    readonly ShaderProgram overlay;
-    readonly ShaderProgram smoothEdges;
-    readonly GpuCache<(int Width, int Height, uint Samples), Surface> scratch;
+    readonly Finisher finisher;
+    readonly GpuCache<(int Width, int Height, uint Samples, bool IsSpare), Surface> scratch;
     readonly DrawList list;
     readonly uint samples;
 
@@ -28,9 +27,11 @@ sealed class WorldPass
         toy = new ToyShader(gl, quality, shadows, pictures);
         sky = new ShaderProgram(gl, "Sky");
         outline = new ShaderProgram(gl, "Outline");
-        smoothEdges = new ShaderProgram(gl, "Finish", "SMOOTHED", "EDGES_ONLY");
-        overlay = new ShaderProgram(gl, "Finish", samples == 0 ? ["SMOOTHED"] : []);
-        scratch = new(size => new Surface(gl, size.Width, size.Height, withDepth: true, size.Samples), framesKept: 3);
+        finisher = new Finisher(gl, geometry);
+        scratch = new(
+            size => new Surface(gl, size.Width, size.Height, withDepth: !size.IsSpare, size.Samples),
+            framesKept: 3
+        );
         list = new DrawList(shadows.Texels, pixelTolerance: quality == Quality.High ? 0.15f : 0.6f);
     }
 
@@ -47,12 +48,16 @@ sealed class WorldPass
         gl.DepthMask(true);
         shadows.Draw(list);
 
-        var surface = scratch[(place.Width, place.Height, samples)];
+        var surface = scratch[(place.Width, place.Height, samples, IsSpare: false)];
         surface.Bind();
         DrawOpaque(camera.Background);
         DrawBlended();
-        gl.Disable(EnableCap.DepthTest);
-        Finish(surface, framebuffer, place, seeThrough: camera.Background?.A < 1);
+
+        var spare = scratch[(place.Width, place.Height, 0, IsSpare: true)];
+        surface.CopyTo(spare.Framebuffer);
+        if (samples == 0)
+            finisher.SmoothEdges(surface, original: spare);
+        finisher.Lay(samples == 0 ? surface : spare, framebuffer, place, seeThrough: camera.Background?.A < 1);
     }
 
     public void EndFrame()
@@ -106,31 +111,8 @@ sealed class WorldPass
         geometry.Load(queue);
         foreach (ref readonly var batch in queue.Batches)
         {
-            toy.Use(batch.Material, blend, list);
+            toy.Use(batch, blend, list);
             geometry.Draw(batch);
         }
-    }
-
-    void Finish(Surface drawn, uint framebuffer, PixelRect place, bool seeThrough)
-    {
-        if (samples > 0)
-        {
-            var resolved = scratch[(place.Width, place.Height, 0)];
-            drawn.CopyTo(resolved.Framebuffer);
-            drawn = resolved;
-        }
-        if (!seeThrough)
-            drawn.CopyTo(framebuffer, place.Left, place.Bottom);
-        if (!seeThrough && samples > 0)
-            return;
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(place.Left, place.Bottom, (uint)place.Width, (uint)place.Height);
-        gl.Switch(EnableCap.Blend, seeThrough);
-        gl.BindTexture(TextureTarget.Texture2D, drawn.Texture);
-        var shader = seeThrough ? overlay : smoothEdges;
-        shader.Use();
-        shader.Set("size", list.View.Size);
-        geometry.Cover();
     }
 }

@@ -126,10 +126,11 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
 
     void QueueOpaque(in Item item)
     {
-        var nearest = View.DepthOf(item.Bounds.Centre) - item.Bounds.Reach(View.Forward);
-        var tolerance = leeway * 2 * View.HalfHeightAt(nearest) / View.Size.Y / item.Instance.Scale;
+        var (depth, reach) = (View.DepthOf(item.Bounds.Centre), item.Bounds.Reach(View.Forward));
+        var isHazy = Atmosphere.Fog && depth + reach > Atmosphere.FogStart;
+        var tolerance = leeway * 2 * View.HalfHeightAt(depth - reach) / View.Size.Y / item.Instance.Scale;
         var mesh = item.Material.Picture is null ? item.Mesh.Thinned(tolerance) : item.Mesh;
-        (item.Outline is null ? Solids : Outlined).Add(mesh, item.Material, item.Instance);
+        (item.Outline is null ? Solids : Outlined).Add(mesh, item.Material, item.Instance, isHazy);
         if (item.Outline is { } line)
             Outlines.Add(
                 item.Mesh.Hull.Thinned(tolerance),

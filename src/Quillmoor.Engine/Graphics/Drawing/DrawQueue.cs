@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Quillmoor.Engine;
 
-/// <summary>A run of a queue's instances that one call draws.</summary>
-public record struct Batch(Mesh Mesh, Material Material, bool IsMirrored, int First, int Count);
+/// <summary>A run of a queue's instances that one call draws. It is hazy if fog may touch it.</summary>
+public record struct Batch(Mesh Mesh, Material Material, bool IsMirrored, bool IsHazy, int First, int Count);
 
 /// <summary>Sorts copies of meshes into batches. A batch comes as early as its first copy did.</summary>
 /// <param name="keepsOrder">Whether only neighbours may share a batch, as blending needs.</param>
@@ -25,13 +25,13 @@ public sealed class DrawQueue(bool keepsOrder = false)
         arrivals.Clear();
     }
 
-    internal void Add(Mesh mesh, Material material, in Instance instance)
+    internal void Add(Mesh mesh, Material material, in Instance instance, bool isHazy = true)
     {
-        var kind = new Kind(mesh, material, instance.IsMirrored);
+        var kind = new Kind(mesh, material, instance.IsMirrored, isHazy);
         if (!batchOf.TryGetValue(kind, out var index) || (keepsOrder && index != batches.Count - 1))
         {
             batchOf[kind] = index = batches.Count;
-            batches.Add(new Batch(mesh, material, kind.IsMirrored, 0, 0));
+            batches.Add(new Batch(mesh, material, kind.IsMirrored, isHazy, 0, 0));
         }
         CollectionsMarshal.AsSpan(batches)[index].Count++;
         arrivals.Add((index, instance));
@@ -49,5 +49,5 @@ public sealed class DrawQueue(bool keepsOrder = false)
             instances[runs[arrival.Batch].First + runs[arrival.Batch].Count++] = arrival.Instance;
     }
 
-    readonly record struct Kind(Mesh Mesh, Material Material, bool IsMirrored);
+    readonly record struct Kind(Mesh Mesh, Material Material, bool IsMirrored, bool IsHazy);
 }

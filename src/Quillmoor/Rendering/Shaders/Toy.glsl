@@ -1,5 +1,5 @@
 // The look of everything in the world: two soft bands of sun, light from sky and ground, a rim, a glint and fog.
-// Features: LIT, TEXTURED, GLOSSY, TWO_SIDED, BLENDED, SOFT_SHADOWS.
+// Features: LIT, TEXTURED, GLOSSY, TWO_SIDED, BLENDED, HAZY, SOFT_SHADOWS.
 // A software rasteriser pays for each step at each pixel, so all that blends evenly is worked out at the vertices.
 between vec4 inShade; // The colour out of the sun, and the haze.
 #ifdef LIT
@@ -109,8 +109,10 @@ void main()
 #ifdef BLENDED
     // Premultiplied; what covers nothing only adds light, and fades to nothing in fog.
     result = vec4(mix(seen, skyHere() * coverage, haze), coverage) * alpha;
-#else
+#elif defined(HAZY)
     result = vec4(mix(seen, skyHere(), haze), 1.0);
+#else
+    result = vec4(seen, 1.0);
 #endif
 }
 #endif

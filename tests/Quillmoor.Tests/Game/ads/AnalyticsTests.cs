@@ -6,6 +6,9 @@ public sealed class AnalyticsTests
 {
     static readonly string[] Impression = ["ad_impression", "ad_impression_jex", "ad_revenue"];
 
+    // Said outright, because a debug build would report almost nothing.
+    static readonly Settings Shipped = new() { DevelopmentBuild = false };
+
     readonly EventLog events = new();
 
     static FirebaseManager Analytics => FirebaseManager.Ins;
@@ -13,7 +16,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Launching_losing_reviving_winning_and_doubling_report_exactly_these_events()
     {
-        using var game = Driver.Arrive(new Setup());
+        using var game = Driver.Arrive(new Setup { Settings = Shipped });
         Expect([
             "checkpoint_start_loading",
             """user_property {"days_played":"0"}""",
@@ -78,7 +81,7 @@ public sealed class AnalyticsTests
     {
         using var culture = new InCulture("de-DE");
         using var game = Driver.Arrive(
-            new Setup { Record = record => (record.rw_watched, record.inter_watched) = (4, 5) }
+            new Setup { Settings = Shipped, Record = record => (record.rw_watched, record.inter_watched) = (4, 5) }
         );
         ((PlaceholderAds)Platform.Mediation).Revenue = 0.25;
         events.Take();
@@ -105,12 +108,12 @@ public sealed class AnalyticsTests
     public void A_checkpoint_is_reported_once_for_each_install()
     {
         using var folder = new TempFolder();
-        using (Driver.Launch(new Setup { DataFolder = folder.Root }))
+        using (Driver.Launch(new Setup { Settings = Shipped, DataFolder = folder.Root }))
         {
             Analytics.Check_startGame(Minigame.Glass, 7);
             Analytics.Check_startGame(Minigame.Scene_Cavoi, 5);
         }
-        using var next = Driver.Launch(new Setup { DataFolder = folder.Root });
+        using var next = Driver.Launch(new Setup { Settings = Shipped, DataFolder = folder.Root });
         Analytics.Check_startGame(Minigame.Glass, 7);
         Analytics.Check_startGame(Minigame.Scene_burnstile, 5);
         Analytics.Check_EndGame(Minigame.KeoCo, 100);

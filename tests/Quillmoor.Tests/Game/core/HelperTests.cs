@@ -5,7 +5,7 @@ public sealed class HelperTests
     [Fact]
     public void The_latest_single_instance_wins_and_only_a_kept_one_outlives_its_scene()
     {
-        using var stage = new Stage();
+        using var stage = new Stage(1, typeof(HelperTests).Assembly);
         Scene.Current.Add("First").With(new Keeper());
         var second = Scene.Current.Add("Second").With(new Keeper());
         Assert.Same(second, Keeper.ins);
