@@ -64,6 +64,9 @@ public class Joystick : Component, IPressable, IDraggable
 
     void IPressable.OnRelease(PointerEvent pointer) => Reset();
 
+    // The press may have gone to a button on the stick, and then so does the release.
+    void IDraggable.OnEndDrag(PointerEvent pointer) => Reset();
+
     void IDraggable.OnDrag(PointerEvent pointer)
     {
         // Reset under a finger that is still down, as at a revive: carry on from where it is.

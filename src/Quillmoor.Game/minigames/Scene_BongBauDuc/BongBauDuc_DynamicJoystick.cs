@@ -1,0 +1,9 @@
+namespace Quillmoor.Game.Minigames.Dodge;
+
+/// <summary>The scene's joystick, where a revived player can find it.</summary>
+public sealed class BongBauDuc_DynamicJoystick : Joystick
+{
+    public static BongBauDuc_DynamicJoystick ins = null!;
+
+    protected override void OnCreate() => ins = this;
+}
