@@ -19,12 +19,15 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
         }
     }
 
+    /// <summary>Keeps a copy that has been made, however long it goes undrawn.</summary>
+    public void Keep(TKey key) => entries[key].IsKept = true;
+
     public void EndFrame()
     {
         frame++;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed <= framesKept)
+            if (entry.IsKept || frame - entry.LastUsed <= framesKept)
                 continue;
             entry.Copy.Dispose();
             entries.Remove(key);
@@ -35,5 +38,6 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     {
         public TCopy Copy => copy;
         public int LastUsed { get; set; }
+        public bool IsKept { get; set; }
     }
 }

@@ -39,6 +39,11 @@ sealed class Renderer
         // One that a material asked for could not be taken in the middle of that view.
         while (photographsWanted.TryDequeue(out var wanted))
             TextureOf(wanted);
+        if (Darkroom.TakeNext() is { } early)
+        {
+            TextureOf(early);
+            pictures.Keep(early);
+        }
         quads.Collect();
         SortCameras();
         foreach (var camera in cameras)

@@ -1,7 +1,7 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>Walks through the game by pointer and photographs each shared screen.</summary>
-static class ScreensCommand
+static partial class ScreensCommand
 {
     [Command("screens", "--shots DIR [--quality high|low]")]
     static int Run(Arguments arguments)
@@ -10,6 +10,9 @@ static class ScreensCommand
         FirstLaunch(album);
         Home(album);
         Results(album);
+        Shop(album);
+        Prizes(album);
+        Sideshows(album);
         return 0;
     }
 

@@ -33,7 +33,7 @@ public sealed class Monkey(Driver game, int seed)
         return GoHome() ? Outcome.Home : Outcome.Stuck;
     }
 
-    bool GoHome()
+    public bool GoHome()
     {
         // Some matches have no way out but their end, so it fidgets on until a button shows.
         for (var end = game.Seconds + 300; game.Seconds < end; game.Run(0.3f))
@@ -48,7 +48,7 @@ public sealed class Monkey(Driver game, int seed)
 
     bool IsHomeAndFree() => game.IsAtHome && !App.IsHeld && !GameManager.ins.isPause && game.Find("Play") is not null;
 
-    void Fidget(double buttonChance)
+    public void Fidget(double buttonChance)
     {
         var roll = random.NextDouble();
         if (roll < buttonChance)

@@ -11,9 +11,6 @@ public sealed class PosterFrame : Component
     public required UIRect View { get; init; }
     public Picture? Poster { get; set; }
 
-    /// <summary>Takes down what hangs and waits its turn again: a picture that was long out of sight is photographed anew.</summary>
-    public void Rehang(Picture poster) => (Poster, Image.Picture, Image.Enabled) = (poster, null, false);
-
     protected override void OnFrame()
     {
         // Nothing is drawn under a loading screen, so posters hung there would all be due in the frame it lifts.

@@ -36,7 +36,6 @@ public sealed class CanvasShop : UICanvas
         txt_gold.Show($"{Record.gold:N0}");
         foreach (var card in cardSkins)
         {
-            card.img_avatar.Rehang(Skins.Portrait(card.id));
             if (Record.skinStatus[card.id])
                 card.Unlock();
             else

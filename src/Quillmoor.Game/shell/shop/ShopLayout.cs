@@ -10,12 +10,22 @@ public static class ShopLayout
 
     static readonly Color[] CardColours = [Yellow, Sky, Lime, Pink, Mint, Orange, Coral];
 
+    /// <summary>Made during the boot, so that the shop opens without a hitch.</summary>
+    public static IEnumerable<Picture> SlowPictures =>
+        [
+            .. Enumerable.Range(0, Skins.All.Count).Select(Skins.Portrait),
+            .. CardColours.Append(Lilac).Append(Wood).Select(WidgetArt.Card),
+            Showroom.Rehearsal,
+            Showroom.Film,
+        ];
+
     [Resource("UI/UICShop")]
     static void Build(Node root)
     {
         CanvasShop shop = null!;
         root.Stretch().AddBackdrop(Purple, Plum);
-        var list = root.AddScrollGrid(238, 262, spacing: 22).Stretch(0, Widgets.BannerHeight, 0, WindowHeight + 40);
+        var list = root.AddScrollGrid(238, 262, spacing: 22).Stretch(0, 0, 0, WindowHeight + 40);
+        list.Content.Node.Get<GridLayout>()!.Padding = new(0, Widgets.BannerHeight + 10, 0, 44);
         root.AddImage("Showroom", Showroom.Film)
             .Sized(Screen.Width, WindowHeight)
             .At(Anchor.Top, 0, -WindowHeight / 2)
@@ -79,7 +89,14 @@ public static class ShopLayout
             {
                 id = id,
                 obj_select = frame,
-                img_avatar = avatar.Node.With(new PosterFrame { Image = avatar, View = list.Rect }),
+                img_avatar = avatar.Node.With(
+                    new PosterFrame
+                    {
+                        Image = avatar,
+                        View = list.Rect,
+                        Poster = Skins.Portrait(id),
+                    }
+                ),
                 img_bg = slab,
                 unlock_sprite = WidgetArt.Card(CardColours[id % CardColours.Length]),
                 lock_sprite = WidgetArt.Card(Lilac),

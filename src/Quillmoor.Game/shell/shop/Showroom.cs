@@ -13,6 +13,9 @@ public static class Showroom
 
     public static readonly Template<ShopSuporter> Template = new("Showroom", Build);
 
+    /// <summary>Never shown: taking it builds the room's meshes.</summary>
+    public static readonly Picture Rehearsal = new(Film.Width, Film.Height) { Stage = stage => Template.Spawn(stage) };
+
     static readonly Mesh Room = Shape.Mesh(s =>
     {
         s.Chequer(13, 13, 0.9f, Cream, Rose, at: (0, 0, 1), turn: (0, 45, 0));

@@ -17,6 +17,10 @@ public static class WheelLayout
                 )
     );
 
+    /// <summary>Made during the boot, so that the wheel opens without a hitch.</summary>
+    public static IEnumerable<Picture> SlowPictures =>
+        [WheelArt.Face, WheelArt.Rim, WheelArt.MysterySkin, WidgetArt.Rays];
+
     [Resource("UI/UICSpinWheel")]
     static void Build(Node root)
     {
