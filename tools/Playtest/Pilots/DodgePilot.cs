@@ -5,6 +5,9 @@ namespace Quillmoor.Playtest;
 /// <summary>Walks to the nearest unmarked cell, but never across a lane whose monster is about to come.</summary>
 public sealed class DodgePilot : Pilot
 {
+    /// <summary>Below the lawn, where the stick hides nothing.</summary>
+    static readonly Vector2 Thumb = new(540, 300);
+
     List<LaneWarning>? lanes;
 
     public override Minigame Minigame => Minigame.Scene_BongBauDuc;
@@ -37,7 +40,7 @@ public sealed class DodgePilot : Pilot
         var isCutOff = Lanes.Any(lane =>
             IsAboutToBeHit(lane, place + way.Normalized * 0.6f) && !IsAboutToBeHit(lane, place)
         );
-        hand.Drag(way.Length() < 0.4f || isCutOff ? Vector2.Zero : way.Normalized.XZ * 100);
+        hand.Drag(way.Length() < 0.4f || isCutOff ? Vector2.Zero : way.Normalized.XZ * 100, Thumb);
     }
 
     static bool IsAboutToBeHit(LaneWarning lane, Vector3 point)

@@ -51,7 +51,7 @@ public sealed class BongBauDuc_Bot : ArenaBot
         isDie = true;
         Match.FeelHit();
         agent.Enabled = false;
-        Knockout.Toss(this, botRidig, 600);
+        Knockout.Toss(this, botRidig, 600, contact.Normal);
         collisionEff.Fire(contact.Point).Node.RemoveAfter(0.3f);
         Run(BotDie());
     }

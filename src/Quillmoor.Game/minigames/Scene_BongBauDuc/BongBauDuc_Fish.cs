@@ -61,7 +61,7 @@ public sealed class BongBauDuc_Fish : Component
 
     void Vanish()
     {
-        dieEff.Fire(Node.Position).Node.RemoveAfter(1);
+        dieEff.Fire(Node.Position, scale: 0.7f).Node.RemoveAfter(1);
         // It may be taken from the pool again before its dash would have ended.
         Node.StopTweens();
         Dust.Active = false;

@@ -46,7 +46,7 @@ public sealed class BongBauDuc_Player : ArenaPlayer
         Match.playerAlive = false;
         HideSigns();
         SoundManager.PlayEfxSound(SoundManager.ins.soundDie, 1);
-        Run(PlayerDie());
+        Run(PlayerDie(contact.Normal));
         collisionEff.Fire(contact.Point, scale: 1.5f).Node.RemoveAfter(0.2f);
         Match.mainCamera.Shake(0.3f, 0.4f);
     }
@@ -59,9 +59,9 @@ public sealed class BongBauDuc_Player : ArenaPlayer
 
     public void OnOffRagdoll(bool isOn) => CatRagdoll.Of(_charSkin).IsLimp = isOn;
 
-    public IEnumerator<Wait> PlayerDie()
+    public IEnumerator<Wait> PlayerDie(Vector3 away)
     {
-        Knockout.Toss(this, playerRigidbody, 1200);
+        Knockout.Toss(this, playerRigidbody, 1200, away);
         ChangeAnim(Constant.ANIM_IDLE);
         ChangeAnim(Constant.ANIM_DIE);
         if (SoundManager.SoundIsOn)
@@ -93,7 +93,7 @@ public sealed class BongBauDuc_Player : ArenaPlayer
 
     void HideSigns()
     {
-        Marker.Active = FootRing.Active = false;
+        Marker.Active = FootRing.Active = fxSecurity.Active = _charSkin._outline.Enabled = false;
         ShowBoost(false);
     }
 }

@@ -6,8 +6,8 @@ public static class DodgeCast
     /// <summary>With a monster's own width this reaches just to the edges of its lane, so that the arrows tell the truth.</summary>
     const float CatRadius = 0.3f;
 
-    // All but the green one, which would be lost on the lawn.
-    static readonly int[] Felts = [0, 1, 4, 2];
+    // Green would be lost on the lawn, and coral on the arrows.
+    static readonly int[] Felts = [0, 1, 4];
 
     static readonly Model Ring = new(
         Shape.Mesh(s =>

@@ -25,8 +25,8 @@ static class DodgePoster
                 new(0, 180, 0)
             ).LocalScale = new Vector3(Lawn.CellWidth, 1, Lawn.CellDepth);
         }
-        var monster = MonsterModel.All[0].Spawn(root, new Vector3(0, 0, 2.6f), Quaternion.Euler(0, 180, 0));
-        monster.Node.LocalScale = new Vector3(0.8f);
+        var monster = MonsterModel.All[0].Spawn(root, new Vector3(0, 0, 3.2f), Quaternion.Euler(0, 180, 0));
+        monster.Node.LocalScale = new Vector3(0.72f);
         monster.Animator.Play("attack", at: 0.33f);
         Skins
             .All[0]

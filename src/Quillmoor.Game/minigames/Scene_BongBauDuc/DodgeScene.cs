@@ -26,7 +26,7 @@ public static class DodgeScene
         var hud = new ArenaHud(scene, "Drag to get off the red arrows", Gesture.Drag, new BongBauDuc_DynamicJoystick());
         DodgeCast.Player.Spawn().joystick = hud.Joystick;
         var camera = scene.Add("Camera", at: new(0, 23.2f, -19.6f), turn: new(48, 0, 0));
-        camera.With(
+        var lens = camera.With(
             new Camera
             {
                 FieldOfView = 37,
@@ -96,6 +96,8 @@ public static class DodgeScene
             crowd.Excitement = 3;
             SoundManager.Play(Sounds.Cheer);
             Effects.Confetti.Fire(BongBauDuc_Player.ins.Node.Position);
+            // The lens opens as the camera swoops down, to take in the gates and the cheering stand.
+            Tween.Value(lens, lens.FieldOfView, 62, 0.8f, angle => lens.FieldOfView = angle).Delayed(1);
         };
     }
 

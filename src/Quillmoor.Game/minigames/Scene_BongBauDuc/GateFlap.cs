@@ -7,7 +7,7 @@ public sealed class GateFlap : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        // Its own monster comes while it is open, and is slow enough to set this off twice.
+        // Its own monster finds it sunk already.
         if (other.Node.Tag != BongBauDuc_Fish.Tag || Door.Position.Y < -0.01f)
             return;
         Door.StopTweens();

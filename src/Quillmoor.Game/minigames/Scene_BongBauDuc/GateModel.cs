@@ -34,27 +34,26 @@ sealed class GateModel(float width)
         {
             var (half, top) = (width / 2 - 0.07f, HeightOf(width));
             s.Mirrored(() =>
-            {
                 s.Cylinder(
                     0.09f,
                     top - half,
                     Coat.Bands(Palette.Cream, Palette.Blue, 4),
                     at: (half, (top - half) / 2, 0),
                     segments: 6
-                );
-            });
+                )
+            );
             s.Torus(
                 half,
                 0.1f,
                 Palette.Blue,
                 at: (0, top - half, 0),
                 turn: (0, 90, 90),
-                segments: 8,
+                segments: 20,
                 sides: 5,
                 sweep: 180
             );
             s.Cylinder(0.22f, 0.14f, Palette.Gold, at: (0, top + 0.1f, 0), segments: 8);
-            s.Ball(0.21f, Palette.Cream, at: (0, top + 0.3f, 0), segments: 8);
+            s.Ball(0.21f, Palette.Cream, at: (0, top + 0.3f, 0));
         });
 
     public Mesh Door { get; } =
@@ -64,7 +63,13 @@ sealed class GateModel(float width)
             for (var i = 0; i < 4; i++)
             {
                 var height = i is 0 or 3 ? 0.95f : 1.15f;
-                s.Box((pitch - 0.06f, height, 0.12f), Palette.Gold, at: ((i - 1.5f) * pitch, height / 2, 0));
+                var half = pitch / 2 - 0.03f;
+                s.Extrude(
+                    [new(-half, 0), new(half, 0), new(half, height - half), new(0, height), new(-half, height - half)],
+                    0.12f,
+                    Palette.Gold,
+                    at: ((i - 1.5f) * pitch, 0, 0)
+                );
             }
             s.Box((width - 0.3f, 0.16f, 0.2f), Palette.Orange, at: (0, 0.55f, 0));
         });

@@ -4,15 +4,15 @@ namespace Quillmoor.Game.Minigames.Dodge;
 static class Knockout
 {
     const float Carry = 3;
-    const float Somersault = 9;
+    const float Somersault = 18;
 
     public static bool IsByMonster(this Contact contact) => contact.Other.Node.Tag == BongBauDuc_Fish.Tag;
 
     /// <summary>Throws a cat up, limp and head over heels; the monster runs on underneath.</summary>
-    public static void Toss(SkinWearer cat, Body body, float force)
+    public static void Toss(SkinWearer cat, Body body, float force, Vector3 away)
     {
-        // At the monster's own speed it would be out of the picture before anyone had seen it.
-        var away = body.Velocity.Flat.Normalized;
+        // Only a little of the monster's speed, or it would be out of the picture before anyone had seen it.
+        away = away.Flat.Normalized;
         body.Velocity = away * Carry;
         body.Locks = AxisLocks.None;
         body.AddForce(Vector3.Up * force);

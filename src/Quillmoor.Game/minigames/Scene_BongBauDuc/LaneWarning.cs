@@ -29,6 +29,13 @@ public sealed class LaneWarning : Drawable
         )
     );
 
+    /// <summary>A lane's cell as it looks just before the charge, one unit each way and pointing along +z.</summary>
+    public static readonly Mesh Still = Shape.Mesh(s =>
+    {
+        s.Add(Tile, tint: Palette.Red);
+        s.Add(Arrow);
+    });
+
     float openedAt = float.NegativeInfinity;
 
     /// <summary>A cell's size, across and along the lane. The node is the monster's start, facing down the lane.</summary>
@@ -55,44 +62,23 @@ public sealed class LaneWarning : Drawable
         var (age, left) = (Clock.Time - openedAt, SecondsToCharge);
         var tint = Color.Lerp(Palette.Orange, Palette.Red, Maths.Clamp01(2 * age / (age + left)));
         if (left is > 0 and < FlashSeconds)
-            tint = Color.Lerp(tint, Palette.Rose, 0.7f * Motion.Hop(3 * left / FlashSeconds));
+            tint = Color.Lerp(tint, Palette.Rose, 0.5f * Motion.Hop(3 * left / FlashSeconds));
 
         for (var i = 0; i < BongBauDuc_GameManager.Side; i++)
         {
             var along = SetBack + (i + 0.5f) * Cell.Y;
             var grown = Maths.Clamp01((age - 0.04f * i) / PopSeconds);
             if (grown > 0 && along > Charged)
-                DrawCell(
-                    list,
-                    Node.WorldMatrix,
-                    Cell,
-                    along,
-                    Ease.OutCubic.At(grown),
-                    tint,
-                    Motion.Wave(2.5f * age - 0.2f * i)
-                );
+                DrawCell(list, along, Ease.OutCubic.At(grown), tint, Motion.Wave(2.5f * age - 0.2f * i));
         }
     }
 
-    /// <summary>A lane's cell as it looks just before the charge, one unit each way and pointing along +z.</summary>
-    public static readonly Mesh Still = Shape.Mesh(s =>
-    {
-        s.Add(Tile, tint: Palette.Red);
-        s.Add(Arrow);
-    });
-
-    static void DrawCell(
-        DrawList list,
-        in Matrix4x4 lane,
-        Vector2 cell,
-        float along,
-        float size,
-        Color tint,
-        float nudge
-    )
+    void DrawCell(DrawList list, float along, float size, Color tint, float nudge)
     {
         var placement =
-            Matrix4x4.CreateScale(cell.X * size, 1, cell.Y * size) * Matrix4x4.CreateTranslation(0, 0, along) * lane;
+            Matrix4x4.CreateScale(Cell.X * size, 1, Cell.Y * size)
+            * Matrix4x4.CreateTranslation(0, 0, along)
+            * Node.WorldMatrix;
         list.Add(Tile, Paint, placement, tint);
         list.Add(Arrow, Paint, Matrix4x4.CreateTranslation(0, 0, 0.08f * nudge) * placement, Color.White);
     }

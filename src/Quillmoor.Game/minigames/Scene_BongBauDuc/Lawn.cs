@@ -13,7 +13,7 @@ public static class Lawn
     const float DenHeight = 2.5f;
 
     /// <summary>The floor of the stand, on the den's roof.</summary>
-    public static readonly Vector3 Terrace = new(0, DenHeight, DenFront + 0.9f);
+    public static readonly Vector3 Terrace = new(0, DenHeight - 0.55f, DenFront + 1);
 
     static readonly Mesh Ground = Shape.Mesh(s =>
     {
@@ -43,10 +43,16 @@ public static class Lawn
     static readonly Mesh Den = Shape.Mesh(s =>
     {
         s.Box((19, DenHeight, 5), Palette.Lilac, at: (0, DenHeight / 2, DenFront + 2.5f));
-        s.RoundedBox((19.4f, 0.3f, 0.5f), 0.1f, Palette.Cream, at: (0, DenHeight, DenFront + 0.1f));
+        for (var block = -11; block <= 11; block++)
+            s.RoundedBox(
+                (0.8f, 0.4f, 0.5f),
+                0.07f,
+                block % 2 == 0 ? Palette.Cream : Palette.Pink,
+                at: (0.8f * block, DenHeight, DenFront + 0.1f)
+            );
         for (var lane = -2; lane <= 2; lane++)
             s.Cutout(
-                Outlines.RoundedRectangle(1.4f, 4.2f, 0.68f, 5),
+                Outlines.RoundedRectangle(1.4f, 4.2f, 0.68f, 7),
                 Palette.Plum,
                 at: (lane * CellWidth, 0, DenFront - 0.02f)
             );
@@ -59,16 +65,16 @@ public static class Lawn
                 scale: 1.2f
             );
             s.Add(Props.Balloons(), at: (HalfWidth + 1.3f, 1.2f, HalfDepth + 0.9f), scale: 0.8f);
-            s.Add(Props.Pole(4.6f), at: (7.6f, DenHeight, DenFront + 3.4f));
+            s.Add(Props.Pole(3), at: (8, DenHeight, DenFront + 2.2f));
         });
         // The stand's awning: a calm ground for the clock and the counters.
         for (var stripe = -8; stripe <= 8; stripe++)
         {
             var paint = stripe % 2 == 0 ? Palette.Blue : Palette.Sky;
-            s.Box((1, 0.1f, 5), paint, at: (stripe, DenHeight + 4.3f, DenFront + 4.7f), turn: (-18, 0, 0));
-            s.Cylinder(0.5f, 0.08f, paint, at: (stripe, DenHeight + 3.52f, DenFront + 2.33f), turn: (-55, 0, 0));
+            s.Box((1, 0.1f, 5), paint, at: (stripe, DenHeight + 3.75f, DenFront + 4.4f), turn: (-18, 0, 0));
+            s.Cylinder(0.5f, 0.08f, paint, at: (stripe, DenHeight + 2.97f, DenFront + 2.03f), turn: (-55, 0, 0));
         }
-        s.Box((17, 4.6f, 0.2f), Palette.Plum, at: (0, DenHeight + 2.3f, DenFront + 4.9f));
+        s.Box((17, 3.6f, 0.2f), Palette.Plum, at: (0, DenHeight + 1.8f, DenFront + 4));
     });
 
     static readonly Mesh Garden = Shape.Mesh(s =>
