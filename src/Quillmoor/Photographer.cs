@@ -21,6 +21,11 @@ public sealed class Photographer : IDisposable
 
     public int Height { get; set; }
 
+    /// <summary>How many textures the graphics card holds.</summary>
+    public int TextureCount => renderer.TextureCount;
+
+    public int MeshCount => renderer.MeshCount;
+
     /// <summary>Without a quality, takes the one that the game would.</summary>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public static Photographer Open(Quality? quality = null, int width = 540, int height = 960) =>

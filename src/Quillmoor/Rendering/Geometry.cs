@@ -15,6 +15,8 @@ sealed unsafe class Geometry(GL gl, Quality quality)
     readonly uint nothing = gl.GenVertexArray();
     long unflushed;
 
+    public int MeshCount => meshes.Count;
+
     /// <summary>Readies a queue, whose batches can then be drawn one by one.</summary>
     public void Load(DrawQueue queue)
     {

@@ -8,6 +8,8 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     readonly Dictionary<TKey, Entry> entries = [];
     int frame;
 
+    public int Count => entries.Count;
+
     public TCopy this[TKey key]
     {
         get

@@ -14,6 +14,8 @@ sealed class Renderer
     readonly Queue<Picture> photographsWanted = new();
     readonly uint pictureFramebuffer;
     Surface? frame;
+    Scene? lastScene;
+    int hiddenDrawsLeft;
 
     public Renderer(GL gl, Quality quality)
     {
@@ -23,6 +25,10 @@ sealed class Renderer
         ui = new UIPass(gl, TextureOf);
         pictureFramebuffer = gl.GenFramebuffer();
     }
+
+    public int TextureCount => pictures.Count;
+
+    public int MeshCount => world.MeshCount;
 
     /// <summary>Draws the game as it stands. The result is good until the next call.</summary>
     public Surface Draw(int width, int height)
@@ -49,9 +55,10 @@ sealed class Renderer
         foreach (var camera in cameras)
             if (camera.Target is { } target)
                 DrawInto(target, camera);
-        foreach (var camera in cameras)
-            if (camera.Target is null && !quads.CoversScreen)
-                world.Draw(camera, frame.Framebuffer, width, height);
+        if (IsWarmingUp() || !quads.CoversScreen)
+            foreach (var camera in cameras)
+                if (camera.Target is null)
+                    world.Draw(camera, frame.Framebuffer, width, height);
 
         ui.Draw(quads, frame);
 
@@ -80,6 +87,14 @@ sealed class Renderer
         if (picture.Stage is not null)
             photographsWanted.Enqueue(picture);
         return new GpuPicture(gl, picture);
+    }
+
+    // A scene's first draws build its meshes and shaders: better behind the loading screen than as that lifts.
+    bool IsWarmingUp()
+    {
+        if (lastScene != Scene.Current)
+            (lastScene, hiddenDrawsLeft) = (Scene.Current, 3);
+        return hiddenDrawsLeft-- > 0;
     }
 
     void Photograph(Picture picture)

@@ -60,6 +60,8 @@ sealed class WorldPass
         finisher.Lay(samples == 0 ? surface : spare, framebuffer, place, seeThrough: camera.Background?.A < 1);
     }
 
+    public int MeshCount => geometry.MeshCount;
+
     public void EndFrame()
     {
         geometry.EndFrame();

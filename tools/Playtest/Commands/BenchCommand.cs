@@ -30,6 +30,7 @@ static class BenchCommand
         var loadMs = game.LastFrameCost.Milliseconds;
         game.Frame();
         loadMs += game.LastFrameCost.Milliseconds;
+        double? firstDrawMs = photographer is null ? null : Math.Round(TimeDraw(photographer));
         game.PlayUntil(() => !game.IsLoading);
         photographer?.Draw();
 
@@ -59,6 +60,7 @@ static class BenchCommand
                 LogicMsP99 = Percentile(logic, 99),
                 BytesPerFrame = Math.Round(bytes.Average()),
                 LoadMs = Math.Round(loadMs),
+                FirstDrawMs = firstDrawMs,
                 DrawMsP50 = Percentile(draws, 50),
                 DrawMsP99 = Percentile(draws, 99),
                 EmptyFrameMs = emptyFrameMs,
