@@ -40,6 +40,22 @@ public static class Vectors
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
             Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 
+        /// <summary>One step of a critically damped spring, which trails a steadily moving goal by <paramref name="smoothTime"/>.</summary>
+        public static Vector3 SmoothDamp(
+            Vector3 from,
+            Vector3 to,
+            ref Vector3 velocity,
+            float smoothTime,
+            float seconds
+        )
+        {
+            var rate = 2 / MathF.Max(smoothTime, 0.0001f);
+            var (gap, decay) = (from - to, MathF.Exp(-rate * seconds));
+            var drift = (velocity + gap * rate) * seconds;
+            velocity = (velocity - drift * rate) * decay;
+            return to + (gap + drift) * decay;
+        }
+
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.ToDegrees;
 
