@@ -1,0 +1,10 @@
+namespace Quillmoor.Game.Minigames.Roundabout;
+
+public enum CharacterState
+{
+    Idle,
+    FindingHorse,
+    RidingHorse,
+    Dead,
+    Win,
+}
