@@ -9,7 +9,8 @@ public sealed class CarouselPilot : Pilot
 
     public override int HardestLevel => 7;
 
-    public override bool InDanger => Rounds.IsDieAnimPhaseActive || Rounds is { waitingNextRound: true, findTimer: > 4 };
+    public override bool InDanger =>
+        Rounds.IsDieAnimPhaseActive || Rounds is { waitingNextRound: true, findTimer: > 4 };
 
     static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins;
 

@@ -97,7 +97,11 @@ public sealed class CarouselShow : Component
     {
         var guard = Ride.Guard.Node;
         var watched = aim ?? (cue == Cue.Shooting ? FirstVictim() : null) ?? Rounds.player.Node;
-        guard.Rotation = Quaternion.TurnTowards(guard.Rotation, Quaternion.Look(watched.Position.Flat), 240 * Clock.Delta);
+        guard.Rotation = Quaternion.TurnTowards(
+            guard.Rotation,
+            Quaternion.Look(watched.Position.Flat),
+            240 * Clock.Delta
+        );
     }
 
     static Node? FirstVictim() =>

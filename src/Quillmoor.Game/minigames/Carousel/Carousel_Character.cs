@@ -7,7 +7,6 @@ public abstract class Carousel_Character : Carousel_BaseCharacter
     public const float outerRadius = 10;
     public const float FloorHeight = 0.27f;
 
-
     /// <summary>A part of its own, since the base class is taken by the pool.</summary>
     public required SkinWearer Wearer { get; init; }
 

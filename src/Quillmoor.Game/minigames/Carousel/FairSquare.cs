@@ -31,7 +31,12 @@ static class FairSquare
     static readonly Mesh Stalls = Shape.Mesh(s =>
     {
         s.Circle(
-            [Props.Booth(Palette.Teal), Props.Booth(Palette.Pink), Props.Booth(Palette.Orange), Props.Booth(Palette.Blue)],
+            [
+                Props.Booth(Palette.Teal),
+                Props.Booth(Palette.Pink),
+                Props.Booth(Palette.Orange),
+                Props.Booth(Palette.Blue),
+            ],
             9,
             20,
             scale: 1.35f,
@@ -44,7 +49,14 @@ static class FairSquare
         s.Add(Props.Tent(), at: (-10, 0, 32), scale: 1.6f);
         s.Add(Props.Tent(Palette.Blue), at: (12, 0, 35), scale: 1.8f);
         s.Add(Props.BigWheel(), at: (-20, 0, 66), scale: 1.7f);
-        s.Circle([Props.Tree(), Props.Pine(), Props.FruitTree()], 20, (42, 52), scale: (1.8f, 2.6f), from: -55, sweep: 110);
+        s.Circle(
+            [Props.Tree(), Props.Pine(), Props.FruitTree()],
+            20,
+            (42, 52),
+            scale: (1.8f, 2.6f),
+            from: -55,
+            sweep: 110
+        );
         s.Mirrored(() => s.Row([Props.Pine(), Props.Tree()], 3, (19, 0, 27), (26, 0, 10), scale: (1.4f, 1.8f)));
     });
 
@@ -55,7 +67,10 @@ static class FairSquare
             using var place = s.Place(at: Vector3.AtYaw(yaw) * 14.2f, turn: (0, yaw, 0));
             s.Cylinder(0.8f, 0.6f, Coat.Wedges(Palette.Wood, Palette.Sand, 12), at: (0, 0.3f, 0), top: 1);
             s.Dome(0.9f, Palette.Leaf, at: (0, 0.6f, 0), scale: (1, 0.6f, 1));
-            s.Around(5, i => s.Ball(0.2f, i % 2 == 0 ? Palette.Pink : Palette.Yellow, at: (0, 1.02f, 0.52f), segments: 6));
+            s.Around(
+                5,
+                i => s.Ball(0.2f, i % 2 == 0 ? Palette.Pink : Palette.Yellow, at: (0, 1.02f, 0.52f), segments: 6)
+            );
             s.Ball(0.2f, Palette.Cream, at: (0, 1.18f, 0), segments: 6);
         }
         var random = new Random(5);

@@ -82,7 +82,10 @@ public sealed class Horse : GameUnit
     {
         KillAllTweens();
         Hourse.LocalPosition = hourseStartLocalPos;
-        bounceTween = Hourse.MoveLocalTo(Axis.Y, hourseStartLocalPos.Y + moveY, duration).Eased(easeType).BackAndForth();
+        bounceTween = Hourse
+            .MoveLocalTo(Axis.Y, hourseStartLocalPos.Y + moveY, duration)
+            .Eased(easeType)
+            .BackAndForth();
     }
 
     /// <summary>A depth or duration that is not positive stands for the usual one.</summary>

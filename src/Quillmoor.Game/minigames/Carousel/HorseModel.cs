@@ -21,9 +21,19 @@ static class HorseModel
             AddHead(s, coat, mane, tack);
             s.Mirrored(() =>
             {
-                s.Tube([(0.25f, 0.98f, 0.55f), (0.27f, 0.8f, 1.05f), (0.27f, 0.45f, 0.98f)], 0.15f, coat, endRadius: 0.11f);
+                s.Tube(
+                    [(0.25f, 0.98f, 0.55f), (0.27f, 0.8f, 1.05f), (0.27f, 0.45f, 0.98f)],
+                    0.15f,
+                    coat,
+                    endRadius: 0.11f
+                );
                 s.Ball(0.16f, Palette.Gold, at: (0.27f, 0.38f, 0.96f), segments: 6);
-                s.Tube([(0.25f, 1, -0.5f), (0.28f, 0.58f, -0.68f), (0.28f, 0.36f, -1.05f)], 0.19f, coat, endRadius: 0.11f);
+                s.Tube(
+                    [(0.25f, 1, -0.5f), (0.28f, 0.58f, -0.68f), (0.28f, 0.36f, -1.05f)],
+                    0.19f,
+                    coat,
+                    endRadius: 0.11f
+                );
                 s.Ball(0.16f, Palette.Gold, at: (0.28f, 0.3f, -1.1f), segments: 6);
                 s.Cutout(Outlines.Star(5, 0.2f, 0.1f), Palette.Yellow, at: (0.5f, 1.14f, -0.05f), turn: (0, 90, 0));
             });

@@ -26,11 +26,23 @@ public sealed record RoundaboutModel(Node Walkway, Node Deck, Node Roof, GuardMo
 
     static readonly Mesh DeckMesh = Shape.Mesh(s =>
     {
-        s.Disc(DeckRadius - 0.2f, Coat.Wedges(Color.Hex(0x4A4FC4), Color.Hex(0x5D66DC), 16), at: (0, DeckRise, 0), segments: 48);
+        s.Disc(
+            DeckRadius - 0.2f,
+            Coat.Wedges(Color.Hex(0x4A4FC4), Color.Hex(0x5D66DC), 16),
+            at: (0, DeckRise, 0),
+            segments: 48
+        );
         s.Ring(DeckRadius - 0.2f, DeckRadius + 0.05f, 2 * DeckRise, Palette.Gold, segments: 48);
         s.Around(8, _ => s.Slab(Outlines.Star(5, 0.42f, 0.2f), 0, Palette.Yellow, at: (0, DeckRise + 0.02f, 2.6f)));
         s.Cylinder(1.75f, 0.3f, Palette.Gold, at: (0, 0.25f, 0), segments: 24, bevel: 0.08f);
-        s.Cylinder(1.55f, HubHeight, Coat.Wedges(Palette.Red, Palette.Cream, 12), at: (0, HubHeight / 2, 0), segments: 24, top: 1.35f);
+        s.Cylinder(
+            1.55f,
+            HubHeight,
+            Coat.Wedges(Palette.Red, Palette.Cream, 12),
+            at: (0, HubHeight / 2, 0),
+            segments: 24,
+            top: 1.35f
+        );
         s.Cylinder(1.6f, 0.22f, Palette.Gold, at: (0, HubHeight - 0.06f, 0), segments: 24, bevel: 0.07f);
         s.Disc(1.25f, Palette.Red, at: (0, HubHeight + 0.06f, 0), segments: 24);
     });
@@ -40,19 +52,46 @@ public sealed record RoundaboutModel(Node Walkway, Node Deck, Node Roof, GuardMo
         const float reach = Rim + 0.6f;
         var canvas = Coat.Wedges(Palette.Red, Palette.Cream, 24);
         s.Lathe([new(reach, 0), new(7, 1.1f), new(3, 2.5f), new(0, 4.4f)], canvas, at: (0, Eaves, 0), segments: 48);
-        s.InsideOut(() => s.Disc(reach, Coat.Wedges(Palette.Coral, Palette.Sand, 24), at: (0, Eaves - 0.1f, 0), segments: 48));
+        s.InsideOut(() =>
+            s.Disc(reach, Coat.Wedges(Palette.Coral, Palette.Sand, 24), at: (0, Eaves - 0.1f, 0), segments: 48)
+        );
         s.Ring(reach - 0.2f, reach + 0.12f, 0.7f, Palette.Gold, at: (0, Eaves - 0.2f, 0), segments: 48);
         s.Around(
             36,
-            i => s.Ball(0.98f, i % 2 == 0 ? Palette.Teal : Palette.Cream, at: (0, Eaves - 0.55f, reach - 0.2f), scale: (1, 0.75f, 0.12f))
+            i =>
+                s.Ball(
+                    0.98f,
+                    i % 2 == 0 ? Palette.Teal : Palette.Cream,
+                    at: (0, Eaves - 0.55f, reach - 0.2f),
+                    scale: (1, 0.75f, 0.12f)
+                )
         );
         using (s.Place(turn: (0, 30, 0)))
-            s.Around(6, _ => s.Rod((0, 0, Rim + 0.25f), (0, Eaves, Rim + 0.25f), 0.2f, Coat.Bands(Palette.Gold, Palette.Cream, 12), segments: 8));
+            s.Around(
+                6,
+                _ =>
+                    s.Rod(
+                        (0, 0, Rim + 0.25f),
+                        (0, Eaves, Rim + 0.25f),
+                        0.2f,
+                        Coat.Bands(Palette.Gold, Palette.Cream, 12),
+                        segments: 8
+                    )
+            );
         s.Add(Props.Star(), at: (0, Eaves + 5, 0), scale: 1.9f);
     });
 
     static readonly Mesh RoofBulbs = Shape.Mesh(s =>
-        s.Around(72, i => s.Ball(0.19f, i % 2 == 0 ? Palette.Cream : Palette.Yellow, at: (0, Eaves - 0.15f, Rim + 0.78f), segments: 6))
+        s.Around(
+            72,
+            i =>
+                s.Ball(
+                    0.19f,
+                    i % 2 == 0 ? Palette.Cream : Palette.Yellow,
+                    at: (0, Eaves - 0.15f, Rim + 0.78f),
+                    segments: 6
+                )
+        )
     );
 
     static readonly Mesh RimBulbs = Shape.Mesh(s =>
@@ -75,7 +114,11 @@ public sealed record RoundaboutModel(Node Walkway, Node Deck, Node Roof, GuardMo
         Flat(roof);
         Flat(roof.Add("Bulbs", new Model(RoofBulbs, Material.Unlit)));
 
-        var guard = GuardModel.Template.Spawn(parent, new Vector3(0, Floor + HubHeight + 0.06f, 0), Quaternion.Euler(0, 180, 0));
+        var guard = GuardModel.Template.Spawn(
+            parent,
+            new Vector3(0, Floor + HubHeight + 0.06f, 0),
+            Quaternion.Euler(0, 180, 0)
+        );
         guard.Node.LocalScale = new(1.15f);
         return new(walkway, deck, roof, guard, [.. AddBulbs(walkway, RimBulbs, 7.5f), .. AddBulbs(deck, HubBulbs, 20)]);
     }

@@ -101,7 +101,10 @@ public class CarouselTests
         Rounds.listHorse.RemoveAll(horse => horse != spared);
         Assert.Equal(
             chosen,
-            game.TryRunUntil(() => Rounds.listBots.Exists(bot => bot.IsMovingToHorse && bot.targetHorse == spared), 3.9f)
+            game.TryRunUntil(
+                () => Rounds.listBots.Exists(bot => bot.IsMovingToHorse && bot.targetHorse == spared),
+                3.9f
+            )
         );
     }
 
@@ -171,7 +174,12 @@ public class CarouselTests
     public void A_skin_chosen_in_the_shop_is_worn_at_once()
     {
         using var game = Driver.Arrive(
-            new Setup { Minigame = Minigame.Carousel, Level = 2, Record = record => record.gold = 5000 }
+            new Setup
+            {
+                Minigame = Minigame.Carousel,
+                Level = 2,
+                Record = record => record.gold = 5000,
+            }
         );
         game.Tap("Shop");
         game.Tap("Skin 4");
