@@ -48,8 +48,24 @@ public abstract class LoadingCanvas : UICanvas
     /// <summary>Whether the pre-start panel follows.</summary>
     protected virtual bool LeadsToPanel(Minigame minigame) => minigame.StartsWithPanel;
 
-    // The new scene opens screens of its own, the home menu for one, and they are to wait underneath.
-    protected override void OnLateFrame() => Node.MoveToFront();
+    protected override void OnLateFrame()
+    {
+        DropLateVerdict();
+        // The new scene opens screens of its own, the home menu for one, and they are to wait underneath.
+        Node.MoveToFront();
+    }
+
+    // A match that is being left plays its last frame to the end, and may just then offer a revive or announce a result.
+    static void DropLateVerdict()
+    {
+        foreach (var screen in (ReadOnlySpan<UIID>)[UIID.UICRevive, UIID.UICFail, UIID.UICVictory])
+        {
+            if (!UIManager.ins.IsOpenedUI(screen))
+                continue;
+            UIManager.ins.CloseUI(screen);
+            GameManager.ins.isPause = false;
+        }
+    }
 
     IEnumerator<Wait> Load()
     {

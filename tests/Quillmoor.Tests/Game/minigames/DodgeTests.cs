@@ -157,6 +157,18 @@ public class DodgeTests
     }
 
     [Fact]
+    public void Going_home_in_the_very_frame_of_the_revive_offer_still_gets_home()
+    {
+        using var game = Begun();
+
+        GameManager.ins.GoHome();
+        Arena.EndGamePlayerDie();
+
+        game.PlayUntil(() => game.IsAtHome, seconds: 15);
+        Assert.Equal([UIID.UICMainMenu], Enum.GetValues<UIID>().Where(game.IsOpen));
+    }
+
+    [Fact]
     public void A_new_skin_is_worn_at_once_and_after_a_revive()
     {
         using var game = Driver.Into(Dodge);
