@@ -38,17 +38,37 @@ static class PrefsJson
             var entries = new Dictionary<string, PrefValue>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                var value =
-                    member.Value.ValueKind == JsonValueKind.String
-                        ? new PrefValue(member.Value.GetString(), 0)
-                        : new PrefValue(null, member.Value.GetDouble());
-                if (!double.IsFinite(value.Number))
+                if (ValueOf(member.Value) is not { } value)
                     return null;
                 entries[member.Name] = value;
             }
             return entries;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The entries that are still whole in a damaged text.</summary>
+    public static Dictionary<string, PrefValue> Salvage(string text)
+    {
+        var entries = new Dictionary<string, PrefValue>();
+        foreach (var (key, element) in JsonSalvage.Members(text))
+            if (ValueOf(element) is { } value)
+                entries[key] = value;
+        return entries;
+    }
+
+    static PrefValue? ValueOf(JsonElement element)
+    {
+        try
+        {
+            return element.ValueKind == JsonValueKind.String ? new PrefValue(element.GetString(), 0)
+                : element.GetDouble() is var number && double.IsFinite(number) ? new PrefValue(null, number)
+                : null;
+        }
+        catch (Exception error) when (error is InvalidOperationException or FormatException)
         {
             return null;
         }

@@ -17,11 +17,13 @@ sealed class PrefsStore : IDisposable
     public PrefsStore(string path)
     {
         this.path = path;
-        var stored = Load(path);
-        entries = stored ?? Load(SparePath) ?? [];
+        var stored = Load(path, out var remains);
+        entries = stored ?? Load(SparePath, out _) ?? remains;
         if (stored is null && entries.Count > 0)
         {
-            Log.Warning($"The preferences were restored from {SparePath}.");
+            Log.Warning(
+                "The preferences were restored from the spare copy, or failing that from what was left of them."
+            );
             unsaved = true;
         }
         // A thread of its own, so that a busy thread pool cannot hold a save back.
@@ -110,16 +112,19 @@ sealed class PrefsStore : IDisposable
         }
     }
 
-    static Dictionary<string, PrefValue>? Load(string file)
+    static Dictionary<string, PrefValue>? Load(string file, out Dictionary<string, PrefValue> remains)
     {
+        remains = [];
         try
         {
             if (!File.Exists(file))
                 return null;
-            var entries = PrefsJson.Read(File.ReadAllText(file));
-            if (entries is null)
-                Log.Error($"{file} is damaged and was set aside as {AtomicFile.SetAside(file)}.");
-            return entries;
+            var text = File.ReadAllText(file);
+            if (PrefsJson.Read(text) is { } entries)
+                return entries;
+            Log.Error($"{file} is damaged and was set aside as {AtomicFile.SetAside(file)}.");
+            remains = PrefsJson.Salvage(text);
+            return null;
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {

@@ -32,6 +32,7 @@ public sealed class DataManager : Component
         isLoaded = true;
         FirebaseManager.Ins.OnSetUserProperty();
         Run(DetectCountry());
+        Run(KeepSaving());
     }
 
     public void SaveData()
@@ -84,15 +85,26 @@ public sealed class DataManager : Component
 
     protected override void OnAppQuit() => SaveAndReport();
 
+    // Not every change is followed by a save, and a crash gives no warning. An unchanged record is not written again.
+    IEnumerator<Wait> KeepSaving()
+    {
+        var pause = Wait.RealSeconds(0.4f);
+        while (true)
+        {
+            yield return pause;
+            SaveData();
+        }
+    }
+
     static PlayerData? ReadStored()
     {
         var text = Prefs.GetString(PLAYER_DATA);
         if (text == "")
             return null;
-        var record = RecordFormat.Read(text);
-        if (record is null)
-            SetAside(text);
-        return record;
+        if (RecordFormat.Read(text) is { } record)
+            return record;
+        SetAside(text);
+        return RecordFormat.Salvage(text);
     }
 
     // The next save overwrites the key, and somebody may yet want to rescue what it held.

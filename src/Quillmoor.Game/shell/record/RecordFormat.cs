@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Quillmoor.Game;
 
@@ -14,6 +15,33 @@ public static class RecordFormat
         if (record is not null)
             BringIntoRange(record);
         return record;
+    }
+
+    /// <summary>A record of the fields that are still whole in a text that is not one; null when there are none.</summary>
+    public static PlayerData? Salvage(string text)
+    {
+        var known = JsonNode.Parse(Write(new PlayerData()))!.AsObject();
+        var members = JsonSalvage.Members(text).ToList();
+        var sound = members
+            .Where(member => known.ContainsKey(member.Name))
+            .Select(member => $"\"{member.Name}\":{member.Value.GetRawText()}")
+            .Where(field => Read($"{{{field}}}") is not null)
+            .ToList();
+        var record = Read($"{{{string.Join(',', sound)}}}")!;
+
+        // The level list is long and comes last, so it is the likeliest to be cut: its entries are taken one by one.
+        if (record.listLevelMiniGame.Count == 0)
+            foreach (var (id, level) in members.Zip(members.Skip(1)))
+                if (
+                    (id.Name, level.Name) is ("id", "levelindex")
+                    && Whole(id.Value) is { } minigame
+                    && Whole(level.Value) is > 0 and var index
+                )
+                    record.listLevelMiniGame.Add(new() { id = (Minigame)minigame, levelindex = index });
+        return sound.Count + record.listLevelMiniGame.Count > 0 ? record : null;
+
+        static int? Whole(JsonElement value) =>
+            value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : null;
     }
 
     // A save may come from another version or have been edited by hand: keep all that can be kept.

@@ -83,19 +83,52 @@ public sealed class RecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"gold":9000,"isMus""")]
-    [InlineData("""{"gold":"lots"}""")]
-    [InlineData("null")]
-    public void An_unreadable_record_is_set_aside_and_so_is_the_next(string text)
+    [InlineData("""{"gold":9000,"isMus""", false, 9000, 1)]
+    [InlineData("""{"gold":90""", true, 0, 1)]
+    [InlineData("""{"gold":"lots"}""", true, 0, 1)]
+    [InlineData("""{"isMusic":7,"cup":#!?,"gold":5}""", false, 5, 1)]
+    [InlineData("""{"gold":5,"listLevelMiniGame":[{"id":0,"levelindex":8},{"id":1,"lev""", false, 5, 8)]
+    [InlineData("null", true, 0, 1)]
+    public void An_unreadable_record_is_set_aside_and_gives_up_its_whole_fields(
+        string text,
+        bool isNew,
+        int gold,
+        int level
+    )
     {
         Store(text);
         using (var game = Launch())
-            Assert.True(game.Record.isNew);
+            Assert.Equal(
+                (isNew, gold, level),
+                (game.Record.isNew, game.Record.gold, DataManager.ins.GetLevel(Minigame.Game1))
+            );
 
         Store("worse");
         using var again = Launch();
         Assert.Equal(text, Prefs.GetString($"{DataManager.SetAsideKey}1"));
         Assert.Equal("worse", Prefs.GetString($"{DataManager.SetAsideKey}2"));
+    }
+
+    [Theory]
+    [InlineData("""{"PLAYER_DATA":"{\"gold\":9}","timeIns""", 9)]
+    [InlineData("""{"NoAds":[true],"PLAYER_DATA":"{\"gold\":9}"}""", 9)]
+    [InlineData("""{"PLAYER_DATA":4,"NoAds":"yes","timeInstall":"never"}""", 0)]
+    [InlineData("", 0)]
+    public void Damaged_preferences_without_a_spare_copy_still_boot_with_what_is_whole(string text, int gold)
+    {
+        File.WriteAllText(folder.PathOf("prefs.json"), text);
+        using var game = Launch();
+        game.PlayUntil(() => game.IsAtHome || game.Find("OK") is not null);
+        Assert.Equal(gold, game.Record.gold);
+    }
+
+    [Fact]
+    public void Coins_reach_the_store_within_a_second_although_nobody_saves_them()
+    {
+        using var game = Launch();
+        GameManager.ins.ChangeMoney(200, "reward_win", "scene_win");
+        game.Run(0.5f);
+        Assert.Equal(200, RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!.gold);
     }
 
     void Store(string record)
