@@ -42,7 +42,6 @@ public sealed class Legg_Player : SkinWearer
             Wear(DataManager.ins.playerData.idSkin, marked: true);
         else
             WearRandom();
-        _charSkin.Look.Fine = false;
     }
 
     public void ReturnToStart()
@@ -87,6 +86,8 @@ public sealed class Legg_Player : SkinWearer
 
     protected override void OnAnimationEvent(string name)
     {
+        if (name == "FootL")
+            Effects.Dust.Fire(Node.Position, scale: 0.4f);
         // One pair of paws is heard for all, since they run in step.
         if (isPlayer)
             SoundManager.Play(Sounds.Footstep);

@@ -26,7 +26,11 @@ public sealed class Tool_CreatePlayerPos : Component
     {
         if (circleLanes is null || template is null)
         {
-            Log.Warning($"[LaneSpawner] {(circleLanes is null ? "circleLanes" : "template")} chưa được gán!");
+            Log.Warning(
+                circleLanes is null
+                    ? "[LaneSpawner] circleLanes chưa được gán!"
+                    : "[LaneSpawner] There is no template to copy."
+            );
             return;
         }
         while (spawned.Count < spawnCount)

@@ -80,6 +80,18 @@ public class RelayTests
         Assert.Equal((seconds, seconds > 0), (Relay.timeValue, Relay.clock.Node.Active));
     }
 
+    [Fact]
+    public void A_skin_bought_in_the_shop_is_worn_by_the_player_and_paid_for_on_the_HUD()
+    {
+        using var game = Driver.Into(Minigame.LeggedPentathlon, level: 2);
+        game.Record.gold = 1650;
+        foreach (var button in new[] { "Shop", "Skin 4", "Buy", "Close", "Start" })
+            game.Tap(button);
+
+        Assert.Equal((4, "50"), (Squad.Single(member => member.isPlayer).currentSkin, Relay.txtMoney.Value));
+        Assert.All(Squad, member => Assert.Single(member.Node.GetAllInChildren<CharSkin>(includeInactive: true)));
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(4, 0)]

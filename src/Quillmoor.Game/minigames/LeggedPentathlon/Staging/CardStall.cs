@@ -96,7 +96,6 @@ static class CardStall
 
         var (print, ground) = Faces[number / 2];
         var look = card.Add("Look", Back);
-        look.With(new LiftedCard { HalfWidth = CardSize.X / 2 });
         var front = look.Add("Front", Front, turn: new(0, 0, 180));
         front.Get<Visual>()!.Tint = ground;
         front.Add("Print", new Model(Print, print)).Get<Visual>()!.CastsShadow = false;
@@ -104,10 +103,11 @@ static class CardStall
             new Outline
             {
                 Color = Palette.Yellow,
-                Width = 16,
+                Width = 22,
                 Enabled = false,
             }
         );
+        look.With(new LiftedCard { HalfWidth = CardSize.X / 2, Hint = outline });
         return card.With(new Mini1_Card { id = number / 2, outline = outline });
     }
 }

@@ -19,9 +19,9 @@ static class PaperStall
 
     static readonly Mesh Furniture = Shape.Mesh(s =>
     {
-        s.RoundedBox((4.7f, MatTop, 4.8f), 0.1f, Palette.Blue, at: (0, MatTop / 2 - 0.01f, 0.3f), segments: 2);
+        s.RoundedBox((4.7f, MatTop, 4.8f), 0.1f, Palette.Coral, at: (0, MatTop / 2 - 0.01f, 0.3f), segments: 2);
         s.Chequer(4.3f, 4.4f, 0.72f, Palette.Cream, Palette.Sand, at: (0, MatTop, 0.3f));
-        s.Ring(1.2f, 1.32f, 0, Palette.Blue, at: (0, MatTop + 0.01f, TilePlace.Z));
+        s.Ring(1.2f, 1.32f, 0, Palette.Coral, at: (0, MatTop + 0.01f, TilePlace.Z));
         using (s.Place(at: GaugePlace, scale: GaugeScale))
         {
             s.RoundedBox((2 * Slide + 0.26f, 0.14f, 0.36f), 0.06f, Palette.Plum, at: (0, -0.06f, 0), segments: 2);

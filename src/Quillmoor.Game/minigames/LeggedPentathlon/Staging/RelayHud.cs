@@ -11,7 +11,7 @@ static class RelayHud
         var topBar = hud.AddTopBar(() => Legg_GameManager.Ins.btnHome(), () => Legg_GameManager.Ins.Btn_openSetting());
 
         // The seconds are black or red, so they need a pale dial instead of the usual dark one.
-        var time = hud.AddCard("Clock", 270, 124, Palette.Cream).At(Anchor.Top, 10, -100).Node;
+        var time = hud.AddCard("Clock", 260, 124, Palette.Cream).At(Anchor.Top, 0, -100).Node;
         time.AddIcon(Icons.Clock, 130).At(Anchor.Left, 14, 6);
         var seconds = time.AddText("", 74).At(32, 8);
         seconds.Outline = seconds.Shadow = 0;

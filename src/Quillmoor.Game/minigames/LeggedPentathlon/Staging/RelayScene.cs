@@ -75,6 +75,7 @@ public static class RelayScene
         var guard = GuardModel.Template.Spawn();
         scene.AddCorkShooter([guard.Muzzle]);
         guard.Node.With(new Timekeeper { Guard = guard, Watched = player });
+        scene.Add("Sun").With(new FollowingSun { Runner = player.Node });
         scene.Add("Cheering").With(new Cheering { Crowds = crowds });
     }
 

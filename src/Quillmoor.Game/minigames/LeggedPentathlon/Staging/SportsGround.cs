@@ -8,6 +8,9 @@ static class SportsGround
     const float Rim = Track.Outer + 3;
     const float StandRadius = Rim + 3;
 
+    // Blue, because ginger cats are lost on a red track.
+    static readonly Color Rubber = Color.Hex(0x5583E3);
+
     public static readonly Mesh Ground = Shape.Mesh(s =>
     {
         const int segments = 120;
@@ -32,7 +35,7 @@ static class SportsGround
                     edge,
                     edge + Track.LaneWidth,
                     0,
-                    lane % 2 == 0 ? Palette.Coral : Palette.Tint(Palette.Coral, 0.14f),
+                    lane % 2 == 0 ? Rubber : Palette.Tint(Rubber, 0.1f),
                     segments: segments
                 );
         }
@@ -167,7 +170,7 @@ static class SportsGround
                         3,
                         Track.At(middle, StandRadius),
                         outward.Y,
-                        sector % 2 == 0 ? Palette.Teal : Palette.Blue
+                        sector % 2 == 0 ? Palette.Teal : Palette.Coral
                     )
                 );
         }

@@ -37,7 +37,7 @@ static class ThrowStall
             s.Ring(0.4f, 1.7f, 0, Palette.Green, at: (0, 0.01f, 0), from: -16, sweep: 32);
             s.Torus(0.2f, 0.06f, Palette.Gold, at: (0, 0.04f, 0));
         }
-        Stall.Booth(s, Palette.Red, 4.2f, () => Rings(s, 0.8f));
+        Stall.Booth(s, Palette.Green, 4.2f, () => Rings(s, 0.8f));
     });
 
     static readonly Mesh Target = Shape.Mesh(s =>
@@ -92,11 +92,13 @@ static class ThrowStall
         var stand = stall.Root.Add("Stand", at: BullsEye with { Y = DrumTop }, turn: new(0, 180, 0));
         var arrow = tee.Add("Arrow", Arrow);
         arrow.With(new Outline { Color = Palette.Ink, Width = 5 });
+        var dots = arrow.Add("Dots", new Model(Dots, Material.Unlit));
+        dots.Get<Visual>()!.CastsShadow = false;
         stall.Site.With(
             new MiniShoot_Manager
             {
                 ArrowTf = arrow,
-                ArrowObj = arrow.Add("Dots", new Model(Dots, Material.Unlit)),
+                ArrowObj = dots,
                 shootPoint = tee,
                 ball = AddBall(tee),
                 target = AddTarget(stand),
@@ -122,6 +124,7 @@ static class ThrowStall
     {
         var ball = tee.Add("Ball", Ball);
         ball.With(new SphereCollider { Radius = BallRadius });
+        ball.With(new BurstingBall());
         return ball.With(new MiniShoot_Ball { rb = ball.With(new Body { IsKinematic = true }) });
     }
 

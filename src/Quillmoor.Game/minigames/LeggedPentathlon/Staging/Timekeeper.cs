@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Minigames.Relay;
 /// <summary>The guard keeps pace beside the track, and turns its gun on the squad as the time runs out.</summary>
 sealed class Timekeeper : Component
 {
-    const float DegreesAhead = 7;
+    const float DegreesAhead = 13;
 
     public required GuardModel Guard { get; init; }
     public required Legg_Player Watched { get; init; }
@@ -17,7 +17,7 @@ sealed class Timekeeper : Component
     protected override void OnLateFrame()
     {
         var degrees = Legg_Player.StartAngle - Watched.angleDeg + DegreesAhead;
-        Node.Position = Track.At(degrees, Track.Outer + 0.8f);
+        Node.Position = Track.At(degrees, Track.Outer + 1.1f);
 
         if (running != (Watched.currentAnim == Constant.ANIM_RUN1))
         {
