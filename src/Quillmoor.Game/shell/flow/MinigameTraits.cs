@@ -18,7 +18,10 @@ public static class MinigameTraits
 
         /// <summary>The scene brings its own music or song, so the shell's channel stays quiet.</summary>
         public bool HasOwnMusic =>
-            minigame is Minigame.Game1 or (>= Minigame.Scene_Cavoi and <= Minigame.Scene_burnstile);
+            minigame
+                is Minigame.Game1
+                    or Minigame.GameMove
+                    or (>= Minigame.Scene_Cavoi and <= Minigame.Scene_burnstile);
 
         /// <summary>The music that the shell plays for it; null where the home music goes on or the scene has its own.</summary>
         public SoundInfor? ShellMusic =>

@@ -38,6 +38,7 @@ public static partial class CatMoves
         // The tug of war only ever raises its flags, so the later stage of a match outranks the earlier.
         return machine
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
+            .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
             .When(a => a.GetBool("Die"), "Die")
             .When(a => a.GetBool("Fall"), "Fall")
             .When(a => a.GetBool("Dance"), "Dance")
