@@ -56,9 +56,9 @@ sealed class Renderer
             if (camera.Target is { } target)
                 DrawInto(target, camera);
         if (IsWarmingUp() || !quads.CoversScreen)
-            foreach (var camera in cameras)
-                if (camera.Target is null)
-                    world.Draw(camera, frame.Framebuffer, width, height);
+            for (var i = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore)); i < cameras.Count; i++)
+                if (cameras[i].Target is null)
+                    world.Draw(cameras[i], frame.Framebuffer, width, height);
 
         ui.Draw(quads, frame);
 
@@ -121,6 +121,9 @@ sealed class Renderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
         world.Draw(camera, pictureFramebuffer, picture.Width, picture.Height, branch);
     }
+
+    static bool HidesThoseBefore(Camera camera) =>
+        camera is { Target: null, Background: null or { A: 1 } } && camera.Viewport == Area.Unit;
 
     void SortCameras()
     {

@@ -36,6 +36,13 @@ public sealed class SoundObject : Component
         audioSource.Play(record.delay);
     }
 
+    /// <summary>As <see cref="PlaySound"/>, unless the player has switched the sound off.</summary>
+    public void PlayIfOn(int id)
+    {
+        if (SoundManager.SoundIsOn)
+            PlaySound(id);
+    }
+
     /// <summary>Plays a record once over what is playing, after some game time.</summary>
     public void PlaySoundOneShot(
         int id,
