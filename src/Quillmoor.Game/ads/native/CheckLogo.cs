@@ -29,7 +29,8 @@ public sealed class CheckLogo : Component
     void OnAdLoaded()
     {
         bigImgCanvasGrp.Alpha = 0;
-        Timer.Schedule(this, 0.5f, ChoosePicture);
+        // On real time, or the card on the revive screen would stay blank for the whole pause.
+        Timer.ScheduleRealtime(this, 0.5f, ChoosePicture);
     }
 
     void ChoosePicture()
