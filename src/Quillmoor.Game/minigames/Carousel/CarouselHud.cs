@@ -19,12 +19,13 @@ public sealed class CarouselHud : Component
     public required Node Grab { get; init; }
     public required Node Safe { get; init; }
     public required Node Stranded { get; init; }
+    public required Node Winner { get; init; }
     public required CanvasGroup Hint { get; init; }
 
     public static CarouselHud Build(Scene scene)
     {
         var hud = scene.AddCanvas("HUD");
-        var goal = hud.AddPlate(960, 100, radius: 50).At(Anchor.Top, 0, -690).Node;
+        var goal = hud.AddPlate(960, 100, radius: 50).At(Anchor.Top, 0, -620).Node;
         goal.AddLabel("Be next to a horse when the ride stops!", 44);
 
         // The pre-start panel has buttons of its own, so these wait for the start.
@@ -32,6 +33,9 @@ public sealed class CarouselHud : Component
         inPlay.AddTopBar(() => Carousel_GameManager.Ins.Btn_home(), () => Carousel_GameManager.Ins.Btn_openSetting());
         var turning = inPlay.AddRect("Turning", 720, 130).At(Anchor.Top, 0, -310);
         var search = inPlay.AddRect("Search").Hidden();
+        // Small and high, to leave the far seats in view.
+        var countdown = search.AddCountdown().At(Anchor.Top, 0, -500);
+        countdown.FontSize = 210;
 
         return hud.With(
             new CarouselHud
@@ -45,11 +49,12 @@ public sealed class CarouselHud : Component
                 TimeLeft = turning.AddBar(700, 96, Palette.Teal),
                 Caption = turning.AddLabel("", 54),
                 Search = search,
-                Countdown = search.AddCountdown().At(Anchor.Top, 0, -530),
+                Countdown = countdown,
                 Grab = Ribbon("Grab a horse!", Palette.Orange),
                 Safe = Ribbon("Safe!", Palette.Green),
                 Stranded = Ribbon("No horse for you!", Palette.Red),
-                Hint = hud.AddStartHint("Drag to run beside a horse", Gesture.Drag).Hidden().Group,
+                Winner = Ribbon("Last cat riding!", Palette.Pink),
+                Hint = hud.AddStartHint("Drag to run beside a horse", Gesture.Drag).At(Anchor.Bottom, 0, 355).Hidden().Group,
             }
         );
 
@@ -71,6 +76,7 @@ public sealed class CarouselHud : Component
             ShowTurning(rounds);
 
         var (hasStopped, isSeated) = (match.IsState(Ca_GameState.FindHourse), rounds.player.targetHorse is not null);
+        Winner.Active = match.IsState(Ca_GameState.Finish);
         Safe.Active = hasStopped && isSeated;
         Grab.Active = hasStopped && !isSeated && rounds.waitingNextRound;
         Stranded.Active = hasStopped && !isSeated && !rounds.waitingNextRound && !rounds.player.IsDead;

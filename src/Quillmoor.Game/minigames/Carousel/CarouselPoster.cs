@@ -18,7 +18,7 @@ static class CarouselPoster
             cat.Node.LocalScale = new(1.2f);
             cat._animator.Play("Ride", at: 0.2f + 0.3f * i);
         }
-        root.Add("Camera", at: new(0, 2.9f, -12.5f), turn: new(0, 0, 0))
+        root.Add("Camera", at: new(0, 3.4f, -11.5f), turn: new(3, 0, 0))
             .With(new Camera { FieldOfView = 40, Atmosphere = FairSquare.Evening });
     }
 }

@@ -7,7 +7,7 @@ public static class CarouselScene
     const float CameraHeight = 13.5f;
     const float Floor = Carousel_Character.FloorHeight;
 
-    static readonly Vector3 PlayOffset = new(0, 0, -14.6f);
+    static readonly Vector3 PlayOffset = new(0, 0, -13.4f);
 
     [Scene(nameof(Minigame.Carousel))]
     static void Build(Scene scene)
@@ -33,7 +33,7 @@ public static class CarouselScene
                     OuberCircle = ride.Walkway.With(new CircleRotator()),
                     pool = scene.Add("Bots"),
                     player = player,
-                    startPointPlayer = ride.Walkway.Add("Start point", at: new(0, 0, -8.4f)),
+                    startPointPlayer = ride.Walkway.Add("Start point", at: new(0, 0, -8)),
                 }
             );
         var hud = CarouselHud.Build(scene);
@@ -128,8 +128,8 @@ public static class CarouselScene
             new Carousel_CameraFollow
             {
                 target = scene.Add("Focus").With(new CameraFocus { Player = player, Camera = camera }).Node,
-                mainMenuOffset = new(0, 0, -25),
-                mainMenuquaternion = Quaternion.Euler(23, 0, 0),
+                mainMenuOffset = new(0, 0, -23.5f),
+                mainMenuquaternion = Quaternion.Euler(24, 0, 0),
                 gamePlayOffset = PlayOffset,
                 gamePlayQuaternion = Quaternion.Euler(40, 0, 0),
             }

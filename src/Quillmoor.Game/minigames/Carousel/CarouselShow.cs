@@ -70,11 +70,20 @@ public sealed class CarouselShow : Component
                 SoundManager.Play(Rounds.player.IsLeftStanding ? Sounds.Groan : Sounds.TimeUp);
                 break;
             case Cue.Won:
-                SoundManager.Play(Sounds.Cheer);
-                Effects.Poof.Fire(Rounds.player.Node.Position);
-                World.Find<Crowd>()!.Excitement = 2.5f;
+                Celebrate(Rounds.player.Node);
                 break;
         }
+    }
+
+    void Celebrate(Node winner)
+    {
+        SoundManager.Play(Sounds.Cheer);
+        Effects.Poof.Fire(winner.Position);
+        Effects.ConfettiRain.Fire(winner.Position, seconds: 6);
+        World.Find<Crowd>()!.Excitement = 2.5f;
+        // The guard could be standing between the winner and the camera.
+        Effects.Poof.Fire(Ride.Guard.Node.Position);
+        Ride.Guard.Node.Active = false;
     }
 
     static void Hush(bool hushed) => SoundManager.ins.Live?.backgroundSound.Volume = hushed ? 0 : Music.Volume;

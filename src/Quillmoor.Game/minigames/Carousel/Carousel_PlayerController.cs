@@ -54,6 +54,7 @@ public sealed class Carousel_PlayerController : Carousel_Character
             return;
         (IsDead, state) = (true, CharacterState.Dead);
         ChangeAnim(Constant.ANIM_DIE);
+        _charSkin.obj_mark.Active = false;
         Effects.Soul.Fire(Node.Position);
         Tween.Call(this, 1.7f, () => Node.Active = false);
     }
@@ -62,7 +63,7 @@ public sealed class Carousel_PlayerController : Carousel_Character
     public void Revive()
     {
         (IsDead, state, ignoreInputUntilRelease) = (false, CharacterState.Idle, true);
-        Node.Active = fxRevive.Active = true;
+        Node.Active = fxRevive.Active = _charSkin.obj_mark.Active = true;
         ChangeAnim(Constant.ANIM_IDLE);
         LoseControl();
     }
@@ -81,7 +82,6 @@ public sealed class Carousel_PlayerController : Carousel_Character
 
     public void AnimWin()
     {
-        Node.StopTweens();
         Node.SetParent(null);
         var place = Node.Position with { Y = WinnersHeight };
         Node.SetPose(place, Quaternion.Look((Camera.Main!.Node.Position - place).Flat));

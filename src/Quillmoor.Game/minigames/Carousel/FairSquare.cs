@@ -5,7 +5,10 @@ static class FairSquare
 {
     const float LampRing = 15.5f;
 
-    static readonly Color Paving = Color.Hex(0x8F7BCB);
+    static readonly Color Paving = Color.Hex(0x6B55A8);
+
+    /// <summary>Keeps the stalls quieter than the ride.</summary>
+    static readonly Material Twilit = new() { Color = Color.Hex(0xA594D2) };
 
     static readonly Mesh Ground = Shape.Mesh(s =>
     {
@@ -17,14 +20,14 @@ static class FairSquare
                     11 + 2 * course,
                     13 + 2 * course,
                     0,
-                    Palette.Tint(Paving, (stone + course) % 2 * 0.09f + stone * 7 % 3 * 0.025f),
+                    Color.Lerp(Paving, Palette.Coral, Lamplight(course) + (stone + course) % 2 * 0.07f),
                     segments: 1,
                     from: stone * 360f / stones,
                     sweep: 360f / stones
                 );
         }
         s.Ring(10, 24, 0, Palette.Shade(Paving), at: (0, -0.05f, 0), segments: 48);
-        s.Ring(23.9f, 400, 0, Palette.Leaf, at: (0, -0.05f, 0), segments: 48);
+        s.Ring(23.9f, 400, 0, Palette.Shade(Palette.Leaf, 0.5f), at: (0, -0.05f, 0), segments: 48);
         s.Hills(150, grass: Palette.Leaf);
     });
 
@@ -45,7 +48,7 @@ static class FairSquare
         );
         s.Circle([Props.Balloons(0), Props.Balloons(1), Props.Balloons(2)], 8, 18, scale: 1.3f, from: -80, sweep: 160);
         for (var yaw = -100; yaw <= 100; yaw += 40)
-            s.Add(Props.Pole(5.2f), at: Vector3.AtYaw(yaw) * LampRing);
+            s.Add(Props.Pole(4), at: Vector3.AtYaw(yaw) * LampRing);
         s.Add(Props.Tent(), at: (-10, 0, 32), scale: 1.6f);
         s.Add(Props.Tent(Palette.Blue), at: (12, 0, 35), scale: 1.8f);
         s.Add(Props.BigWheel(), at: (-20, 0, 66), scale: 1.7f);
@@ -87,7 +90,7 @@ static class FairSquare
     static readonly Mesh Lamps = Shape.Mesh(s =>
     {
         for (var yaw = -100; yaw < 100; yaw += 40)
-            s.Add(Props.LampString(PoleTop(yaw), PoleTop(yaw + 40), sag: 1.1f, bulb: 0.2f));
+            s.Add(Props.LampString(PoleTop(yaw), PoleTop(yaw + 40), sag: 1.1f, bulb: 0.24f));
     });
 
     /// <summary>Dusk, warmed by all the bulbs.</summary>
@@ -108,7 +111,8 @@ static class FairSquare
 
     public static void AddScenery(Node parent)
     {
-        foreach (var model in new Model[] { Ground, Stalls, new(Lamps, Material.Unlit) })
+        Model[] scenery = [Ground, new(Stalls, Twilit), new(Lamps, Material.Unlit)];
+        foreach (var model in scenery)
             parent.Add("Scenery", model).Get<Visual>()!.CastsShadow = false;
         parent.Add("Flower tubs", Tubs);
 
@@ -120,5 +124,8 @@ static class FairSquare
         }
     }
 
-    static Vector3 PoleTop(float yaw) => Vector3.AtYaw(yaw) * LampRing + Vector3.Up * 5;
+    /// <summary>How much the ride's bulbs warm a course of paving.</summary>
+    static float Lamplight(int course) => 0.3f / (1 + course * course);
+
+    static Vector3 PoleTop(float yaw) => Vector3.AtYaw(yaw) * LampRing + Vector3.Up * 3.8f;
 }

@@ -36,7 +36,7 @@ public sealed class HorseLook : Component
 
         var isOpen = Carousel_LevelManager.Ins.waitingNextRound;
         Pad.Enabled = !Horse.isOccupied && (isOpen || !Carousel_GameManager.Ins.IsState(Ca_GameState.FindHourse));
-        Pad.Tint = isOpen ? Color.Hex(0x55FF4A) : Palette.Yellow.WithAlpha(0.8f);
+        Pad.Tint = isOpen ? Color.Hex(0x55FF4A) : Palette.White.WithAlpha(0.75f);
         var pulse = isOpen ? 1.12f + 0.1f * Maths.Sin(Clock.Time * 900) : 0.9f;
         Pad.Node.LocalScale = Horse.Hourse.LocalScale * pulse;
     }

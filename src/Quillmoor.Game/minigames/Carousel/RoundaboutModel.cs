@@ -8,7 +8,7 @@ public sealed record RoundaboutModel(Node Walkway, Node Deck, Node Roof, GuardMo
     const float DeckRadius = 4.75f;
     const float Rim = 10.9f;
     const float HubHeight = 1.25f;
-    const float Eaves = 8;
+    const float Eaves = 8.9f;
 
     static readonly Mesh WalkwayMesh = Shape.Mesh(s =>
     {
@@ -16,11 +16,11 @@ public sealed record RoundaboutModel(Node Walkway, Node Deck, Node Roof, GuardMo
         for (var i = 0; i < stripes; i++)
         {
             var (from, sweep) = (i * 360f / stripes, 360f / stripes);
-            var paint = i % 2 == 0 ? Color.Hex(0xF4808F) : Color.Hex(0xFFD9BE);
-            s.Ring(DeckRadius, 9.9f, 0, paint, segments: 2, from: from, sweep: sweep);
-            s.Ring(10.1f, Rim, 0, i % 2 == 0 ? Palette.Teal : Palette.Mint, segments: 2, from: from, sweep: sweep);
+            var paint = i % 2 == 0 ? Color.Hex(0x4C8FDC) : Color.Hex(0x80BCF2);
+            s.Ring(DeckRadius - 0.2f, 10, 0, paint, segments: 2, from: from, sweep: sweep);
+            s.Ring(10, Rim + 0.2f, 0, i % 2 == 0 ? Palette.Red : Palette.Cream, segments: 2, from: from, sweep: sweep);
         }
-        s.Ring(9.9f, 10.1f, 0, Palette.Gold, segments: 48);
+        s.Ring(9.8f, 10.15f, 0, Palette.Gold, at: (0, 0.02f, 0), segments: 48);
         s.Ring(Rim, Rim + 0.55f, 0.5f, Palette.Gold, at: (0, -0.08f, 0), segments: 48);
     });
 
@@ -28,7 +28,7 @@ public sealed record RoundaboutModel(Node Walkway, Node Deck, Node Roof, GuardMo
     {
         s.Disc(
             DeckRadius - 0.2f,
-            Coat.Wedges(Color.Hex(0x4A4FC4), Color.Hex(0x5D66DC), 16),
+            Coat.Wedges(Color.Hex(0xA8325F), Color.Hex(0xC24673), 16),
             at: (0, DeckRise, 0),
             segments: 48
         );
