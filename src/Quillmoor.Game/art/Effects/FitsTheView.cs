@@ -9,9 +9,20 @@ public sealed class FitsTheView : Component
     /// <summary>Any further away and the scenery would hide it, so it is drawn in along the line of sight.</summary>
     const float FurthestDepth = 6;
 
+    Vector3 seen;
+
     protected override void OnStart()
     {
-        if (Camera.Main is not { } camera || camera.WorldToScreen(Node.Position) is not { Z: > 0 } seen)
+        seen = Camera.Main?.WorldToScreen(Node.Position) ?? default;
+        Fit();
+    }
+
+    // A win often moves or zooms the camera while the show is on.
+    protected override void OnLateFrame() => Fit();
+
+    void Fit()
+    {
+        if (Camera.Main is not { } camera || seen.Z <= 0)
             return;
         var depth = MathF.Min(seen.Z, FurthestDepth);
         var (middle, top) = (

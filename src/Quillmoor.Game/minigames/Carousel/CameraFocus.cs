@@ -15,7 +15,8 @@ public sealed class CameraFocus : Component
 
     protected override void OnAnimate()
     {
-        var isCloseUp = Player.currentAnim == Constant.ANIM_DIE || Carousel_GameManager.Ins.IsState(Ca_GameState.Finish);
+        var isCloseUp =
+            Player.currentAnim == Constant.ANIM_DIE || Carousel_GameManager.Ins.IsState(Ca_GameState.Finish);
         share = Maths.Lerp(share, isCloseUp ? 1 : UsualShare, 5 * Clock.Delta);
         Camera.FieldOfView = Maths.Lerp(60, 38, Maths.InverseLerp(UsualShare, 1, share));
         Node.Position = Vector3.Lerp(Node.Position, Player.Node.Position.Flat * share, 9 * Clock.Delta);

@@ -54,7 +54,10 @@ public sealed class CarouselHud : Component
                 Safe = Ribbon("Safe!", Palette.Green),
                 Stranded = Ribbon("No horse for you!", Palette.Red),
                 Winner = Ribbon("Last cat riding!", Palette.Pink),
-                Hint = hud.AddStartHint("Drag to run beside a horse", Gesture.Drag).At(Anchor.Bottom, 0, 355).Hidden().Group,
+                Hint = hud.AddStartHint("Drag to run beside a horse", Gesture.Drag)
+                    .At(Anchor.Bottom, 0, 355)
+                    .Hidden()
+                    .Group,
             }
         );
 
