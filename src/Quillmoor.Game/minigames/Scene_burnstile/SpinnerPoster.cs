@@ -1,0 +1,24 @@
+namespace Quillmoor.Game.Minigames.Spinner;
+
+/// <summary>The catalogue's picture: a cat in mid-air over the saw.</summary>
+static class SpinnerPoster
+{
+    [Resource("Posters/Scene_burnstile")]
+    static void Build(Node root)
+    {
+        Crater.Build(root);
+        BasaltRing.AddSlabs(root);
+        var arm = root.Add("Arm", SawModels.Hub, turn: new(0, 168, 0));
+        SawModels.DressLow(arm);
+        Skins
+            .All[0]
+            .Spawn(root, new Vector3(0.2f, 1.3f, -6.6f), Quaternion.Euler(0, 160, 0))
+            ._animator.Play("Jump", at: 0.5f);
+        Skins
+            .All[6]
+            .Spawn(root, new Vector3(-2.3f, 0, -5), Quaternion.Euler(0, 230, 0))
+            ._animator.Play("Run", at: 0.2f);
+        root.Add("Camera", at: new(-1.2f, 4.6f, -14.5f), turn: new(21, 6, 0))
+            .With(new Camera { FieldOfView = 35, Atmosphere = Crater.Sky });
+    }
+}
