@@ -39,7 +39,7 @@ public sealed class GlassPilot : Pilot
 
     public override void Play(Hand hand)
     {
-        if (FollowPlan(hand) || !Hub.canStartGame)
+        if (FollowPlan(hand) || !Hub.canStartGame || Player.nextGlass == GenGlass.Instance.groundStart)
             return;
         if (!Player.canFX || Player.isGoal)
             hand.Release();

@@ -41,8 +41,8 @@ public sealed class ManageWonCam : Component
         obj_rotate.Angles = new Vector3(0, 180, 0);
         mainCam.Enabled = subCam.Enabled = false;
         // The sky is the same all round, so only its sun has to come along.
-        var sky = Scene.Current.Atmosphere;
-        Scene.Current.Atmosphere = sky with { SunDirection = obj_rotate.Rotation * sky.SunDirection };
+        var sky = Camera.Atmosphere ?? Scene.Current.Atmosphere;
+        Camera.Atmosphere = sky with { SunDirection = obj_rotate.Rotation * sky.SunDirection };
         canActiveWonCam = true;
     }
 }

@@ -85,7 +85,7 @@ public sealed class ManageBotGlass : Component
             FallThrough(touched.Row!);
         else if (touched.Name.Contains(GlassGameSetting.FallZone))
         {
-            GlassEffects.Show(GlassEffects.Soul, Node.Position, 1.5f);
+            GlassEffects.Show(GlassEffects.fxFail, Node.Position, 1.5f);
             Run(ActiveRevive());
         }
     }
@@ -107,7 +107,7 @@ public sealed class ManageBotGlass : Component
         {
             BotAnimator.SetTrigger("fallEnd");
             Sound(WaterSound);
-            GlassEffects.Show(GlassEffects.Water, contact.Point, 1.5f);
+            GlassEffects.Show(GlassEffects.fxWater, contact.Point, 1.5f);
         }
     }
 
@@ -193,8 +193,8 @@ public sealed class ManageBotGlass : Component
     {
         if (canSound)
         {
-            GlassEffects.Show(GlassEffects.Soul, Node.Position, 1.5f);
-            GlassEffects.Show(GlassEffects.Shards, Node.Position, 3.5f, Node.Rotation);
+            GlassEffects.Show(GlassEffects.fxFail, Node.Position, 1.5f);
+            GlassEffects.Show(GlassEffects.fxBrokeGlass, Node.Position, 3.5f, Node.Rotation);
         }
         Sound(FallSound);
         Run(ActiveRevive());

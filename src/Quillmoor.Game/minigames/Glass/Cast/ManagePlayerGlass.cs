@@ -89,11 +89,16 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
         {
             animator.SetTrigger(Constant.ANIM_FALL_END);
             Voice.PlayIfOn(WaterSound);
-            GlassEffects.Show(GlassEffects.Water, contact.Point, 1.5f);
+            GlassEffects.Show(GlassEffects.fxWater, contact.Point, 1.5f);
         }
     }
 
-    public void LoadSkin() => Wearer.Wear(DataManager.ins.playerData.idSkin, marked: true);
+    public void LoadSkin()
+    {
+        Wearer.Wear(DataManager.ins.playerData.idSkin, marked: true);
+        // Only a walker has rivals to be told apart from.
+        (charSkin._outline.Enabled, charSkin._outline.Color) = (!Hub.isNewGamePlay, Palette.White);
+    }
 
     public void ChangeAnim(string newAnim) => Wearer.ChangeAnim(newAnim);
 
@@ -121,7 +126,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
         nextGlass = GenGlass.Instance.groundStart;
         Node.SetPose(startPost, Quaternion.Identity);
         rig.Velocity = Vector3.Zero;
-        canJump = canFX = true;
+        canJump = canFX = charSkin.obj_mark.Active = true;
         animator.SetTrigger(Constant.ANIM_IDLE);
         cdTime = 0;
         GlassGameHandle.OnPlayerReviveComplete?.Invoke();
@@ -130,7 +135,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
 
     public void GotShot()
     {
-        GlassEffects.Show(GlassEffects.HeadShot, headShot.Position, 1.5f);
+        GlassEffects.Show(GlassEffects.fxHeadShot, headShot.Position, 1.5f);
         animator.SetTrigger("gotShot");
         GlassGameHandle.OnPlayerFall?.Invoke();
     }
@@ -149,7 +154,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
         UserData.CountCrossing();
         animator.SetTrigger(Constant.ANIM_WIN);
         isGoal = true;
-        charSkin.obj_mark.Active = false;
+        charSkin.obj_mark.Active = charSkin._outline.Enabled = false;
         Node.TurnTo(Quaternion.Identity, 0.2f);
     }
 
@@ -189,10 +194,10 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
         Voice.PlayIfOn(FallSound);
         if (canFX)
         {
-            canJump = canFX = false;
-            GlassEffects.Show(GlassEffects.Soul, Node.Position, 1.5f);
+            canJump = canFX = charSkin.obj_mark.Active = false;
+            GlassEffects.Show(GlassEffects.fxFail, Node.Position, 1.5f);
             if (!isFallZone)
-                GlassEffects.Show(GlassEffects.Shards, Node.Position + Vector3.Down * 1.5f, 3.5f, Node.Rotation);
+                GlassEffects.Show(GlassEffects.fxBrokeGlass, Node.Position + Vector3.Down * 1.5f, 3.5f, Node.Rotation);
             if (trigger.IsPanel)
                 trigger.Row!.Break();
             else

@@ -75,7 +75,7 @@ public sealed class PlayerGlassNewMod : Singleton<PlayerGlassNewMod>
 
     void FallThrough(ManageGlassObj row)
     {
-        GlassEffects.Show(GlassEffects.Shards, Node.Position, 3.5f, Node.Rotation);
+        GlassEffects.Show(GlassEffects.fxBrokeGlass, Node.Position, 3.5f, Node.Rotation);
         _animator.SetTrigger(Constant.ANIM_FALL);
         canFX = false;
         row.Break();

@@ -100,7 +100,7 @@ public sealed partial class ManageUIGlass
         if (!Hub.isGoal)
         {
             player.ChangeAnim(Constant.ANIM_DIE);
-            GlassEffects.Show(GlassEffects.HeadShot, player.headShot.Position, 1.5f);
+            GlassEffects.Show(GlassEffects.fxHeadShot, player.headShot.Position, 1.5f);
         }
 
         yield return Wait.RealSeconds(0.6f);

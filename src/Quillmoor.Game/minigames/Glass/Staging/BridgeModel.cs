@@ -34,6 +34,7 @@ public static class BridgeModel
         Color = Color.Hex(0x8CF0FF, 0.62f),
         Blend = Blend.Transparent,
         Glow = 0.45f,
+        TwoSided = true,
     };
 
     static readonly Material Shining = new() { Glow = 0.7f };
@@ -97,6 +98,13 @@ public static class BridgeModel
         });
     });
 
+    static readonly Mesh Rug = Shape.Mesh(s =>
+    {
+        s.Ring(1.35f, 1.7f, 0, Coat.Wedges(Pink, White, 16), segments: 32);
+        s.Disc(1.35f, Purple, segments: 32);
+        s.Slab(Outlines.Star(5, 1.2f, 0.6f), 0, Lilac, at: (0, 0.02f, 0));
+    });
+
     static readonly Mesh Welcome = Shape.Mesh(s =>
     {
         s.Add(Props.FinishLine(DeckWidth, 1.2f), at: (0, 0, 1));
@@ -116,9 +124,9 @@ public static class BridgeModel
         var start = scene.Add("Start", at: at);
         foreach (var x in Lanes)
             AddPanel(start, x).Hidden();
-        var edge = Spacing - PaneLength / 2 - (Spacing - PaneLength);
         // Named like a panel: whoever stands on it takes the first row for the next.
-        AddDeck(start, $"{PanelName} landing", edge, yaw: 180);
+        AddDeck(start, $"{PanelName} landing", edge: PaneLength / 2, yaw: 180);
+        start.Add("Rug", Rug, new(0, 0.03f, -0.3f)).Get<Visual>()!.CastsShadow = false;
         return AsRow(start);
     }
 
@@ -164,8 +172,8 @@ public static class BridgeModel
         line.Tag = GoalTag;
         line.With(new BoxCollider { Size = new(DeckWidth, 0.2f, DeckLength), IsTrigger = true });
 
-        var onlookers = goal.Add("Onlookers", at: new(0, 0, 7.5f));
-        foreach (var x in new[] { -1.9f, 1.9f })
+        var onlookers = goal.Add("Onlookers", at: new(0, 0, 9));
+        foreach (var x in new[] { -1.3f, 1.3f })
             onlookers.Add("Onlooker", at: new(x, 0, 0), turn: new(0, 180, 0)).With(new SkinBotGlass { isWin = true });
         goal.With(
             new GoalGlassObj { wonCamPost = goal.Add("Camera post", at: new(0, 3.9f, 10)), botDecor = onlookers }

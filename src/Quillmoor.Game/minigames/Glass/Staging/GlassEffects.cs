@@ -5,11 +5,11 @@ namespace Quillmoor.Game.Minigames.GlassGame3;
 /// <summary>The bridge's effects, most of them found by their paths.</summary>
 static class GlassEffects
 {
-    public const string Soul = "Glass/fxSoul";
-    public const string HeadShot = "Glass/BloodSplatWide";
-    public const string Revival = "Glass/MagicBuffGreen";
-    public const string Shards = "Glass/BrokenGlass";
-    public const string Water = "Glass/Fx_Water";
+    public const string fxFail = "Glass/fxSoul";
+    public const string fxHeadShot = "Glass/BloodSplatWide";
+    public const string fxRevive = "Glass/MagicBuffGreen";
+    public const string fxBrokeGlass = "Glass/BrokenGlass";
+    public const string fxWater = "Glass/Fx_Water";
     public const string RowShatter = "Glass/FX_BrokenGlass";
 
     /// <summary>Rings that spread over a pane from a landing.</summary>
@@ -60,23 +60,23 @@ static class GlassEffects
     public static void Show(string path, Vector3 at, float seconds, Quaternion? turn = null) =>
         Resources.Load(path).Spawn(at: at, rotation: turn).RemoveAfter(seconds);
 
-    [Resource(Soul)]
+    [Resource(fxFail)]
     static void BuildSoul(Node root) => Effects.Soul.AttachTo(root, shown: true);
 
-    [Resource(HeadShot)]
+    [Resource(fxHeadShot)]
     static void BuildHeadShot(Node root)
     {
         Effects.Bonk.AttachTo(root, shown: true);
         Effects.Splat.AttachTo(root, Vector3.Down * 1.25f, shown: true);
     }
 
-    [Resource(Revival)]
+    [Resource(fxRevive)]
     static void BuildRevival(Node root) => Effects.Revive.AttachTo(root, tint: Mint, shown: true);
 
-    [Resource(Shards)]
+    [Resource(fxBrokeGlass)]
     static void BuildShards(Node root) => Effects.Shards.AttachTo(root, Vector3.Up, scale: 1.2f, shown: true);
 
-    [Resource(Water)]
+    [Resource(fxWater)]
     static void BuildWater(Node root) =>
         Effects.Splash.AttachTo(root, Vector3.Up * GlassHall.Draught, scale: 1.3f, shown: true);
 

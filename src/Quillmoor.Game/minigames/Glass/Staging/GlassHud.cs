@@ -22,7 +22,8 @@ sealed class GlassHud
         var stick = controls.AddJoystick(new Joystick { Mode = JoystickMode.Floating });
         SwipeRing = AddGauge(stick.Background!.Node, 380, Yellow);
         restingStick = controls.AddIcon(WidgetArt.StickBase, 260).At(Anchor.Bottom, StickX, ControlLine).Node;
-        restingStick.AddIcon(WidgetArt.RoundFace(Cream), 120);
+        restingStick.AddIcon(WidgetArt.Disc, 128).Color = Ink;
+        restingStick.AddIcon(WidgetArt.Disc, 112).Color = Cream;
         var jump = controls
             .AddRoundButton("Jump", Icons.ArrowUp, null, Green, 220, "Jump")
             .At(Anchor.Bottom, JumpX, ControlLine);
@@ -162,7 +163,7 @@ sealed class GlassHud
         if (!GlassGameHandle.IsTapLevel)
             return LessonLayout.AddStep(main, "Drag to walk. Let the others go first!", Gesture.Drag, StickX);
         var hint = main.AddStartHint("Remember the path, then tap", Gesture.Tap).At(Anchor.Bottom, 0, 500);
-        hint.Find("Hand")!.At(370, 60);
+        hint.Find("Hand")!.At(330, 60);
         return hint;
     }
 

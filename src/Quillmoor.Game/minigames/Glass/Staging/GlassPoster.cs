@@ -16,10 +16,10 @@ static class GlassPoster
         }
         Skins
             .All[0]
-            .Spawn(root, new Vector3(-1.2f, 0.8f, -1), Quaternion.Euler(0, 165, 0))
+            .Spawn(root, new Vector3(-1, 0.7f, -1.9f), Quaternion.Euler(0, 165, 0))
             ._animator.Play("Jump", at: 0.3f);
-        Skins.All[4].Spawn(root, new Vector3(1.6f, -0.6f, 0), Quaternion.Euler(0, 195, 12))._animator.Play("Fall");
-        root.Add("Camera", at: new(0, 4.2f, -7.6f), turn: new(21, 0, 0))
+        Skins.All[4].Spawn(root, new Vector3(1.5f, -0.2f, -0.6f), Quaternion.Euler(0, 195, 12))._animator.Play("Fall");
+        root.Add("Camera", at: new(0, 3.3f, -6.2f), turn: new(17, 0, 0))
             .With(new Camera { FieldOfView = 42, Atmosphere = GlassHall.Light });
     }
 }

@@ -123,7 +123,7 @@ public static class GlassScene
                     rigBody = body,
                     objSound = node.WithSounds(Sounds.Scream, Sounds.GlassStep, Sounds.Splash).HeardWithin(45),
                     unitMoveSpeed = 60,
-                    baseRate = 0.42f,
+                    baseRate = 0.37f,
                     jumpDuration = BotHop,
                     jumpStartVelocityY = -Gravity * BotHop / 2,
                     StepAside = new Vector3((i % 2 * 2 - 1) * (2.2f + i / 2 % 2 * 1.1f), 0, 1.2f - i / 2 * 0.7f),
@@ -144,6 +144,7 @@ public static class GlassScene
                 Center = new(0, 0.9f, 0),
             }
         );
+        node.With(new PaneShadow());
         return node.With(new Body { Locks = AxisLocks.Rotation });
     }
 
@@ -177,8 +178,7 @@ public static class GlassScene
         var follower = scene.Add("Follower", at: player.Position).With(new FollowPlayer { player = player }).Node;
         Effects.Fireflies.AttachTo(follower, new(0, -2, 8), shown: true).Node.Tag = GlowTag;
 
-        // High enough to stay above the bridge, and look down through the hole, when the cat lies in the water.
-        var fall = Spare(follower.Add("Fall camera", at: new(0, 8.6f, -1.2f), turn: new(82, 0, 0)), order: 1);
+        var fall = Spare(scene.Add("Fall camera").With(new WatchFromBelow { Target = player }).Node, order: 1);
         fall.Node.With(
             new ManageSubCamFXGlassGame
             {
@@ -188,6 +188,11 @@ public static class GlassScene
             }
         );
         var won = Spare(scene.Add("Victory camera"), order: 3);
+        // Both look back along the bridge, and would otherwise see the cat against the light.
+        won.Atmosphere = fall.Atmosphere = GlassHall.Light with
+        {
+            SunDirection = Quaternion.Euler(48, 200, 0) * Vector3.Forward,
+        };
         won.Node.With(
             new ManageWonCam
             {

@@ -56,7 +56,7 @@ static class LessonLayout
                 panelSetting = screen,
                 canvasTut2 = swipeLesson,
                 canvasMain = main,
-                PointingHand = bySwipe.Node.AddHand(Gesture.Tap).At(90, 20).Node,
+                PointingHand = bySwipe.Node.AddHand(Gesture.Tap).At(100, 150).Node,
             }
         );
     }
