@@ -7,11 +7,13 @@ public sealed class Spline
 
     readonly Vector3[] points;
     readonly float[] distances;
+    readonly bool closed;
 
-    public Spline(Vector3[] points)
+    /// <param name="closed">Whether it runs on from the last point back into the first, without a corner.</param>
+    public Spline(Vector3[] points, bool closed = false)
     {
-        this.points = points;
-        distances = new float[(points.Length - 1) * SamplesPerSpan + 1];
+        (this.points, this.closed) = (points, closed);
+        distances = new float[(closed ? points.Length : points.Length - 1) * SamplesPerSpan + 1];
         for (var i = 1; i < distances.Length; i++)
             distances[i] = distances[i - 1] + Vector3.Distance(Sample(i - 1), Sample(i));
     }
@@ -37,5 +39,6 @@ public sealed class Spline
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    Vector3 Point(int index) => points[Math.Clamp(index, 0, points.Length - 1)];
+    Vector3 Point(int index) =>
+        points[closed ? (index + points.Length) % points.Length : Math.Clamp(index, 0, points.Length - 1)];
 }

@@ -88,6 +88,19 @@ public static class NodeTweens
                 }
             );
 
+        /// <summary>Goes round a closed path through points of the world for ever, facing the way ahead.</summary>
+        public Tween MoveRound(Vector3[] points, float lapSeconds)
+        {
+            var path = new Spline(points, closed: true);
+            return Tween.Value(node, 0, 1, lapSeconds, Show).Linear().Repeat();
+
+            void Show(float t)
+            {
+                node.Position = path.At(t);
+                node.LookAt(path.At((t + 0.01f) % 1));
+            }
+        }
+
         /// <summary>Trembles and dies down. It adds to whatever else moves the node.</summary>
         public Tween Shake(Vector3 strength, float seconds, float perSecond = 14) =>
             node.Wobble(

@@ -1,10 +1,11 @@
 namespace Quillmoor.Engine;
 
-/// <summary>A value along its node's width, shown by a bar and a handle.</summary>
+/// <summary>A value along its node's width or height, shown by a bar and a handle.</summary>
 public class Slider : Component, IPressable, IDraggable
 {
     public Image? Bar { get; init; }
     public UIRect? Handle { get; init; }
+    public bool Vertical { get; init; }
     public float Min { get; set; }
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
@@ -38,14 +39,15 @@ public class Slider : Component, IPressable, IDraggable
     void Follow(PointerEvent pointer)
     {
         var area = Node.Rect.Area;
+        var share = (Node.Rect.ToLocal(pointer.Position) - area.Min) / area.Size;
         if (Interactable)
-            Value = float.Lerp(Min, Max, (Node.Rect.ToLocal(pointer.Position).X - area.Min.X) / area.Size.X);
+            Value = float.Lerp(Min, Max, Vertical ? share.Y : share.X);
     }
 
     void Refresh()
     {
         float share = Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
         Bar?.Fill = share;
-        Handle?.At(new Vector2(share, 0.5f));
+        Handle?.At(Vertical ? new Vector2(0.5f, share) : new Vector2(share, 0.5f));
     }
 }

@@ -37,10 +37,10 @@ public sealed class SoundObject : Component
     }
 
     /// <summary>As <see cref="PlaySound"/>, unless the player has switched the sound off.</summary>
-    public void PlayIfOn(int id)
+    public void PlayIfOn(int id, float pitch = -1)
     {
         if (SoundManager.SoundIsOn)
-            PlaySound(id);
+            PlaySound(id, pitch);
     }
 
     /// <summary>Plays a record once over what is playing, after some game time.</summary>
