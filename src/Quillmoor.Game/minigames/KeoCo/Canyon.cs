@@ -13,7 +13,13 @@ static class Canyon
     static readonly Color Dune = Color.Lerp(Sand, Orange, 0.22f);
     static readonly Color Clay = Color.Lerp(Coral, Lilac, 0.35f);
     static readonly Color[] Strata =
-    [Color.Lerp(Clay, Purple, 0.25f), Clay, Color.Lerp(Clay, Sand, 0.6f), Clay, Tint(Clay, 0.25f)];
+    [
+        Color.Lerp(Clay, Purple, 0.25f),
+        Clay,
+        Color.Lerp(Clay, Sand, 0.6f),
+        Clay,
+        Tint(Clay, 0.25f),
+    ];
 
     static readonly Mesh Cactus = Shape.Mesh(s =>
     {

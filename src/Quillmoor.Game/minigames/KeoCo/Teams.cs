@@ -49,7 +49,10 @@ static class Teams
         var facing = Quaternion.Euler(0, ours ? 0 : 180, 0);
         var across = G8_PlayerController.SkinOffset / 2 * (isRight ? 1 : -1);
         // The camera looks along the line from behind, so the cats after the player leave it some room.
-        var room = !ours || place < PlayerPlace ? 0 : place == PlayerPlace ? 0.2f : 1.3f;
+        var room =
+            !ours || place < PlayerPlace ? 0
+            : place == PlayerPlace ? 0.2f
+            : 1.3f;
         var node = team.Add("Member", at: facing * new Vector3(across, 0, -FrontOffset - place - room));
         node.LocalRotation = facing;
         var member = node.With(

@@ -17,7 +17,11 @@ static class Towers
     {
         const float half = Rail - 0.2f;
         s.Extrude([new(-half, -0.45f), new(half, 0.35f), new(half, 0.7f), new(-half, -0.1f)], 0.08f, White);
-        s.Extrude([new(-half, -0.1f), new(half, 0.7f), new(half, 1.5f), new(-half, 1.5f)], 0.16f, Coat.Gradient(White, Sky));
+        s.Extrude(
+            [new(-half, -0.1f), new(half, 0.7f), new(half, 1.5f), new(-half, 1.5f)],
+            0.16f,
+            Coat.Gradient(White, Sky)
+        );
         s.RoundedBox((2 * half, 0.7f, 0.45f), 0.1f, Coat.Stripes(Yellow, Plum, 9), at: (0, 1.7f, 0));
         s.Extrude(Outlines.Star(5, 0.42f, 0.2f), 0.26f, Gold, at: (-1.2f, 0.75f, 0));
     });
@@ -31,7 +35,6 @@ static class Towers
             s.Rod((Rail, -4.2f, 0), (Rail, Lintel, 0), 0.09f, Plum, segments: 8);
             s.Ball(0.24f, Gold, at: (Rail, -4.2f, 0));
             s.Ball(0.45f, Gold, at: (Rail, Lintel + 0.7f, 0));
-            
         });
         s.RoundedBox((2 * Rail + 1, 0.8f, 0.9f), 0.14f, Purple, at: (0, Lintel, 0));
         foreach (var z in (float[])[-0.9f, 0.9f])
@@ -132,6 +135,5 @@ static class Towers
                 s.Add(Props.Pole(1.7f, team), at: (far, 0, z));
                 s.Add(Props.Bunting((far, 1.55f, z), (far, 1.55f, z + 4.2f), sag: 0.35f, pennant: 0.45f));
             }
-            
         });
 }

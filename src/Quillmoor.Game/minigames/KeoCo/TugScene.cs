@@ -17,7 +17,14 @@ public static class TugScene
         s.Extrude([new(0, 0.7f), new(1.1f, 1.1f), new(0, 1.5f)], 0.06f, Palette.Yellow, turn: (0, 20, 0));
     });
 
-    public static Atmosphere Sky => Skies.Sunset with { Sun = Color.Hex(0xFFEBCB), Ambient = Color.Hex(0xB6A4E4), FogStart = 50, FogEnd = 270 };
+    public static Atmosphere Sky =>
+        Skies.Sunset with
+        {
+            Sun = Color.Hex(0xFFEBCB),
+            Ambient = Color.Hex(0xB6A4E4),
+            FogStart = 50,
+            FogEnd = 270,
+        };
 
     [Scene(nameof(Minigame.KeoCo))]
     static void Build(Scene scene)
@@ -150,7 +157,7 @@ public static class TugScene
             var path = Loop(Site.Pit + haunt, 2.6f, 2.2f);
             var monster = MonsterModel.All[felt].Spawn(at: path[0]);
             monster.Node.LocalScale = new(0.85f);
- var place = scene.Add("Seat", at: Site.Pit + Vector3.AtYaw(seat) * 3.3f);
+            var place = scene.Add("Seat", at: Site.Pit + Vector3.AtYaw(seat) * 3.3f);
             return monster.Node.With(
                 new Keoco_Huggy_manager
                 {
