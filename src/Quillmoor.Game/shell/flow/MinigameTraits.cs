@@ -21,6 +21,7 @@ public static class MinigameTraits
             minigame
                 is Minigame.Game1
                     or Minigame.GameMove
+                    or Minigame.CraftRunner
                     or (>= Minigame.Scene_Cavoi and <= Minigame.Scene_burnstile);
 
         /// <summary>The music that the shell plays for it; null where the home music goes on or the scene has its own.</summary>
@@ -28,7 +29,7 @@ public static class MinigameTraits
             minigame switch
             {
                 Minigame.Glass or Minigame.JumpRope or Minigame.LeggedPentathlon => SoundManager.ins.bgMusic2,
-                Minigame.KeoCo or Minigame.CraftRunner or Minigame.Carousel => SoundManager.ins.bgMusic3,
+                Minigame.KeoCo or Minigame.Carousel => SoundManager.ins.bgMusic3,
                 _ => null,
             };
     }

@@ -1,0 +1,29 @@
+namespace Quillmoor.Game.Minigames.ObstacleRace;
+
+/// <summary>The race's clock, buttons and hints.</summary>
+sealed class CraftRunnerHud
+{
+    readonly Node buttons;
+    readonly Node goal;
+
+    public CraftRunnerHud(Scene scene)
+    {
+        var hud = scene.AddCanvas("HUD");
+        buttons = hud.AddTopBar(() => Craft_GameManager.Ins.Btn_home(), () => Craft_GameManager.Ins.Btn_openSeting()).Hidden();
+
+        var clock = hud.AddRect("Time");
+        (Clock, Time) = (clock.Group, clock.AddClock());
+        clock.AddLevelLabel($"Level {DataManager.ins.GetLevel(Minigame.CraftRunner)}");
+
+        goal = hud.AddPlate(940, 100, radius: 50).At(Anchor.Top, 0, -530).Node;
+        goal.AddLabel("Dodge the traps and beat the clock!", 46);
+        Hint = hud.AddStartHint("Hold to run, drag up to steer", Gesture.SwipeUp).Hidden().Group;
+    }
+
+    public CanvasGroup Clock { get; }
+    public Text Time { get; }
+    public CanvasGroup Hint { get; }
+
+    /// <summary>The pre-start panel has buttons of its own, so these wait until it has gone.</summary>
+    public void ShowRace() => (buttons.Active, goal.Active) = (true, false);
+}
