@@ -19,7 +19,9 @@ sealed class RaceForecast
                 pads.Add(collider.Bounds);
 
         foreach (var trap in course.GetAllInChildren<SpinningTrap>())
-            hazards.Add(new(trap.Trans_Rotate, new(1, 2, trap is Craft_TrapSaw ? 0.2f : 0.9f), time => Slid(trap, time)));
+            hazards.Add(
+                new(trap.Trans_Rotate, new(1, 2, trap is Craft_TrapSaw ? 0.2f : 0.9f), time => Slid(trap, time))
+            );
         foreach (var cycle in course.GetAllInChildren<TrapCycle>())
         {
             var part = cycle.Node.GetInChildren<Collider>()!.Node;
@@ -28,7 +30,8 @@ sealed class RaceForecast
         }
     }
 
-    public void LookAround(Vector3 place) => near = hazards.FindAll(hazard => MathF.Abs(hazard.Part.Position.Z - place.Z - 5) < 9);
+    public void LookAround(Vector3 place) =>
+        near = hazards.FindAll(hazard => MathF.Abs(hazard.Part.Position.Z - place.Z - 5) < 9);
 
     public bool IsOnPad(Vector3 place) => Covers(pads, place, margin: 0.2f);
 
@@ -49,7 +52,12 @@ sealed class RaceForecast
     static bool Covers(List<Extent> areas, Vector3 place, float margin)
     {
         foreach (var area in areas)
-            if (place.Z >= area.Min.Z && place.Z <= area.Max.Z && place.X > area.Min.X + margin && place.X < area.Max.X - margin)
+            if (
+                place.Z >= area.Min.Z
+                && place.Z <= area.Max.Z
+                && place.X > area.Min.X + margin
+                && place.X < area.Max.X - margin
+            )
                 return true;
         return false;
     }
@@ -58,7 +66,12 @@ sealed class RaceForecast
     {
         var place = trap.Trans_Rotate.Position;
         if (trap.Move)
-            place.X = trap.OffsetMin + Maths.PingPong(place.X - trap.OffsetMin + trap._dir * trap.speed * seconds, trap.OffsetMax - trap.OffsetMin);
+            place.X =
+                trap.OffsetMin
+                + Maths.PingPong(
+                    place.X - trap.OffsetMin + trap._dir * trap.speed * seconds,
+                    trap.OffsetMax - trap.OffsetMin
+                );
         return place;
     }
 

@@ -158,7 +158,10 @@ public sealed class Craft_GameManager : Component, IMinigame
     {
         var count = Chance.Range(10, 15);
         for (var i = 0; i < count; i++)
-            botPrefab.Spawn(at: transSpawn.Children[i].Position, rotation: Quaternion.Euler(0, Chance.Range(0, 360), 0));
+            botPrefab.Spawn(
+                at: transSpawn.Children[i].Position,
+                rotation: Quaternion.Euler(0, Chance.Range(0, 360), 0)
+            );
     }
 
     public static List<Node> DeepClone(List<Node> list) => [.. list];

@@ -34,7 +34,8 @@ public sealed class Causeway(Node root, Color lawn)
         Fenced();
         var line = Fenced();
         line.Add("Start", CausewayModels.StartLine, at: new(0, 0, 4.6f));
-        line.Add("Back fence", Props.Fence(Width, Palette.Cream), at: new(0, 0, -8)).With(new BoxCollider { Size = new(Width, 4, 0.4f) });
+        line.Add("Back fence", Props.Fence(Width, Palette.Cream), at: new(0, 0, -8))
+            .With(new BoxCollider { Size = new(Width, 4, 0.4f) });
         Fenced();
     }
 
@@ -97,10 +98,13 @@ public sealed class Causeway(Node root, Color lawn)
 
         // Bots stop dead at their finish, so theirs lies further on, where they stand behind the player's dance.
         var green = Fenced();
-        green.Add("Winners' line", turn: new(0, 14, 0)).WithTrigger(RaceTags.Finish, new BoxCollider { Size = new(2 * Width, 8, 2) });
+        green
+            .Add("Winners' line", turn: new(0, 14, 0))
+            .WithTrigger(RaceTags.Finish, new BoxCollider { Size = new(2 * Width, 8, 2) });
         Fairground.Build(root, at: new(0, 0, end));
 
-        root.Add("Abyss", at: new(0, -12, end / 2)).WithTrigger(RaceTags.DieBox, new BoxCollider { Size = new(200, 10, end + 200) });
+        root.Add("Abyss", at: new(0, -12, end / 2))
+            .WithTrigger(RaceTags.DieBox, new BoxCollider { Size = new(200, 10, end + 200) });
         root.With(new Craft_SoundMap { audioSources = [.. root.GetAllInChildren<AudioSource>()] });
     }
 
@@ -137,7 +141,12 @@ public sealed class Causeway(Node root, Color lawn)
 
     static Visual AddFlag(Node point, int side)
     {
-        var flag = point.Add("Flag", CausewayModels.Flag, at: new(side * Edge, 1.9f, 0), turn: new(0, 90 + 90 * side, 0));
+        var flag = point.Add(
+            "Flag",
+            CausewayModels.Flag,
+            at: new(side * Edge, 1.9f, 0),
+            turn: new(0, 90 + 90 * side, 0)
+        );
         return flag.Get<Visual>()!;
     }
 }

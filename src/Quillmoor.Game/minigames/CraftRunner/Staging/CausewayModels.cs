@@ -10,7 +10,12 @@ static class CausewayModels
     /// <summary>An arrowhead that points along +z.</summary>
     public static readonly Vector2[] Chevron =
     [
-        new(0, 0), new(0.75f, -0.5f), new(0.75f, -0.05f), new(0, 0.45f), new(-0.75f, -0.05f), new(-0.75f, -0.5f),
+        new(0, 0),
+        new(0.75f, -0.5f),
+        new(0.75f, -0.05f),
+        new(0, 0.45f),
+        new(-0.75f, -0.05f),
+        new(-0.75f, -0.5f),
     ];
 
     /// <summary>Pale, to take each course's colour.</summary>
@@ -19,7 +24,9 @@ static class CausewayModels
         var mown = new Color(0.88f, 0.92f, 0.9f);
         s.Chequer(Width, Length, 2, Palette.White, mown);
         s.Box((Width, 0.45f, Length), mown.Darker(0.12f), at: (0, -0.245f, 0));
-        s.Mirrored(() => s.Capsule(0.26f, Length + 0.4f, mown.Darker(0.1f), at: (Edge, -0.16f, 0), turn: (90, 0, 0), segments: 6));
+        s.Mirrored(() =>
+            s.Capsule(0.26f, Length + 0.4f, mown.Darker(0.1f), at: (Edge, -0.16f, 0), turn: (90, 0, 0), segments: 6)
+        );
     });
 
     public static readonly Mesh Cliff = Shape.Mesh(s =>
@@ -30,14 +37,26 @@ static class CausewayModels
         for (var i = 0; i < 9; i++)
         {
             var depth = 2.6f + i * 5 % 4 * 0.6f + (i % 3 == 1 ? 1.5f : 0);
-            s.Cylinder(0.25f, depth, rock, at: ((i % 3 - 1) * 2.3f, -1.6f - depth / 2, (i / 3 - 1) * 4.3f), segments: 6, top: 1.75f);
+            s.Cylinder(
+                0.25f,
+                depth,
+                rock,
+                at: ((i % 3 - 1) * 2.3f, -1.6f - depth / 2, (i / 3 - 1) * 4.3f),
+                segments: 6,
+                top: 1.75f
+            );
         }
     });
 
     public static readonly Mesh Footbridge = Shape.Mesh(s =>
     {
         for (var i = 0; i < 12; i++)
-            s.RoundedBox((Causeway.PlankWidth, 0.24f, 0.92f), 0.06f, i % 2 == 0 ? Palette.Wood : Palette.Tint(Palette.Wood), at: (0, -0.12f, i - 5.5f));
+            s.RoundedBox(
+                (Causeway.PlankWidth, 0.24f, 0.92f),
+                0.06f,
+                i % 2 == 0 ? Palette.Wood : Palette.Tint(Palette.Wood),
+                at: (0, -0.12f, i - 5.5f)
+            );
         s.Mirrored(() => s.Rod((1, -0.35f, -Length / 2), (1, -0.35f, Length / 2), 0.14f, Palette.Brown));
     });
 
@@ -73,7 +92,9 @@ static class CausewayModels
     });
 
     /// <summary>White until it is raised.</summary>
-    public static readonly Mesh Flag = Shape.Mesh(s => s.Extrude([new(0, -0.55f), new(1.6f, 0), new(0, 0.55f)], 0.08f, Palette.White));
+    public static readonly Mesh Flag = Shape.Mesh(s =>
+        s.Extrude([new(0, -0.55f), new(1.6f, 0), new(0, 0.55f)], 0.08f, Palette.White)
+    );
 
     public static readonly Mesh FinishGate = Shape.Mesh(s =>
     {
@@ -84,11 +105,24 @@ static class CausewayModels
     static Mesh Verge(int variant) =>
         Shape.Mesh(s =>
         {
-            Model[] sights = [Props.Tree(), Props.Lollipop(Palette.Pink), Props.Pine(), Props.BlockPile(1), Props.FruitTree(), Props.RingStack()];
+            Model[] sights =
+            [
+                Props.Tree(),
+                Props.Lollipop(Palette.Pink),
+                Props.Pine(),
+                Props.BlockPile(1),
+                Props.FruitTree(),
+                Props.RingStack(),
+            ];
             foreach (var side in (int[])[-1, 1])
             {
                 var look = 2 * variant + (side + 1) / 2;
-                s.Rod((side * Edge, 0.72f, -Length / 2), (side * Edge, 0.72f, Length / 2), 0.1f, Coat.Bands(Palette.Cream, Palette.Orange, 12));
+                s.Rod(
+                    (side * Edge, 0.72f, -Length / 2),
+                    (side * Edge, 0.72f, Length / 2),
+                    0.1f,
+                    Coat.Bands(Palette.Cream, Palette.Orange, 12)
+                );
                 for (var post = 0; post < 4; post++)
                 {
                     s.Cylinder(0.15f, 0.9f, Palette.Cream, at: (side * Edge, 0.45f, post * 3 - 4.5f), segments: 6);

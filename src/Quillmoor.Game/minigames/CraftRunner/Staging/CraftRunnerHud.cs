@@ -9,7 +9,8 @@ sealed class CraftRunnerHud
     public CraftRunnerHud(Scene scene)
     {
         var hud = scene.AddCanvas("HUD");
-        buttons = hud.AddTopBar(() => Craft_GameManager.Ins.Btn_home(), () => Craft_GameManager.Ins.Btn_openSeting()).Hidden();
+        buttons = hud.AddTopBar(() => Craft_GameManager.Ins.Btn_home(), () => Craft_GameManager.Ins.Btn_openSeting())
+            .Hidden();
 
         var clock = hud.AddRect("Time");
         (Clock, Time) = (clock.Group, clock.AddClock());

@@ -80,7 +80,10 @@ public static class CraftRunnerScene
         {
             var abreast = 4 + row % 2;
             for (var i = 0; i < abreast && placed < 14; i++, placed++)
-                grid.Add("Place", at: new((i - (abreast - 1) / 2f) * (row % 2 == 0 ? 1.9f : 1.45f), Waist, 2.6f + row * 2.2f));
+                grid.Add(
+                    "Place",
+                    at: new((i - (abreast - 1) / 2f) * (row % 2 == 0 ? 1.9f : 1.45f), Waist, 2.6f + row * 2.2f)
+                );
         }
         return grid;
     }
@@ -102,10 +105,24 @@ public static class CraftRunnerScene
         );
 
         AudioSource Voice(AudioClip? clip, float volume) =>
-            node.With(new AudioSource { Clip = clip, Volume = volume, Range = 55 });
+            node.With(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Volume = volume,
+                    Range = 55,
+                }
+            );
     }
 
     // Slimmer than the cat, so that what looks like a near miss is one.
     static CharacterController AddController(Node node, float middle) =>
-        node.With(new CharacterController { Radius = 0.35f, Height = 2 * Waist, Center = new(0, middle, 0) });
+        node.With(
+            new CharacterController
+            {
+                Radius = 0.35f,
+                Height = 2 * Waist,
+                Center = new(0, middle, 0),
+            }
+        );
 }

@@ -15,7 +15,11 @@ static class SkyScenery
             var side = variant % 2 * 2 - 1;
 
             s.Add(Props.Cloud(variant), at: (side * Between(5, 9), Between(-13, -10), Between(-5, 5)), scale: 1.2f);
-            s.Add(Props.Cloud(variant + 1), at: (-side * Between(12, 24), Between(-20, -12), Between(-5, 5)), scale: 1.9f);
+            s.Add(
+                Props.Cloud(variant + 1),
+                at: (-side * Between(12, 24), Between(-20, -12), Between(-5, 5)),
+                scale: 1.9f
+            );
             using (s.Place(at: (side * Between(14, 22), Between(-7, -1), 0)))
             {
                 if (variant == 2)
@@ -24,7 +28,12 @@ static class SkyScenery
                     return;
                 }
                 s.Add(Props.Island(4.5f));
-                s.Add(variant == 1 ? Props.Tent(Palette.Blue) : variant == 3 ? Props.Pine() : Props.FruitTree(), scale: variant == 1 ? 0.9f : 1.3f);
+                s.Add(
+                    variant == 1 ? Props.Tent(Palette.Blue)
+                        : variant == 3 ? Props.Pine()
+                        : Props.FruitTree(),
+                    scale: variant == 1 ? 0.9f : 1.3f
+                );
                 s.Add(Props.Bush(), at: (-side * 2.6f, 0, -2.2f));
             }
         });

@@ -42,11 +42,14 @@ static class TrapModels
             s.Torus(0.22f, 0.08f, Palette.Gold, at: (0, 1.05f, 0), turn: (90, 0, 0), segments: 8, sides: 4);
             foreach (var pitch in (float[])[45, 90, 135])
                 using (s.Place(turn: (0, pitch * 2 / 3, 0)))
-                    s.Around(6, _ =>
-                    {
-                        using (s.Place(turn: (pitch, 0, 0)))
-                            s.Cone(0.22f, 0.5f, Steel, at: (0, 1.1f, 0), segments: 6);
-                    });
+                    s.Around(
+                        6,
+                        _ =>
+                        {
+                            using (s.Place(turn: (pitch, 0, 0)))
+                                s.Cone(0.22f, 0.5f, Steel, at: (0, 1.1f, 0), segments: 6);
+                        }
+                    );
         }),
         Tin
     );
@@ -112,7 +115,13 @@ static class TrapModels
     );
 
     public static readonly Mesh Rope = Shape.Mesh(s =>
-        s.Rod((0, 0, 0), (0, -TrapStaging.RopeLength, 0), 0.06f, Coat.Bands(Palette.Cream, Palette.Red, 20), segments: 5)
+        s.Rod(
+            (0, 0, 0),
+            (0, -TrapStaging.RopeLength, 0),
+            0.06f,
+            Coat.Bands(Palette.Cream, Palette.Red, 20),
+            segments: 5
+        )
     );
 
     static Mesh Slot(float width) =>

@@ -7,7 +7,15 @@ static class TrapStaging
     public const float RopeLength = 13;
 
     // Rest, draw back, strike, linger, return.
-    static readonly Curve Strike = Curve.Linear((0, 0), (0.4f, 0), (0.58f, -0.16f), (0.63f, -0.16f), (0.7f, 1), (0.82f, 1), (1, 0));
+    static readonly Curve Strike = Curve.Linear(
+        (0, 0),
+        (0.4f, 0),
+        (0.58f, -0.16f),
+        (0.63f, -0.16f),
+        (0.7f, 1),
+        (0.82f, 1),
+        (1, 0)
+    );
     static readonly Curve Swing = new(new(0, -1), new(0.5f, 1), new(1, -1));
 
     extension(Node stretch)
@@ -24,7 +32,16 @@ static class TrapStaging
         {
             stretch.Add("Slot", TrapModels.LongSlot).Unshadowed();
             var blade = AddBlade(stretch, Chance.Range(from, to), out var voice);
-            stretch.With(new Craft_TrapSaw { Trans_Rotate = blade, Move = true, OffsetMin = from, OffsetMax = to, speed = speed });
+            stretch.With(
+                new Craft_TrapSaw
+                {
+                    Trans_Rotate = blade,
+                    Move = true,
+                    OffsetMin = from,
+                    OffsetMax = to,
+                    speed = speed,
+                }
+            );
             Every(1.6f, voice, blade.With(new SoundActive { dynSaw = voice }).playDynSaw);
             return stretch;
         }
@@ -39,7 +56,16 @@ static class TrapStaging
         {
             stretch.Add("Slot", TrapModels.LongSlot).Unshadowed();
             var drum = AddDrum(stretch, Chance.Range(-Travel, Travel));
-            stretch.With(new Craft_TrapCy { Trans_Rotate = drum, Move = true, OffsetMin = -Travel, OffsetMax = Travel, speed = speed });
+            stretch.With(
+                new Craft_TrapCy
+                {
+                    Trans_Rotate = drum,
+                    Move = true,
+                    OffsetMin = -Travel,
+                    OffsetMax = Travel,
+                    speed = speed,
+                }
+            );
             return stretch;
         }
 
@@ -119,7 +145,9 @@ static class TrapStaging
     static Node AddBlade(Node stretch, float x, out AudioSource voice)
     {
         var blade = stretch.Add("Saw", TrapModels.Blade, at: new(x, 0.6f, 0));
-        blade.Add("Teeth", turn: new(90, 0, 0)).WithTrigger(RaceTags.DieBox, new CylinderCollider { Radius = 1, Height = 0.25f });
+        blade
+            .Add("Teeth", turn: new(90, 0, 0))
+            .WithTrigger(RaceTags.DieBox, new CylinderCollider { Radius = 1, Height = 0.25f });
         voice = Voice(blade, Sounds.Saw);
         return blade;
     }
@@ -127,7 +155,15 @@ static class TrapStaging
     static Node AddDrum(Node stretch, float x)
     {
         var drum = stretch.Add("Drum", TrapModels.Drum, at: new(x, 0, 0));
-        drum.WithTrigger(RaceTags.DieBox, new CylinderCollider { Radius = 0.9f, Height = 2.6f, Center = new(0, 1.3f, 0) });
+        drum.WithTrigger(
+            RaceTags.DieBox,
+            new CylinderCollider
+            {
+                Radius = 0.9f,
+                Height = 2.6f,
+                Center = new(0, 1.3f, 0),
+            }
+        );
         Every(1, drum, drum.With(new SoundActive { cyc = Voice(drum, Sounds.Whirl) }).PlayCyc);
         return drum;
     }
@@ -138,5 +174,6 @@ static class TrapStaging
 
     static AudioSource Voice(Node node, AudioClip clip) => node.With(new AudioSource { Clip = clip, Range = 32 });
 
-    static void Every(float seconds, Entity owner, Action call) => new Sequence(owner).Pause(seconds).Call(call).Repeat();
+    static void Every(float seconds, Entity owner, Action call) =>
+        new Sequence(owner).Pause(seconds).Call(call).Repeat();
 }
