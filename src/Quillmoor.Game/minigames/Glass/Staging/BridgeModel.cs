@@ -26,18 +26,16 @@ public static class BridgeModel
     {
         Color = Color.Hex(0x8BFF3D),
         Blend = Blend.Transparent,
-        Glow = 0.9f,
+        Glow = 1,
     };
 
     static readonly Material Clear = new()
     {
         Color = Color.Hex(0x8CF0FF, 0.62f),
         Blend = Blend.Transparent,
-        Glow = 0.45f,
+        Glow = 1,
         TwoSided = true,
     };
-
-    static readonly Material Shining = new() { Glow = 0.7f };
 
     static readonly Mesh Face = Shape.Mesh(s =>
         s.Ground(PaneWidth - 0.2f, PaneLength - 0.2f, Coat.By(p => Color.Lerp(Sky, White, 0.55f + p.Z * 0.25f)))
@@ -194,7 +192,7 @@ public static class BridgeModel
     {
         var panel = row.Add(PanelName, new Model(Glints, Clear), new(x, 0, 0));
         panel.With(new BoxCollider { Size = new(PaneWidth, 0.3f, PaneLength), Center = new(0, -0.15f, 0) });
-        panel.Add("Edge", new Model(Edge, Shining)).Add("Highlight", new Model(Face, Clear));
+        panel.Add("Edge", new Model(Edge, Material.Unlit)).Add("Highlight", new Model(Face, Clear));
         foreach (var visual in panel.GetAllInChildren<Visual>())
             visual.CastsShadow = false;
         return panel;

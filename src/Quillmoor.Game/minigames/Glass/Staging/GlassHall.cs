@@ -20,6 +20,19 @@ static class GlassHall
 
     static readonly Color Velvet = Color.Hex(0x7A3FD0);
 
+    static readonly Model Water = Props.Water(Radius, Color.Hex(0x4233AE), ripple: 3.4f);
+
+    // Unlit, like the panes: the two together fill the screen more than once, and light is paid for by the pixel.
+    static readonly Model Pool = Water with
+    {
+        Material = new Material
+        {
+            Picture = Water.Material.Picture,
+            Scroll = Water.Material.Scroll,
+            Glow = 1,
+        },
+    };
+
     static readonly Mesh Walls = Shape.Mesh(s =>
     {
         s.Lathe(
@@ -92,7 +105,7 @@ static class GlassHall
 
     public static void Build(Node hall)
     {
-        Add(hall, "Water", Props.Water(Radius, Color.Hex(0x4436B8), ripple: 3.4f), Vector3.Down * Depth);
+        Add(hall, "Water", Pool, Vector3.Down * Depth);
         Add(hall, "Walls", Walls);
         Add(hall, "Windows", new Model(Windows, Material.Unlit)).Tag = GlassGameSetting.LampTag;
         for (var i = 0; i < Pillars; i++)

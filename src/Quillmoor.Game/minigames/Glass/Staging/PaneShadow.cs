@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
-/// <summary>A spot on the pane straight beneath a cat. Glass shows little of the sun's shadow, and a jump needs one to aim by.</summary>
+/// <summary>A spot on the pane straight beneath a cat. The panes shine and take no shadow, and a jump needs one to aim by.</summary>
 public sealed class PaneShadow : Drawable
 {
     static readonly Mesh Spot = Shape.Mesh(s => s.Disc(0.62f, Palette.Navy));
