@@ -167,13 +167,13 @@ public static class Cutlery
 
     static void Bowl(Shape s, Color metal, Xyz size)
     {
-        s.Ball(1, metal, at: (0, 1.04f, 0), scale: size);
+        s.Ball(1, metal, at: (0, 1.04f, 0), scale: size, segments: 14);
         s.Ball(
             1,
             Shade(metal, 0.35f),
             at: (0, 1.04f, 0),
-            scale: (size.X * 0.72f, size.Y * 0.72f, size.Z * 1.25f),
-            segments: 8
+            scale: (size.X * 0.72f, size.Y * 0.72f, size.Z * 1.5f),
+            segments: 14
         );
     }
 

@@ -23,6 +23,7 @@ sealed record GameMoveHud(Node Canvas, CanvasGroup Overlay, Node Meters, Text Cl
         // On the press, so that the same drag already steers.
         overlay.AddTapArea("Start", null).Pressed = () => Move_GameManager.Ins.StartGame();
         overlay.AddRibbon("Outlast them all!", 900, Purple).At(Anchor.Top, 0, -330);
+        overlay.AddLabel("Keep moving when a rival shows \"!\"", 46).At(Anchor.Bottom, 0, 185);
         overlay.AddStartHint("Drag to run, let go to throw", Gesture.Drag);
         overlay.Group.Interactable = overlay.Group.BlocksPointer = false;
         return overlay.Group;
@@ -33,7 +34,8 @@ sealed record GameMoveHud(Node Canvas, CanvasGroup Overlay, Node Meters, Text Cl
         Move_SelectWeapon_2 panel = null!;
         var root = hud.AddRect("Weapon panel");
         root.AddRibbon("Knife Arena", 800).At(Anchor.Top, 0, -270);
-        root.AddLabel("Choose your weapon", 64).At(Anchor.Bottom, 0, 940);
+        root.AddPlate(1200, 1070, radius: 60).At(Anchor.Bottom, 0, 470);
+        root.AddLabel("Choose your weapon", 60).At(Anchor.Bottom, 0, 945);
 
         Color[] colours = [Blue, Pink, Purple];
         var (icons, names, marks) = (new Image[3], new Text[3], new Node[3]);

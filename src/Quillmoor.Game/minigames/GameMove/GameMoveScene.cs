@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Minigames.KnifeArena;
 /// <summary>Sixteen cats and a drawer of cutlery on a moonlit kitchen table.</summary>
 public static class GameMoveScene
 {
-    const float PlayerRange = 5;
+    const float PlayerRange = 5.2f;
     const float BodyRadius = 0.45f;
 
     static readonly Vector3 Showplace = new(0, 0, 15);
@@ -12,9 +12,9 @@ public static class GameMoveScene
     // A brawler who comes close, an all-rounder, and one who outranges the player but is slow to throw.
     static readonly Move_AI_Config[] Tempers =
     [
-        Temper(reach: 4.5f, atBots: 25, atPlayer: 60, hunt: (0.3f, 0.7f), warning: (0.5f, 0.8f)),
-        Temper(reach: 5.5f, atBots: 15, atPlayer: 75, hunt: (0.3f, 0.7f), warning: (0.6f, 0.9f)),
-        Temper(reach: 6.2f, atBots: 10, atPlayer: 85, hunt: (0.4f, 0.8f), warning: (0.7f, 1)),
+        Temper(reach: 4.8f, atBots: 20, atPlayer: 90, hunt: (0.2f, 0.5f), warning: (0.7f, 1)),
+        Temper(reach: 5.5f, atBots: 14, atPlayer: 95, hunt: (0.2f, 0.5f), warning: (0.8f, 1.1f)),
+        Temper(reach: 6.2f, atBots: 8, atPlayer: 95, hunt: (0.4f, 0.7f), warning: (0.9f, 1.2f)),
     ];
 
     static readonly Template<Move_EnemyController> Bot = new("Bot", BuildBot);
@@ -43,7 +43,7 @@ public static class GameMoveScene
         scene.Add("Steering").With(new Move_TouchRotateSingle());
         AddCamera(AddPlayer(scene));
         var sights = scene.Add("Target");
-        sights.With(new TargetSights { Sights = sights.AddMark("Sights", FighterMarks.Sights) });
+        sights.With(new PlayerCues { Sights = sights.AddMark("Sights", FighterMarks.Sights) });
 
         var hud = GameMoveHud.Build(scene);
         var match = scene.Add("Match");
@@ -118,7 +118,7 @@ public static class GameMoveScene
                 ),
                 Cycle = node.AddMark("Range", FighterMarks.Range, PlayerRange / FighterMarks.RingRadius),
                 range = PlayerRange,
-                speed = 6,
+                speed = 6.5f,
             }
         );
         return node;
@@ -126,13 +126,13 @@ public static class GameMoveScene
 
     static void AddCamera(Node player)
     {
-        var (opening, openingAngles) = (new Vector3(0, 2.2f, -8.5f), new Vector3(14, 0, 0));
+        var (opening, openingAngles) = (new Vector3(0, 2.8f, -11.5f), new Vector3(15.5f, 0, 0));
         var camera = player.Add("Camera", at: opening, turn: openingAngles);
         camera.With(new Camera { FieldOfView = 50, Subject = player });
         camera.With(
             new Move_CameraFollow
             {
-                Pos1 = new(0, 6.5f, -9.5f),
+                Pos1 = new(0, 7.5f, -11),
                 Rot1 = new(31, 0, 0),
                 Pos2 = new(0, 18.5f, -15.5f),
                 Rot2 = new(49, 0, 0),
@@ -159,8 +159,8 @@ public static class GameMoveScene
             new Move_EnemyController
             {
                 obj_circle = marks,
-                transParentSkin = root.Add("Skin"),
-                thisAgent = root.With(new NavAgent { Speed = 3.2f, Radius = BodyRadius }),
+                transParentSkin = root.Add("Skin", scale: Move_Fighter.Stature),
+                thisAgent = root.With(new NavAgent { Speed = 2.6f, Radius = BodyRadius }),
                 Voice = root.WithSounds(Sounds.CryOw, Sounds.CryEek, Sounds.CryOof).HeardWithin(45),
             }
         );
@@ -168,7 +168,7 @@ public static class GameMoveScene
             new ThreatSign
             {
                 Bot = bot,
-                Alarm = marks.AddWorldLabel("!", new Vector3(0, 3.1f, 0), 1.7f, Palette.Red).Node.Hidden(),
+                Alarm = marks.AddWorldLabel("!", new Vector3(0, 3.5f, 0), 1.5f, Palette.Red).Node.Hidden(),
                 Aim = marks.AddMark("Aim", FighterMarks.Aim).Hidden(),
             }
         );

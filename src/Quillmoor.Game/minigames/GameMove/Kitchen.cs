@@ -34,7 +34,7 @@ static class Kitchen
 
     static readonly Mesh Table = Shape.Mesh(s =>
     {
-        Color[] threads = [Color.Hex(0xB4BDF2), Color.Hex(0x93A0E8), Color.Hex(0x7784DA)];
+        Color[] threads = [Color.Hex(0x8F9BE0), Color.Hex(0x6F7CD0), Color.Hex(0x5661B8)];
         for (var across = 0; across < Width / Check; across++)
         for (var along = 0; along < Depth / Check; along++)
             s.Ground(
@@ -71,18 +71,18 @@ static class Kitchen
                         at: (5.6f + 0.85f * fold, 8.2f, -0.8f),
                         segments: 8
                     );
-                s.Cylinder(0.6f, 1.1f, Coral, at: (3.9f, 0.65f, -1.6f), top: 0.8f);
-                s.Add(Props.Bush(), at: (3.9f, 1, -1.6f), scale: 0.8f);
             });
+            s.Cylinder(0.6f, 1.1f, Coral, at: (-3.9f, 0.65f, -1.6f), top: 0.8f);
+            s.Add(Props.Bush(), at: (-3.9f, 1, -1.6f), scale: 0.8f);
         }
     });
 
     static readonly Mesh NightOutside = Shape.Mesh(s =>
     {
         s.Cutout(Outlines.Rectangle(15, 14), Coat.Gradient(Color.Hex(0x5565D0), Color.Hex(0x10124A)), at: (0, 7, 0.3f));
-        s.Cutout(Outlines.Polygon(28, 1.9f), Color.Hex(0x6673D2), at: (2.5f, 4.4f, 0.2f));
-        s.Cutout(Outlines.Polygon(28, 1.4f), Cream, at: (2.5f, 4.4f, 0.1f));
-        foreach (var (x, y, size) in new[] { (2.1f, 4.8f, 0.32f), (3, 4, 0.24f), (2.2f, 3.7f, 0.15f) })
+        s.Cutout(Outlines.Polygon(28, 1.9f), Color.Hex(0x6673D2), at: (2.9f, 3.1f, 0.2f));
+        s.Cutout(Outlines.Polygon(28, 1.4f), Cream, at: (2.9f, 3.1f, 0.1f));
+        foreach (var (x, y, size) in new[] { (2.5f, 3.5f, 0.32f), (3.4f, 2.7f, 0.24f), (2.6f, 2.4f, 0.15f) })
             s.Cutout(Outlines.Polygon(12, size), Sand, at: (x, y, 0));
         var random = new Random(7);
         for (var star = 0; star < 36; star++)
@@ -108,13 +108,7 @@ static class Kitchen
     static readonly Mesh Moonbeams = Shape.Mesh(s =>
     {
         for (var pane = 0; pane < 4; pane++)
-            s.Ground(
-                3.6f,
-                5,
-                Sky.WithAlpha(0.13f),
-                at: (pane % 2 * 4.2f + 1, 0.05f, pane / 2 * 5.6f + 3),
-                turn: (0, 0, 0)
-            );
+            s.Ground(3.6f, 5, Sky.WithAlpha(0.13f), at: (pane % 2 * 4.2f + 1, 0.05f, pane / 2 * 5.6f + 3));
     });
 
     public static Atmosphere Moonlight =>
@@ -180,7 +174,17 @@ static class Kitchen
         var edge = across / 2;
         s.RoundedBox((length + 2 * Margin, 1.6f, Margin), 0.2f, Wood, at: (0, -0.81f - yaw / 9000, edge + Margin / 2));
         for (var x = 1 - length / 2; x < length / 2; x += 2)
-            s.Disc(1, Cream, at: (x, 0.02f, edge + 0.2f), scale: (1, 1, 0.9f), segments: 10);
+            s.Ring(
+                0,
+                1,
+                0,
+                Color.Hex(0x5661B8),
+                at: (x, 0.02f, edge),
+                scale: (1, 1, 1.5f),
+                segments: 8,
+                from: -90,
+                sweep: 180
+            );
         s.Row(
             [Tableware.SugarLump],
             (int)(length / 2),

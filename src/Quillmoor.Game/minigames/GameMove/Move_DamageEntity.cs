@@ -13,6 +13,7 @@ public sealed class Move_DamageEntity : Component
 
     /// <summary>Tells the player's throws from those to be dodged.</summary>
     public required Trail Streak { get; init; }
+    public required Outline Rim { get; init; }
 
     /// <summary>Shorter than one on a slant, so slanting throws are slower.</summary>
     public Vector3 _dir { get; private set; }
@@ -30,7 +31,7 @@ public sealed class Move_DamageEntity : Component
             way = attacker.Forward;
         _dir = way / (Math.Abs(way.X) + Math.Abs(way.Z));
         Node.Rotation = Quaternion.Look(way);
-        Streak.Color = playerWeapon ? Palette.Yellow : Palette.Red;
+        Streak.Color = Rim.Color = playerWeapon ? Palette.Yellow : Palette.Red;
         Run(autoDestroy());
     }
 

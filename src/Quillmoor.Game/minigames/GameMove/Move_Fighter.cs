@@ -6,6 +6,9 @@ public abstract class Move_Fighter : SkinWearer, Move_IHealth
     /// <summary>The tag of whatever kills at a touch.</summary>
     public const string DieBox = "DieBox";
 
+    /// <summary>Larger than elsewhere, because the camera stands back to show the whole range.</summary>
+    public const float Stature = 1.25f;
+
     /// <summary>The paw. It is hidden for a moment after each throw, and no attack begins without it.</summary>
     public Node transWeapon => _charSkin.weaponTrans;
 

@@ -210,7 +210,7 @@ public sealed class Move_GameManager : Component, IMinigame
                 SoundManager.Play(Sounds.Tick);
             txtTime.Value = GetTime(maxTime);
             if (maxTime == WarningSeconds)
-                txtTime.Color = Color.Red;
+                (txtTime.Color, txtTime.OutlineColor) = (Color.Red, Palette.Cream);
             yield return Cache.GetWFS(1);
         }
         if (!Player._isDead)

@@ -47,10 +47,11 @@ public sealed class Move_player : Move_Fighter
     /// <summary>Puts on the selected skin; the weapon passes to its paw.</summary>
     public void ActiveSkin()
     {
-        if (!Wear(DataManager.ins.playerData.idSkin, marked: true))
+        if (!Wear(DataManager.ins.playerData.idSkin))
             return;
         tran_Rotate.LocalAngles = new Vector3(0, 160, 0);
-        Blade.Fit(_charSkin.knife, Cutlery.All[0].Mesh, MeleeRange - 0.5f, Palette.Yellow);
+        tran_Rotate.LocalScale = new Vector3(Stature);
+        Blade.Fit(_charSkin.knife, Cutlery.All[0].Mesh, (MeleeRange - 0.5f) / Stature, Palette.Yellow);
         _curWeapon = _charSkin.knife;
         if (_weapon is not null)
             SetWeapon(_weapon, knife, weaponScale, 1);
@@ -105,7 +106,8 @@ public sealed class Move_player : Move_Fighter
             _curWeapon.Active = false;
         tran_Rotate.TurnTo(new Vector3(0, 180, 0), 0.3f);
         Effects.Confetti.Fire(Node.Position);
-        Effects.WinFirework.Spawn(at: Node.Position + Vector3.Up * 2.5f);
+        var camera = Move_CameraFollow.Ins.Node;
+        Effects.WinFirework.Spawn(camera, at: new Vector3(0, 1.2f, 9));
         SoundManager.Play(Sounds.Hooray);
     }
 

@@ -33,21 +33,22 @@ public sealed class Utensil
     void BuildHeld(Node root)
     {
         Blade.Fit(root.Add("Blade"), Mesh, BotReach, Palette.Red);
-        root.Add("Model", Mesh, turn: new(38, 48, 0));
+        root.Add("Model", Mesh, turn: new(22, 0, -52));
     }
 
     Move_DamageEntity BuildThrown(Node root)
     {
         root.Tag = Move_Fighter.DieBox;
-        root.With(new SphereCollider { Radius = 0.38f, IsTrigger = true });
+        root.With(new SphereCollider { Radius = 0.33f, IsTrigger = true });
         root.With(new Body { IsKinematic = true });
-        AddCentred(root, turn: new(90, 0, 0), scale: 1.2f);
+        var model = AddCentred(root, turn: new(90, 0, 0), scale: 1.2f, rim: 8);
         return root.With(
             new Move_DamageEntity
             {
-                lifeTime = 0.85f,
-                speed = 9.5f,
+                lifeTime = 1.1f,
+                speed = 7.2f,
                 speedRotate = 900,
+                Rim = model.Get<Outline>()!,
                 Au = root.With(new AudioSource { Clip = Sounds.Whirl, Range = 45 }),
                 Streak = root.With(new Trail { Width = 0.55f, Seconds = 0.3f }),
             }
