@@ -31,5 +31,8 @@ public sealed class Material
     /// <summary>How far the picture slides each game second.</summary>
     public Vector2 Scroll { get; init; }
 
+    /// <summary>How far the picture is shifted besides, for a slide whose pace changes.</summary>
+    public Vector2 Offset { get; set; }
+
     public bool TwoSided { get; init; }
 }

@@ -37,7 +37,7 @@ sealed class ToyShader(GL gl, Quality quality, ShadowMap shadows, GpuCache<Pictu
         if (material.Picture is not { } picture)
             return;
         gl.BindTexture(TextureTarget.Texture2D, pictures[picture].Texture);
-        var slid = material.Scroll * Clock.Time;
+        var slid = material.Offset + material.Scroll * Clock.Time;
         shader.Set("scroll", slid - Vector2.Truncate(slid));
     }
 

@@ -1,0 +1,9 @@
+namespace Quillmoor.Game.Minigames.Whale;
+
+/// <summary>The scene's joystick, where the match can find it.</summary>
+public sealed class Cavoi_DynamicJoystick : Joystick
+{
+    public static Cavoi_DynamicJoystick ins = null!;
+
+    protected override void OnCreate() => ins = this;
+}
