@@ -67,7 +67,12 @@ static class Canyon
         s.Chequer(8, 8, 1, Cream, Tint(Red, 0.3f), at: (0, 0.12f, 0), turn: (0, 20, 0));
         s.Cylinder(3, 0.06f, White, at: (0, 0.15f, 0), segments: 28);
         s.Ring(2.45f, 2.65f, 0, Sky, at: (0, 0.19f, 0), segments: 28);
-        s.Circle([Props.Tuft(Leaf), Props.Flower(Pink), Props.Tuft(Grass), Props.Flower(Yellow)], 22, (6, 10));
+        s.Circle(
+            [Props.Tuft(Leaf), Props.Flower(Pink), Props.Tuft(Grass), Props.Flower(Yellow)],
+            40,
+            (5.2f, 8.5f),
+            scale: (0.9f, 1.4f)
+        );
     });
 
     static readonly Mesh[] Mesas = [Mesa(0), Mesa(1), Mesa(2)];
@@ -104,6 +109,7 @@ static class Canyon
                 height,
                 radius
             );
+        floor.Add("Balloon", Props.AirBalloon(Blue), new(42, 31, 76), scale: 0.9f).With(new Bobbing());
         floor.Add("Big top", Props.Tent(Teal), new(66, 22, 84), scale: 1.3f);
         floor.Add("Big wheel", Props.BigWheel(), new(56, 14, 124), turn: new(0, 20, 0));
         foreach (var visual in floor.GetAllInChildren<Visual>(includeInactive: true))

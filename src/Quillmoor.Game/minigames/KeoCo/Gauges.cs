@@ -44,16 +44,17 @@ static class Gauges
         gauge.AddPlate(BandWidth + 34, Height + 74, Cream, radius: 62);
         gauge.AddPlate(BandWidth + 8, Height + 48, Plum, radius: 50);
 
-        var band = gauge.AddPlate(BandWidth, 100, Green, radius: 12);
+        var band = gauge.AddPlate(BandWidth, 100, Leaf, radius: 12);
         var light = band.Node.AddImage("Green light", WidgetArt.Glow, Lime).Stretch(-40);
 
         var next = gauge.AddRect("Next band", BandWidth, 100).Hidden();
-        next.AddImage("Shade", colour: Yellow.WithAlpha(0.4f));
+        next.AddImage("Shade", colour: Yellow.WithAlpha(0.6f));
         foreach (var edge in new[] { Anchor.Top, Anchor.Bottom })
-        foreach (var x in new[] { -54, 54 })
-            next.AddPlate(42, 12, Yellow, radius: 6).At(edge, x, 0);
+            next.AddPlate(BandWidth + 76, 14, Yellow, radius: 7).At(edge);
 
         var fill = gauge.AddBar(62, Height + 20, White);
+        // The trough would cut the band in two.
+        fill.Node.Get<Image>()!.Alpha = 0;
         fill.Color = new(0.9f, 0.1f, 0);
         var (top, bottom) = (AddMarker(gauge, FirstTop), AddMarker(gauge, FirstBottom));
         var handle = gauge.AddPlate(BandWidth + 30, 30, Ink, radius: 15).Node;

@@ -13,7 +13,7 @@ public static class Site
     public const float RopeHeight = 0.68f;
 
     /// <summary>From the blade to where the losers dangle.</summary>
-    public const float RollerOffset = 1.25f;
+    public const float RollerOffset = 1.1f;
 
     public const int DeckLayer = 8;
 

@@ -30,8 +30,8 @@ public sealed class Spectacle : Component
     void Snap()
     {
         var cut = Site.Middle + Vector3.Up * Site.RopeHeight;
-        Effects.Bonk.Fire(cut, scale: 1.6f);
-        Effects.Crumbs.Fire(cut, Palette.Sand, scale: 1.5f);
+        Effects.Bonk.Fire(cut);
+        Effects.Crumbs.Fire(cut, Palette.Orange);
         SoundManager.Play(Sounds.RopeSnap);
         SoundManager.Play(G8_GameManager.Ins.isWin ? Sounds.Cheer : Sounds.Groan, 0.6f);
         Crowd.Excitement = 2.5f;
@@ -43,7 +43,7 @@ public sealed class Spectacle : Component
         var mates = Array.FindAll(Rope.teamAnims, cat => cat.Node.Active && !cat.isFell && !cat.isPlayer);
         foreach (var (i, mate) in mates.Index())
         {
-            var place = i == 8 ? new Vector3(0, 0, -2.6f) : new((i % 2 * 2 - 1) * 1.9f, 0, i / 2 * 1.7f - 2);
+            var place = i == 8 ? new Vector3(0, 0, 3.4f) : new((i % 2 * 2 - 1) * 1.9f, 0, i / 2 * 1.7f - 2);
             HopTo(mate, Site.Podium + place);
         }
         HopTo(G8_PlayerController.ins, Site.Podium + Vector3.Up * PodiumHeight).Node.ScaleTo(1.35f, 1);

@@ -10,7 +10,7 @@ static class Towers
 
     const float Height = Site.DeckHeight - Site.FloorHeight;
     const float Side = Site.DeckWidth / 2;
-    const float Rail = 2.9f;
+    const float Rail = 3.3f;
     const float Lintel = 7.4f;
 
     public static readonly Mesh Blade = Shape.Mesh(s =>
@@ -30,14 +30,14 @@ static class Towers
     {
         s.Mirrored(() =>
         {
-            // Below the housing the blade runs on slim rods, which hide little of those who dangle behind them.
-            s.RoundedBox((0.6f, 3.6f, 0.7f), 0.12f, Purple, at: (Rail, Lintel - 1.8f, 0));
-            s.Rod((Rail, -4.2f, 0), (Rail, Lintel, 0), 0.09f, Plum, segments: 8);
+            // The blade runs on slim rods, which hide little of those who dangle behind them.
+            s.RoundedBox((0.6f, 1.2f, 0.7f), 0.12f, Purple, at: (Rail, Lintel - 0.6f, 0));
+            s.Rod((Rail, -4.2f, 0), (Rail, Lintel, 0), 0.1f, Purple, segments: 8);
             s.Ball(0.24f, Gold, at: (Rail, -4.2f, 0));
             s.Ball(0.45f, Gold, at: (Rail, Lintel + 0.7f, 0));
         });
         s.RoundedBox((2 * Rail + 1, 0.8f, 0.9f), 0.14f, Purple, at: (0, Lintel, 0));
-        foreach (var z in (float[])[-0.9f, 0.9f])
+        foreach (var z in (float[])[0.35f - Site.RollerOffset, Site.RollerOffset - 0.35f])
         {
             s.Tube([(0, 0.22f, z), (0.9f, 0.22f, z), (Rail, -2.6f, 0)], 0.09f, Plum);
             s.Cylinder(0.35f, 0.6f, Purple, at: (0, 0.22f, z), turn: (0, 0, 90), bevel: 0.08f);
@@ -104,8 +104,8 @@ static class Towers
             s.Box((Site.DeckWidth, 0.4f, 1), Coat.Stripes(Yellow, Plum, 9), at: (0, -0.2f, start + 0.5f));
             for (var plank = 1; plank < Site.DeckLength; plank++)
                 s.Box(
-                    (Site.DeckWidth + plank * 7 % 3 * 0.12f, 0.4f, 0.94f),
-                    Tint(Wood, 0.12f + plank * 5 % 3 * 0.1f),
+                    (Site.DeckWidth, 0.4f, 0.94f),
+                    Color.Lerp(Wood, Brown, 0.08f + plank * 5 % 3 * 0.13f),
                     at: (0, -0.2f, start + plank + 0.5f)
                 );
             s.Box((Site.DeckWidth - 0.2f, 0.3f, Site.DeckLength - 0.1f), Brown, at: (0, -0.3f, (start + end) / 2));
@@ -113,12 +113,12 @@ static class Towers
             s.Mirrored(() =>
             {
                 s.Ground(0.14f, 19, Cream, at: (1.37f, 0.02f, start + 10.5f));
-                s.Box((0.3f, 0.7f, Site.DeckLength), team, at: (Side - 0.1f, -0.7f, (start + end) / 2));
-                for (var z = start + 1.5f; z < end; z += 2)
+                s.Box((0.3f, 0.9f, Site.DeckLength - 1), team, at: (Side, -0.3f, (start + 1 + end) / 2));
+                for (var z = start + 1.8f; z < end; z += 1.6f)
                     s.Dome(
                         0.5f,
                         Cream,
-                        at: (Side + 0.02f, -1.05f, z),
+                        at: (Side + 0.12f, -0.72f, z),
                         turn: (180, 0, 0),
                         scale: (0.1f, 1, 1.6f),
                         segments: 8

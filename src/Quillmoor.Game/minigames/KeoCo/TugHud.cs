@@ -36,7 +36,7 @@ static class TugHud
         var blur = hud.AddImage("Red blur", Vignette, Palette.Red.WithAlpha(0.9f));
         var redLight = hud.AddImage("Red light", Vignette, Palette.Red);
 
-        var briefing = hud.AddPlate(960, 100, radius: 50).At(Anchor.Bottom, 0, 620).Hidden().Node;
+        var briefing = hud.AddPlate(960, 100, radius: 50).At(Anchor.Top, 0, -530).Hidden().Node;
         briefing.AddLabel("Tap to keep the gauge in the green!", 48);
 
         var panel = hud.AddRect("Power HUD");

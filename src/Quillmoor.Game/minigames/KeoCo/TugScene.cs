@@ -3,9 +3,9 @@ namespace Quillmoor.Game.Minigames.TugOfWar;
 /// <summary>Two timber towers over a canyon at sunset, a guillotine between them, and monsters waiting below.</summary>
 public static class TugScene
 {
-    /// <summary>The first level has no durations of its own; at this pace it lasts for a few moves of the band.</summary>
-    const float FirstLevelPull = 0.7f,
-        FirstLevelPulled = 0.9f;
+    /// <summary>The first level has no durations of its own; at this pace there is time to learn the band and to recover.</summary>
+    const float FirstLevelPull = 1,
+        FirstLevelPulled = 1.2f;
 
     /// <summary>How far the rope travels before a team digs in.</summary>
     const float Slack = 1.6f;

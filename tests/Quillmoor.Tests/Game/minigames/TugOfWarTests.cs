@@ -1,0 +1,143 @@
+using Quillmoor.Game.Minigames.TugOfWar;
+
+namespace Quillmoor.Tests;
+
+public class TugOfWarTests
+{
+    static G8_GameManager Manager => G8_GameManager.Ins;
+    static G8_MatchManager Rope => G8_MatchManager.Ins;
+    static G8_InputController Gauge => G8_InputController.Ins;
+
+    [Theory]
+    [InlineData("Start", "00:30", 31)]
+    [InlineData("Booster", "01:00", 61)]
+    public void Without_a_tap_the_enemy_takes_one_step_and_wins_on_time(string start, string first, float seconds)
+    {
+        using var game = Started(button: start);
+        var startedAt = game.Seconds;
+        Assert.Equal(first, Manager.timerTxt.Value);
+
+        game.RunUntil(() => Manager.timerTxt.Color == new Color(1, 0, 0), 60);
+        Assert.Equal("00:10", Manager.timerTxt.Value);
+        game.RunUntil(() => Manager.IsDecided);
+
+        Assert.Equal((true, 18.75f, "00:00"), (Manager.isLose, Rope.Z, Manager.timerTxt.Value));
+        Assert.Equal(seconds, game.Seconds - startedAt, 0.2f);
+    }
+
+    [Fact]
+    public void A_booster_whose_ad_fails_starts_nothing()
+    {
+        using var game = Driver.Into(Minigame.KeoCo, ads: AdOutcome.FailsToShow);
+        game.Tap("Booster");
+        game.Play(4);
+        Assert.Equal((false, true), (Manager.isStartGame, game.IsOpen(UIID.UICGamePlay)));
+    }
+
+    [Theory]
+    [InlineData(1, 3, 6)]
+    [InlineData(3, 3, 3)]
+    [InlineData(4, 4, 1)]
+    public void A_team_that_gives_up_is_dragged_over_and_the_rest_drop_with_the_rope(
+        int level,
+        int fallers,
+        int dangling
+    )
+    {
+        using var game = Started(level);
+        while (!Gauge.InSafeZone)
+            game.TapAt(Hand.Rest);
+        var pull = Rope.pulledDistance;
+
+        game.RunUntil(() => Manager.IsDecided);
+
+        Assert.Equal((true, fallers), (Manager.isLose, Rope.MyTeamFall));
+        Assert.Equal(pull * (1 - 0.1f * (fallers - 1)), Rope.pulledDistance, 0.001f);
+        Assert.Equal(Rope.isPulledTmp / 2, Rope.isPulledDistance);
+        var copies = World.FindAll<G8_CharacterFall>();
+        Assert.Equal(dangling, copies.Count);
+
+        game.RunUntil(() => game.IsOpen(UIID.UICFail), 5.4f);
+        Assert.All(copies, copy => Assert.True(copy.Member.isDie));
+        Assert.All(Manager.listHuggy, monster => Assert.True(monster.isEating));
+    }
+
+    [Theory]
+    [InlineData(25, 10, Outcome.Fail)]
+    [InlineData(10, 25, Outcome.Victory)]
+    public void The_first_result_stands(float first, float then, Outcome outcome)
+    {
+        using var game = Started();
+        game.Run(2);
+        foreach (var z in new[] { first, then })
+        {
+            Rope.Node.Position = Rope.Node.Position with { Z = z };
+            game.Run(0.1f);
+        }
+
+        Assert.NotEqual(Manager.isWin, Manager.isLose);
+        Assert.Equal(outcome, new Match(game).Play());
+        Assert.Equal(outcome == Outcome.Victory ? 2 : 1, DataManager.ins.GetLevel(Minigame.KeoCo));
+    }
+
+    [Fact]
+    public void A_tap_between_the_end_of_a_pull_and_the_end_of_the_enemys_step_does_not_stall_the_rope()
+    {
+        using var game = Started(level: 2);
+        HoldInBand(() => Rope.CanPull);
+        Assert.False(Rope.CanBePulled);
+        game.TapAt(Hand.Rest);
+
+        var until = game.Seconds + 2;
+        HoldInBand(() => game.Seconds > until);
+
+        Assert.True(Rope.Z < 17.5f, $"The rope stands at {Rope.Z}.");
+
+        void HoldInBand(Func<bool> done) =>
+            game.RunUntil(() =>
+            {
+                Gauge.statusSlider.Value = 55;
+                return done();
+            });
+    }
+
+    [Fact]
+    public void The_band_moves_to_the_place_it_announced_with_a_height_that_suits_the_level()
+    {
+        using var game = Started(level: 6);
+        for (var move = 0; move < 8; move++)
+        {
+            game.RunUntil(() => Gauge.MovesAt - Clock.Time is > 0 and < 0.1f);
+            var announced = World.Find<GaugeBand>()!.Next.Rect.ScreenArea;
+            game.Run(0.7f);
+
+            Assert.Equal(announced.Centre.Y, World.Find<GaugeBand>()!.Band.ScreenArea.Centre.Y, 0.1f);
+            Assert.InRange((Gauge.normalizedTop - Gauge.normalizedBot) * 9.2f, 170, 240);
+        }
+    }
+
+    [Fact]
+    public void A_skin_chosen_in_the_shop_is_worn_on_the_rope()
+    {
+        using var game = Driver.Arrive(
+            new Setup { Minigame = Minigame.KeoCo, Record = record => record.skinStatus[2] = true }
+        );
+        game.Tap("Shop");
+        game.Play(1);
+        game.TapAt(World.FindAll<CardSkin>().Single(card => card.id == 2).Rect.ScreenArea.Centre);
+        game.Tap("Close");
+        game.Tap("Start");
+        game.Run(0.5f);
+
+        var player = G8_PlayerController.ins;
+        Assert.Equal((2, true, "Step"), (player.currentSkin, player._charSkin._outline.Enabled, player.anim.State));
+    }
+
+    static Driver Started(int level = 1, string button = "Start")
+    {
+        var game = Driver.Into(Minigame.KeoCo, level);
+        game.Tap(button);
+        game.PlayUntil(() => Manager.isStartGame);
+        return game;
+    }
+}
