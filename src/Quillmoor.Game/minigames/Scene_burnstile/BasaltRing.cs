@@ -23,7 +23,7 @@ public static class BasaltRing
 
     // The slab is painted pale and takes its colour from its material, so that a warning can set it aglow.
     static readonly Material Cold = new() { Color = Color.Hex(0x8580B8) };
-    public static readonly Material Hot = new() { Color = Color.Hex(0xFF3D5E), Glow = 0.75f };
+    public static readonly Material Hot = new() { Color = Color.Hex(0xFF5273), Glow = 0.9f };
 
     static readonly Mesh Slab = Shape.Mesh(s =>
     {
@@ -101,18 +101,18 @@ public static class BasaltRing
     public static void ShowWarning(Node part)
     {
         var slab = part.Children[0].Get<Visual>()!;
-        Tween.To(slab, () => slab.Tint, tint => slab.Tint = tint, Color.Hex(0xB090B0), 0.22f).BackAndForth();
+        Tween.To(slab, () => slab.Tint, tint => slab.Tint = tint, Color.Hex(0xD0A0C8), 0.22f).BackAndForth();
         foreach (var radius in (float[])[4.6f, 7.4f])
             Effects.Crumbs.Fire(part.Forward * radius, Palette.Stone, scale: 1.3f);
     }
 
     public static void ShowDrop(Node part)
     {
-        foreach (var radius in (float[])[4, 6, 8])
+        foreach (var radius in (float[])[4.8f, 7.6f])
         {
             var place = part.Forward * radius;
-            Effects.Crumbs.Fire(place, Palette.Stone, scale: 1.8f);
-            Effects.LavaSplash.Fire(place with { Y = Crater.LavaLevel }, scale: 1.9f);
+            Effects.Crumbs.Fire(place, Palette.Stone, scale: 1.3f);
+            Effects.LavaSplash.Fire(place with { Y = Crater.LavaLevel }, scale: 1.05f);
         }
     }
 

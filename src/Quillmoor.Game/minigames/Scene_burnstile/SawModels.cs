@@ -82,19 +82,32 @@ public static class SawModels
 
     static readonly Mesh Log = Shape.Mesh(s =>
     {
+        using var lying = s.Place(turn: (90, 0, 0));
+        s.Cylinder(0.16f, 1.6f, Palette.Tin, at: (0, 2.2f, 0), segments: 8);
         s.Cylinder(
-            0.27f,
-            Length - 1.5f,
-            Coat.Wedges(Palette.Wood, Palette.Sand, 8),
-            (0, 0, Length / 2 + 0.75f),
-            (90, 0, 0),
-            segments: 8
+            0.38f,
+            Length - 3,
+            Coat.Wedges(Palette.Wood, Palette.Sand, 10),
+            at: (0, Length / 2 + 1.5f, 0),
+            segments: 10
         );
-        for (var i = 0; i < 8; i++)
+        foreach (var end in (float[])[3, Length])
+            s.Cylinder(0.46f, 0.26f, Palette.Red, at: (0, end, 0), segments: 10, bevel: 0.07f);
+        for (var row = 0; row < 7; row++)
         {
-            var place = new Vector3(0, 0, 3.2f + i * 0.8f);
-            s.Extrude(Outlines.Star(7, 0.56f, 0.34f), 0.16f, Palette.White, place, (0, 0, i * 20));
-            s.Cylinder(0.31f, 0.32f, Palette.Red, place, (90, 0, 0), segments: 8);
+            using var ring = s.Place(at: (0, 3.7f + row * 0.78f, 0), turn: (0, row * 36, 0));
+            s.Around(
+                5,
+                _ =>
+                    s.Cone(
+                        0.19f,
+                        0.38f,
+                        Coat.Gradient(Palette.Tin, Palette.White),
+                        (0, 0, 0.53f),
+                        (90, 0, 0),
+                        segments: 5
+                    )
+            );
         }
     });
 

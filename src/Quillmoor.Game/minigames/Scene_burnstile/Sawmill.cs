@@ -11,7 +11,7 @@ static class Sawmill
     /// The bots reckon by a point this many degrees behind the saw. That saves those who jump too early, except near
     /// the hub, where the saw takes longest to pass.
     /// </summary>
-    const float ReferenceLag = 3.6f;
+    const float ReferenceLag = 3;
 
     public static BurnStile_Map Build(Node map)
     {

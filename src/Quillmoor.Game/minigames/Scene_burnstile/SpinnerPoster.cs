@@ -12,13 +12,13 @@ static class SpinnerPoster
         SawModels.DressLow(arm);
         Skins
             .All[0]
-            .Spawn(root, new Vector3(0.2f, 1.3f, -6.6f), Quaternion.Euler(0, 160, 0))
+            .Spawn(root, new Vector3(0.55f, 1.1f, -7), Quaternion.Euler(0, 160, 0))
             ._animator.Play("Jump", at: 0.5f);
         Skins
             .All[6]
-            .Spawn(root, new Vector3(-2.3f, 0, -5), Quaternion.Euler(0, 230, 0))
+            .Spawn(root, new Vector3(-2.5f, 0, -4.4f), Quaternion.Euler(0, 230, 0))
             ._animator.Play("Run", at: 0.2f);
-        root.Add("Camera", at: new(-1.2f, 4.6f, -14.5f), turn: new(21, 6, 0))
-            .With(new Camera { FieldOfView = 35, Atmosphere = Crater.Sky });
+        root.Add("Camera", at: new(-0.9f, 3.5f, -12.2f), turn: new(17, 3, 0))
+            .With(new Camera { FieldOfView = 38, Atmosphere = Crater.Sky with { Ambient = Palette.Rose } });
     }
 }

@@ -112,11 +112,11 @@ public static class SpinnerScene
 
     static void AddJumpCue(Scene scene, BurnStile_Map map, ArenaHud hud)
     {
-        var shout = hud.Canvas.AddHeadline("Jump!", 130).At(Anchor.Bottom, 0, 330).Hidden();
+        var shout = hud.Canvas.AddLabel("Jump!", 130).At(Anchor.Bottom, 0, 540).Hidden();
         shout.Node.With(new PopOnChange { Text = shout, From = 0.5f });
         scene
             .Add("Jump cue")
-            .With(new JumpCue { Saws = map.Node.GetAllInChildren<Saw>(includeInactive: true), Shout = shout.Node });
+            .With(new JumpCue { Saws = map.Node.GetAllInChildren<Saw>(includeInactive: true), Shout = shout });
     }
 
     static void AddHum(Node node) =>
