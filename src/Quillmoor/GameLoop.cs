@@ -11,6 +11,7 @@ sealed class GameLoop(App app, Window window, Renderer renderer, QuitSignals sig
     readonly WindowEvents events = new(app, window);
     readonly Stopwatch watch = Stopwatch.StartNew();
     readonly Pacer pacer = new(TimeSpan.Zero);
+    Scene? shown;
 
     public void Run()
     {
@@ -50,5 +51,7 @@ sealed class GameLoop(App app, Window window, Renderer renderer, QuitSignals sig
     {
         var box = window.Letterbox;
         window.Present(renderer.Draw(box.Width, box.Height), box);
+        if (renderer.ShowedWorld && shown != Scene.Current)
+            Log.Info($"Showing {(shown = Scene.Current).Name}");
     }
 }

@@ -26,6 +26,9 @@ sealed class Renderer
         pictureFramebuffer = gl.GenFramebuffer();
     }
 
+    /// <summary>Whether the last frame showed any of the world, or only a screen that covers it.</summary>
+    public bool ShowedWorld => !quads.CoversScreen && Camera.Main is not null;
+
     public int TextureCount => pictures.Count;
 
     public int MeshCount => world.MeshCount;
