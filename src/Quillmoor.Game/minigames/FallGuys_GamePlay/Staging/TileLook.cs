@@ -1,0 +1,72 @@
+namespace Quillmoor.Game.Minigames.Tiles;
+
+/// <summary>
+/// Shows a tile. Its sinking, blushing and trembling are worked out from the clock as it is drawn, so that a
+/// floor costs nothing between pictures.
+/// </summary>
+public sealed class TileLook : Drawable
+{
+    const float Travel = 0.05f;
+    const float PressSeconds = 0.1f;
+
+    /// <summary>The radius of the gap that opens in a floor which would hide the player.</summary>
+    const float Peephole = 4.5f;
+
+    Color mainColor;
+    float? warnedAt;
+    float pressedAt;
+    (float From, float To) lift;
+
+    public required Mesh Mesh { get; init; }
+
+    float Lift => Maths.Lerp(lift.From, lift.To, (Clock.Time - pressedAt) / PressSeconds);
+
+    /// <summary>White at the touch, and red by the time it goes.</summary>
+    public static Color Blush(float progress) =>
+        progress < 0.45f
+            ? Color.Lerp(Palette.White, Palette.Coral, progress / 0.45f)
+            : Color.Lerp(Palette.Coral, Palette.Red, (progress - 0.45f) / 0.3f);
+
+    public void Paint(Color colour, float luminace) =>
+        (mainColor, warnedAt, lift) = (Palette.Tint(colour, 0.6f * (luminace - 0.2f)), null, default);
+
+    public void Press(bool down) => (lift, pressedAt) = ((Lift, down ? -Travel : Travel), Clock.Time);
+
+    public void Warn() => warnedAt = Clock.Time;
+
+    public void Calm() => warnedAt = null;
+
+    public void Drop() => TileDebris.ins.Add(Mesh, Node.WorldMatrix);
+
+    public override void Draw(DrawList list)
+    {
+        var (place, player) = (Node.Position, FallGuys_PlayerController.ins.Node.Position);
+        var size = SizeBetween(place, player, list.View.Position);
+        if (size <= 0)
+            return;
+        var (placement, paint) = (Node.WorldMatrix, mainColor);
+        if (warnedAt is { } since)
+        {
+            var progress = (Clock.Time - since) / FallGuys_Brick.existTime;
+            var tremble = 0.07f * progress * progress * MathF.Sin(48 * progress + Id);
+            (placement, paint) = (Matrix4x4.CreateRotationZ(tremble) * placement, Blush(progress));
+        }
+        if (size < 1)
+            placement = Matrix4x4.CreateScale(size) * placement;
+        placement.M42 += Lift;
+        // A lower floor is veiled, so that what shows through a hole is never taken for ground.
+        var veil = 0.42f * Maths.InverseLerp(3, 14, player.Y - place.Y);
+        list.Add(Mesh, Material.Default, placement, Color.Lerp(paint, Cloudscape.Hollow, veil));
+    }
+
+    static float SizeBetween(Vector3 place, Vector3 player, Vector3 eye)
+    {
+        var overhead = place.Y - player.Y;
+        if (overhead < 1 || eye.Y < player.Y)
+            return 1;
+        var sight = eye - player;
+        var nearest = player + sight * Maths.Clamp01(Vector3.Dot(place - player, sight) / sight.LengthSquared());
+        var radius = MathF.Min(Peephole, 2 * (overhead - 1));
+        return Maths.Clamp01((Vector3.Distance(place, nearest) - radius) / 1.5f + 1);
+    }
+}
