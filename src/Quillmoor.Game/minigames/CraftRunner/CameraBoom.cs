@@ -14,8 +14,9 @@ public sealed class CameraBoom : Component
     protected override void OnLateFrame()
     {
         var runner = Runner.Position;
-        var lean = Craft_Camera.Instance.isComplete ? 1 : 0.6f;
-        var goal = new Vector3(runner.X * lean, MathF.Max(runner.Y, -5) * 0.5f, runner.Z);
+        var onRoad = Math.Clamp(runner.X, -Causeway.Width / 2, Causeway.Width / 2);
+        var lag = Craft_Camera.Instance.isComplete ? 0 : 0.4f * onRoad;
+        var goal = new Vector3(runner.X - lag, MathF.Max(runner.Y, -5) * 0.5f, runner.Z);
         aim = Vector3.Lerp(aim, goal, Maths.Clamp01(10 * Clock.Delta));
         Node.Position = aim + Offset;
     }

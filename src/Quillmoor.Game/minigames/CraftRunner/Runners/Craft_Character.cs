@@ -111,7 +111,7 @@ public class Craft_Character : Runner
             return;
         Run(ie_turnoff());
         if (!IsBelowCourse)
-            Effects.Splat.Fire(tran_Rotate.Position, scale: 0.8f);
+            Effects.Splat.Fire(tran_Rotate.Position, scale: 0.6f);
         KnockOut();
         if (!SoundManager.SoundIsOn)
             return;
@@ -123,6 +123,7 @@ public class Craft_Character : Runner
     {
         controller.Enabled = false;
         yield return Cache.GetWFS(1);
-        controller.Enabled = false;
+        // Left lying there, it would hide the trap from the player.
+        Vanish();
     }
 }

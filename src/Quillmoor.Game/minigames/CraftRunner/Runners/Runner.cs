@@ -87,9 +87,15 @@ public abstract class Runner : SkinWearer, Craft_IPush
     {
         _isDead = true;
         Show(Craft_Ani_State.Dead);
-        if (!IsBelowCourse)
+        if (IsBelowCourse)
+            Vanish();
+    }
+
+    protected void Vanish()
+    {
+        if (!tran_Rotate.Active)
             return;
-        Effects.Poof.Fire(tran_Rotate.Position, scale: 1.6f);
+        Effects.Poof.Fire(tran_Rotate.Position);
         tran_Rotate.Active = false;
     }
 }

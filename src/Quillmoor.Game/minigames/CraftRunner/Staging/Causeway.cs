@@ -50,7 +50,7 @@ public sealed class Causeway(Node root, Color lawn)
 
     public Node Open()
     {
-        var stretch = Next(Length);
+        var stretch = Next();
         stretch.Add("Cliff", CausewayModels.Cliff).Unshadowed();
         AddFloor(stretch, CausewayModels.Lawn, 0, Width).Tint = lawn;
         return stretch;
@@ -59,9 +59,10 @@ public sealed class Causeway(Node root, Color lawn)
     /// <summary>Two footbridges with a drop between them.</summary>
     public Node Planks()
     {
-        var stretch = Next(Length);
+        var stretch = Next();
         foreach (var side in (int[])[-1, 1])
             AddFloor(stretch, CausewayModels.Footbridge, side * (Edge - PlankWidth / 2), PlankWidth);
+        stretch.AddDetour(0, Edge - PlankWidth + 0.3f, z: -Length / 2);
         return stretch;
     }
 
@@ -108,19 +109,13 @@ public sealed class Causeway(Node root, Color lawn)
         root.With(new Craft_SoundMap { audioSources = [.. root.GetAllInChildren<AudioSource>()] });
     }
 
-    Node Next(float length)
+    Node Next()
     {
-        var stretch = root.Add("Stretch", at: new(0, 0, end + length / 2));
-        end += length;
+        var stretch = root.Add("Stretch", at: new(0, 0, end + Length / 2));
+        end += Length;
         stretches++;
         stretch.Add("Sky", SkyScenery.Patch(stretches)).Unshadowed();
-
-        // A bot straightens up only while it sees something harmless ahead. These stand behind the traps, to hide none.
-        foreach (var z in (float[])[2, 5])
-        foreach (var side in (int[])[-1, 1])
-            stretch
-                .Add("Bots' guide", at: new(side * (Craft_Character.OuterLane + 1.5f), 1, z))
-                .With(new BoxCollider { Size = new(3, 2, 0.1f), IsTrigger = true });
+        stretch.AddKerbs();
         return stretch;
     }
 

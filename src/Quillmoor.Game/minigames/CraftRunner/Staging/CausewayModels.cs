@@ -21,7 +21,7 @@ static class CausewayModels
     /// <summary>Pale, to take each course's colour.</summary>
     public static readonly Mesh Lawn = Shape.Mesh(s =>
     {
-        var mown = new Color(0.88f, 0.92f, 0.9f);
+        var mown = new Color(0.9f, 0.9f, 0.94f);
         s.Chequer(Width, Length, 2, Palette.White, mown);
         s.Box((Width, 0.45f, Length), mown.Darker(0.12f), at: (0, -0.245f, 0));
         s.Mirrored(() =>
@@ -54,7 +54,7 @@ static class CausewayModels
             s.RoundedBox(
                 (Causeway.PlankWidth, 0.24f, 0.92f),
                 0.06f,
-                i % 2 == 0 ? Palette.Wood : Palette.Tint(Palette.Wood),
+                i % 2 == 0 ? Palette.Cream : Palette.Sand,
                 at: (0, -0.12f, i - 5.5f)
             );
         s.Mirrored(() => s.Rod((1, -0.35f, -Length / 2), (1, -0.35f, Length / 2), 0.14f, Palette.Brown));

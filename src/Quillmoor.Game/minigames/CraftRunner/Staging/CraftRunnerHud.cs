@@ -18,7 +18,7 @@ sealed class CraftRunnerHud
 
         goal = hud.AddPlate(940, 100, radius: 50).At(Anchor.Top, 0, -530).Node;
         goal.AddLabel("Dodge the traps and beat the clock!", 46);
-        Hint = hud.AddStartHint("Hold to run, drag up to steer", Gesture.SwipeUp).Hidden().Group;
+        Hint = hud.AddStartHint("Hold to run, drag to steer", Gesture.SwipeUp).At(Anchor.Bottom, 0, 345).Hidden().Group;
     }
 
     public CanvasGroup Clock { get; }

@@ -9,12 +9,24 @@ public static class CraftRunnerScene
     static readonly Mesh FootRing = Shape.Mesh(s => s.Ring(0.62f, 0.8f, 0, Palette.White, at: (0, 0.06f, 0)));
     static readonly Template Bot = new("Bot", BuildBot);
 
+    // Fired at a runner's chest, while its blot belongs on the ground.
+    static readonly Template<Particles> ChestSplat = new(
+        "Chest splat",
+        root =>
+        {
+            Effects.Splat.Spawn(root, Vector3.Down);
+            return root.With(new Particles { Style = ParticleStyle.Nothing });
+        }
+    );
+
     [Scene(nameof(Minigame.CraftRunner))]
     static void Build(Scene scene)
     {
         // Nobody likes to lose a race to a bot's elbow.
         Physics.IgnoreLayers(Craft_Character.Layer, Constant.LAYER_CHARACTER);
         Physics.IgnoreLayers(Craft_Character.Layer, Causeway.PlayerOnlyLayer);
+        Physics.IgnoreLayers(BotSigns.Layer, Craft_Character.Layer);
+        Physics.IgnoreLayers(BotSigns.Layer, Constant.LAYER_CHARACTER);
         scene.Add("Steering").With(new Move_TouchRotateSingle());
         scene.Add("Sounds").With(new Move_SoundController());
 
@@ -35,7 +47,7 @@ public static class CraftRunnerScene
             {
                 bg_audio = race.WithMusic(Music.ObstacleRace),
                 fallCheck = scene.Add("Fall check", at: new(0, -1.5f, 0)),
-                EfxBlood = Effects.Splat,
+                EfxBlood = ChestSplat,
                 TimeObj = hud.Clock,
                 txtTime = hud.Time,
                 timeValue = 45,

@@ -3,7 +3,7 @@ namespace Quillmoor.Game.Minigames.ObstacleRace;
 /// <summary>Stands traps across the middle of a stretch. Their triggers are a little smaller than they look.</summary>
 static class TrapStaging
 {
-    const float Travel = 2.9f;
+    const float Travel = 2.6f;
     public const float RopeLength = 13;
 
     // Rest, draw back, strike, linger, return.
@@ -22,6 +22,7 @@ static class TrapStaging
     {
         public Node Saw(float x)
         {
+            stretch.AddDetour(x, 1.4f);
             stretch.Add("Slot", TrapModels.ShortSlot, at: new(x, 0, 0)).Unshadowed();
             stretch.With(new Craft_TrapSaw { Trans_Rotate = AddBlade(stretch, x, out var voice) });
             Every(2.1f, voice, voice.Node.With(new SoundActive { saw = voice }).playSaw);
@@ -48,6 +49,7 @@ static class TrapStaging
 
         public Node Drum(float x)
         {
+            stretch.AddDetour(x, 1.4f);
             stretch.With(new Craft_TrapCy { Trans_Rotate = AddDrum(stretch, x) });
             return stretch;
         }
@@ -72,6 +74,7 @@ static class TrapStaging
         /// <summary>A mallet that flattens its side of the road.</summary>
         public Node Hammer(int side, float phase = 0)
         {
+            stretch.AddDetour(side * 2.1f, 1.5f, z: -1.5f);
             var post = AddPost(stretch, "Hammer", TrapModels.HammerPost, side, 4.7f);
             var target = post.Add("Target", TrapModels.Target, at: new(TrapModels.HammerReach, 0, 0)).Unshadowed();
             var arm = post.Add("Arm", TrapModels.Mallet, at: new(0, 1.05f, 0));
@@ -131,7 +134,7 @@ static class TrapStaging
                 new TrapCycle
                 {
                     Stroke = Swing,
-                    Turn = new(0, 0, 16),
+                    Turn = new(0, 0, 21),
                     Period = period,
                     Phase = Chance.Value,
                     Blow = 0.2f,
