@@ -12,7 +12,12 @@ public class CraftRunnerTests
     [InlineData(12, AdOutcome.Shows, "No thanks", false)]
     [InlineData(12, AdOutcome.FailsToShow, "Revive", false)]
     [InlineData(10, AdOutcome.Shows, null, false)]
-    public void A_trap_is_forgiven_for_an_ad_while_more_than_ten_seconds_are_left(float left, AdOutcome ads, string? answer, bool revived)
+    public void A_trap_is_forgiven_for_an_ad_while_more_than_ten_seconds_are_left(
+        float left,
+        AdOutcome ads,
+        string? answer,
+        bool revived
+    )
     {
         using var game = Driver.Into(Minigame.CraftRunner, ads: ads);
         var match = new Match(game);
@@ -27,7 +32,10 @@ public class CraftRunnerTests
             game.Tap(answer);
         game.PlayUntil(() => !game.IsOpen(UIID.UICRevive));
 
-        Assert.Equal((revived, revived, revived), (!Player._isDead, !game.IsOpen(UIID.UICFail), Player.au_StepFoot.Enabled));
+        Assert.Equal(
+            (revived, revived, revived),
+            (!Player._isDead, !game.IsOpen(UIID.UICFail), Player.au_StepFoot.Enabled)
+        );
         if (!revived)
             return;
         Assert.Equal(15, Race.timeValue, 0.2f);
@@ -117,7 +125,8 @@ public class CraftRunnerTests
         using var game = Driver.Into(Minigame.CraftRunner);
         game.Tap("Start");
         foreach (var each in new[] { RaceTags.Finish, tag })
-            Scene.Current.Add(each, at: Player.Node.Position).With(new BoxCollider { IsTrigger = true }).Node.Tag = each;
+            Scene.Current.Add(each, at: Player.Node.Position).With(new BoxCollider { IsTrigger = true }).Node.Tag =
+                each;
 
         game.RunUntil(() => game.IsOpen(UIID.UICVictory) || game.IsOpen(UIID.UICRevive));
 
@@ -136,7 +145,8 @@ public class CraftRunnerTests
         Race.timeValue = 0.1f;
         game.Run(0.4f);
 
-        static List<AudioSource> Audible() => World.FindAll<AudioSource>().FindAll(source => source is { IsPlaying: true, Volume: > 0, Mute: false });
+        static List<AudioSource> Audible() =>
+            World.FindAll<AudioSource>().FindAll(source => source is { IsPlaying: true, Volume: > 0, Mute: false });
     }
 
     [Fact]

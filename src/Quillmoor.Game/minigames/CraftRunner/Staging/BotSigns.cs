@@ -23,14 +23,22 @@ static class BotSigns
         }
         // A bot turns away from the side of the road that the sign's node is on, wherever its box may be.
         foreach (var side in (int[])[-1, 1])
-            AddSign(stretch, "Detour", x + side * reach / 2, reach, z, nodeX: x == 0 ? -side : -x).Tag = RaceTags.DieBox;
+            AddSign(stretch, "Detour", x + side * reach / 2, reach, z, nodeX: x == 0 ? -side : -x).Tag =
+                RaceTags.DieBox;
     }
 
     static Node AddSign(Node stretch, string name, float x, float width, float z, float nodeX)
     {
         var sign = stretch.Add(name, at: new(nodeX, 1, z));
         sign.Layer = Layer;
-        sign.With(new BoxCollider { Size = new(width, 2, 0.1f), Center = new(x - nodeX, 0, 0), IsTrigger = true });
+        sign.With(
+            new BoxCollider
+            {
+                Size = new(width, 2, 0.1f),
+                Center = new(x - nodeX, 0, 0),
+                IsTrigger = true,
+            }
+        );
         return sign;
     }
 }

@@ -12,7 +12,12 @@ public static class Courses
         Course("Lantern Leap", () => Skies.Dusk, Color.Hex(0x62E0FF), LanternLeap),
         Course("Daisy Dash", () => Skies.Noon, Palette.Lime, DaisyDash),
         Course("Sherbet Sprint", () => Skies.Morning, Palette.Mint, SherbetSprint),
-        Course("Mallet Mile", () => Skies.Sunset with { Nadir = Palette.Pink }, Palette.Lilac.Lighter(0.25f), MalletMile),
+        Course(
+            "Mallet Mile",
+            () => Skies.Sunset with { Nadir = Palette.Pink },
+            Palette.Lilac.Lighter(0.25f),
+            MalletMile
+        ),
         Course("Candyfloss Crossing", () => Skies.Noon, Palette.Rose, CandyflossCrossing),
     ];
 

@@ -20,7 +20,7 @@ static class CraftRunnerPoster
         root.Add("Finish", CausewayModels.FinishGate, at: new(0, 0, 12));
         Skins
             .All[0]
-            .Spawn(root, new Vector3(0.3f, 1.3f, -3.6f), Quaternion.Euler(0, 165, 8))
+            .Spawn(root, new Vector3(0.1f, 1.6f, -5.6f), Quaternion.Euler(0, 165, 8))
             ._animator.Play("Run", at: 0.25f);
         root.Add("Camera", at: new(0, 3.6f, -10.5f), turn: new(9, 0, 0))
             .With(new Camera { FieldOfView = 42, Atmosphere = Skies.Noon });
