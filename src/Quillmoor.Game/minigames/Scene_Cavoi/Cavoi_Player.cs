@@ -5,7 +5,7 @@ namespace Quillmoor.Game.Minigames.Whale;
 /// <summary>Wades against the current by the joystick, or is carried into the whale.</summary>
 public sealed class Cavoi_Player : ArenaPlayer
 {
-    public const float Radius = 0.35f;
+    public const float Radius = 0.42f;
 
     public static Cavoi_Player ins = null!;
 

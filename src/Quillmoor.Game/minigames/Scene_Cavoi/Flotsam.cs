@@ -6,7 +6,7 @@ namespace Quillmoor.Game.Minigames.Whale;
 public static class Flotsam
 {
     /// <summary>How much of a box's height is under water.</summary>
-    const float Draught = 0.22f;
+    const float Draught = 0.3f;
 
     static readonly Mesh Chest = Shape.Mesh(s =>
     {
@@ -22,7 +22,7 @@ public static class Flotsam
 
     public static readonly Template<Cavoi_Trap>[] Big =
     [
-        Cube("Crate", Props.Crate(), 1.3f),
+        Cube("Crate", Props.Crate(Gold), 1.3f),
         Cube("Orange crate", Props.Crate(Orange), 1.3f),
         Cube("Block", Props.Block(Pink), 1.25f),
         Afloat("Chest", new(2, 1.2f, 1.2f), root => root.Add("Look", Chest)),
@@ -59,7 +59,7 @@ public static class Flotsam
                 );
                 addLook(rocker);
                 var height = Channel.WaterLevel + size.Y * (0.5f - Draught);
-                Spray.Wake.AttachTo(root, Vector3.Down * height, scale: size.X * 1.3f, shown: true);
+                Spray.Wash.AttachTo(root, Vector3.Up * (Channel.WaterLevel - height), scale: size.X, shown: true);
                 return root.With(
                     new Cavoi_Trap
                     {
@@ -68,9 +68,9 @@ public static class Flotsam
                         trap_rb = root.With(
                             new Body
                             {
-                                Mass = 4,
+                                Mass = 20,
                                 UsesGravity = false,
-                                AngularDrag = 2,
+                                AngularDrag = 8,
                                 Locks = AxisLocks.Rotation | AxisLocks.PositionX | AxisLocks.PositionY,
                             }
                         ),

@@ -5,6 +5,9 @@ namespace Quillmoor.Game.Minigames.Whale;
 /// <summary>The channel between its two jetties, and the stormy sea around them.</summary>
 public static class Harbour
 {
+    /// <summary>The line of foam just upstream of where a cat can wade.</summary>
+    public const float WeirZ = Channel.RapidsZ - 0.9f;
+
     const float From = -10,
         To = 22;
     const float JettyWidth = 1.7f;
@@ -18,9 +21,36 @@ public static class Harbour
 
     static readonly Mesh Stream = new(() =>
     {
-        var sheet = Shape.Build(s => s.Ground(2 * JettyX, 36, White, at: (0, Channel.WaterLevel, 8)));
+        var sheet = Shape.Build(s =>
+            s.Ground(2 * JettyX, 36, Coat.By(Depth), at: (0, Channel.WaterLevel, 8), cells: 12)
+        );
         return sheet with { Uvs = [.. sheet.Positions.Select(position => position.XZ / Tile)] };
     });
+
+    static readonly Model Weir = new(
+        Shape.Mesh(s =>
+        {
+            for (var curl = -10; curl <= 10; curl++)
+            {
+                var (x, sway) = (0.45f * curl, Maths.Sin(140 * curl));
+                s.Disc(
+                    0.3f,
+                    Teal.Lighter(0.45f),
+                    at: (x, 0, 0.2f + 0.1f * sway),
+                    scale: (1, 1, 1.7f + 0.5f * sway),
+                    segments: 12
+                );
+                s.Disc(
+                    0.29f,
+                    Sky.Lighter(0.8f),
+                    at: (x + 0.2f, 0.01f, 0.05f * sway),
+                    scale: (1.1f, 1, 0.7f),
+                    segments: 12
+                );
+            }
+        }),
+        Material.Unlit
+    );
 
     static readonly Mesh Jetties = Shape.Mesh(s =>
         s.Mirrored(() =>
@@ -78,9 +108,8 @@ public static class Harbour
 
     static readonly Mesh Buoy = Shape.Mesh(s =>
     {
-        s.Ball(0.55f, Red, scale: (1, 0.6f, 1));
-        s.Cylinder(0.34f, 1.1f, Coat.Bands(Cream, Red, 3), at: (0, 0.75f, 0), top: 0.14f, segments: 8);
-        s.Ball(0.2f, Yellow, at: (0, 1.42f, 0));
+        s.Ball(0.6f, Coat.Wedges(Red, Cream, 6), segments: 12);
+        s.Add(Props.Flag(Yellow), scale: 0.65f);
     });
 
     public static readonly Model Bolt = new(
@@ -110,7 +139,7 @@ public static class Harbour
         {
             Color[] bands = [Purple, Blue, Green, Yellow, Orange, Red];
             for (var i = 0; i < bands.Length; i++)
-                s.Ring(13 + i, 14 + i, 0, Tint(bands[i]), turn: (-90, 0, 0), segments: 32, from: -90, sweep: 180);
+                s.Ring(13 + i, 14 + i, 0, Tint(bands[i]), turn: (-90, 0, 0), segments: 72, from: -90, sweep: 180);
         }),
         Material.Unlit
     );
@@ -127,6 +156,7 @@ public static class Harbour
         [
             stream,
             parent.Add("Sea", Props.Water(color: Color.Hex(0x13708C), flow: new(0.5f, 0.8f), ripple: 4)),
+            parent.Add("Weir", Weir, new(0, Channel.WaterLevel + 0.02f, WeirZ)),
             parent.Add("Jetties", Jetties),
             parent.Add("Coast", Coast),
             parent.Add("Lantern", Lantern, LighthousePlace + Vector3.Up * 11),
@@ -140,4 +170,12 @@ public static class Harbour
         }
         return stream.With(new ScrollingUVs_Layers());
     }
+
+    /// <summary>The water darkens along the jetties and toward the mouth.</summary>
+    static Color Depth(Vector3 onStream) =>
+        Color.Lerp(
+            White,
+            Color.Hex(0x6F86C0),
+            MathF.Max(0.8f * MathF.Pow(onStream.X / JettyX, 2), Maths.InverseLerp(4, 17, onStream.Z))
+        );
 }

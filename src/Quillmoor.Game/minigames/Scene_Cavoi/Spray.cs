@@ -20,7 +20,7 @@ public static class Spray
         Spread = (0, 60),
         Speed = (0.2f, 0.6f),
         Life = (0.5f, 0.8f),
-        Colors = [White, Tint(Mint, 0.6f)],
+        Colors = [White, Sky.Lighter(0.7f)],
     };
 
     public static readonly Template<Particles> Step = Effects.Layered(
@@ -58,9 +58,27 @@ public static class Spray
         )
     );
 
+    /// <summary>The foam that a box leaves behind.</summary>
+    public static readonly Template<Particles> Wash = Effects.Layered(
+        nameof(Wash),
+        (
+            0,
+            Foam with
+            {
+                Prewarm = false,
+                Rate = 36,
+                Radius = 0.55f,
+                Spread = 90,
+                Speed = 0.4f,
+                Life = (0.25f, 0.4f),
+                Size = (0.16f, 0.3f),
+            }
+        )
+    );
+
     public static readonly Template<Particles> Rapids = Effects.Layered(
         nameof(Rapids),
-        (0.08f, Foam with { Rate = 110, Box = new(2 * Channel.HalfWidth, 0, 0.25f), Size = (0.25f, 0.48f) })
+        (0.08f, Foam with { Rate = 90, Box = new(2 * Channel.HalfWidth, 0, 0.3f), Size = (0.12f, 0.3f) })
     );
 
     /// <summary>Where the current breaks over the whale's lip.</summary>
@@ -100,6 +118,28 @@ public static class Spray
         )
     );
 
+    /// <summary>Spray that whirls about the effect's up and closes in on it.</summary>
+    public static readonly Template<Particles> Vortex = Effects.Layered(
+        nameof(Vortex),
+        (
+            0,
+            Drops with
+            {
+                Facing = Facing.Stretched,
+                Stretch = 0.08f,
+                Local = true,
+                Rate = 90,
+                Radius = (6, 8),
+                Spread = (100, 125),
+                Speed = (-9, -7),
+                Gravity = 0,
+                Swirl = 200,
+                Life = 0.65f,
+                Size = (0.18f, 0.36f),
+            }
+        )
+    );
+
     /// <summary>Streaks that fly along the effect's up.</summary>
     public static readonly Template<Particles> Gale = Effects.Layered(
         nameof(Gale),
@@ -109,8 +149,8 @@ public static class Spray
             {
                 Model = Specks.SheerStreak,
                 Facing = Facing.Stretched,
-                Stretch = 0.13f,
-                Rate = 70,
+                Stretch = 0.2f,
+                Rate = 110,
                 Box = new(11, 8, 5),
                 Spread = (0, 2),
                 Speed = (24, 30),

@@ -4,6 +4,8 @@ namespace Quillmoor.Game.Minigames.Whale;
 public sealed class Storm : Component
 {
     static readonly Atmosphere Fair = Skies.Noon;
+    static readonly Atmosphere Dark = Sky;
+    static readonly Color RainCloud = Color.Hex(0x56709E);
 
     int strikes;
 
@@ -11,6 +13,8 @@ public sealed class Storm : Component
         Skies.Storm with
         {
             SunDirection = Quaternion.Euler(42, 24, 0) * Vector3.Forward,
+            Zenith = Color.Hex(0x1A2F5E),
+            Horizon = Color.Hex(0x4C8AA0),
             FogStart = 42,
             FogEnd = 170,
         };
@@ -21,25 +25,27 @@ public sealed class Storm : Component
 
     /// <summary>They take turns.</summary>
     public required Node[] Bolts { get; init; }
+    public required List<Visual> Clouds { get; init; }
     public required ScrollingUVs_Layers Current { get; init; }
 
     /// <summary>0 in the storm, 1 when it has blown over.</summary>
     public float Clearing { get; set; }
 
-    readonly Atmosphere dark = Sky;
-
     protected override void OnLateFrame()
     {
         var flash = Maths.InverseLerp(StormLight.Calm, 3.5f, Lightning.intensity);
         var air = Scene.Current.Atmosphere;
-        air.Sun = Color.Lerp(Lit(dark.Sun, Fair.Sun, 0.8f * flash), SunFill.color, SunFill.intensity);
+        air.Sun = Color.Lerp(Lit(Dark.Sun, Fair.Sun, 0.8f * flash), SunFill.color, SunFill.intensity);
         air.Ambient = Color.Lerp(
-            Lit(dark.Ambient, Fair.Ambient, 0.4f * flash),
+            Lit(Dark.Ambient, Fair.Ambient, 0.4f * flash),
             SkyFill.color,
             0.4f * SkyFill.intensity
         );
-        air.Zenith = Lit(dark.Zenith, Fair.Zenith, 0.3f * flash);
-        air.Horizon = Lit(dark.Horizon, Fair.Horizon, 0.45f * flash);
+        air.Zenith = Lit(Dark.Zenith, Fair.Zenith, 0.3f * flash);
+        air.Horizon = Lit(Dark.Horizon, Fair.Horizon, 0.45f * flash);
+
+        foreach (var cloud in Clouds)
+            cloud.Tint = Lit(RainCloud, Color.White, 0.7f * flash);
 
         if (Bolts[strikes % Bolts.Length].Active && flash < 0.1f)
             Bolts[strikes++ % Bolts.Length].Active = false;

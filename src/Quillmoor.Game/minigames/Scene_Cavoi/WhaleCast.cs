@@ -9,7 +9,8 @@ public static class WhaleCast
             Wading(
                 new Cavoi_Player
                 {
-                    player_rb = AddBody(root),
+                    // Square, so that a box carries the player along; a round body would glance off unsteered.
+                    player_rb = AddBody(root, new BoxCollider { Size = new(2 * Cavoi_Player.Radius, 3, 0.6f) }),
                     soundObject = AddCries(root),
                     leftFootStep = AddSplash(root),
                 },
@@ -21,7 +22,8 @@ public static class WhaleCast
         "Bot",
         root =>
         {
-            var body = AddBody(root);
+            // Slim and round: bots never dodge, and a match ends with the last of them.
+            var body = AddBody(root, new CapsuleCollider { Radius = 0.15f, Height = 3 });
             body.MaxSpeed = 5;
             return Wading(
                 new Cavoi_Bot
@@ -53,18 +55,10 @@ public static class WhaleCast
         return spray.Node.With(new PawSplash { Spray = spray });
     }
 
-    static Body AddBody(Node cat)
+    static Body AddBody(Node cat, Collider shape)
     {
         cat.Layer = Channel.CatLayer;
-        cat.With(
-            new CapsuleCollider
-            {
-                Radius = Cavoi_Player.Radius,
-                Height = 3,
-                Center = new(0, 0.5f, 0),
-                Friction = 0,
-            }
-        );
+        cat.With(shape).Friction = 0;
         return cat.With(new Body { Locks = AxisLocks.Rotation | AxisLocks.PositionY, UsesGravity = false });
     }
 }

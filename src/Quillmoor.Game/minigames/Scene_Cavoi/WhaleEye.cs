@@ -15,8 +15,9 @@ public sealed class WhaleEye : Component
 
     protected override void OnLateFrame()
     {
-        if (Dinner is not null)
-            Ball.LookAt(Dinner.Position + Vector3.Up * 4);
+        // Looking right under its nose would roll the pupils out of sight.
+        if (Dinner?.Position is { } place)
+            Ball.LookAt(new Vector3(2 * place.X, 5, MathF.Min(place.Z, 10) - 6));
         var blink = Motion.Pulse(Clock.Time % BlinkEvery, BlinkEvery - 0.3f, BlinkEvery);
         Lid.Angles = lidAngles - Vector3.Right * (115 * blink);
     }

@@ -25,7 +25,7 @@ public sealed class WhaleModel
     static readonly Color Gum = Color.Hex(0xE8507E);
     static readonly Color Gullet = Color.Hex(0x3A0F3C);
 
-    static readonly Material Wet = new() { Gloss = 0.7f, Glow = 0.12f };
+    static readonly Material Wet = new() { Gloss = 0.35f, Glow = 0.12f };
 
     static readonly Mesh UpperJaw = Shape.Mesh(s =>
     {
@@ -180,7 +180,9 @@ public sealed class WhaleModel
             s.Ball(EyeRadius + 0.17f, Yellow, segments: 20);
             s.Ball(1, Red, at: (0, -0.15f, EyeRadius - 0.25f), scale: (1.05f, 1.05f, 0.55f), segments: 14);
             s.Ball(1, Ink, at: (0, -0.15f, EyeRadius + 0.08f), scale: (0.28f, 0.8f, 0.3f));
-            s.Capsule(0.5f, 4.6f, Ink, at: (0.1f, 1.25f, 1.45f), turn: (0, 0, 62));
+            using var frown = s.Place(turn: (-8, 0, -26));
+            s.Dome(EyeRadius + 0.42f, Back, at: (0, 0.35f, 0), scale: (1, 0.85f, 1), segments: 18);
+            s.Torus(EyeRadius + 0.36f, 0.26f, Ink, at: (0, 0.35f, 0), segments: 18);
         })
     );
 

@@ -13,21 +13,21 @@ public static class WhaleScene
     static readonly Cavoi_level[] Levels =
     [
         new(3.5f, 4.5f, 0.6f, 0.9f, Easy) { hasPow = false },
-        new(2.6f, 2.6f, 1.1f, 1.5f, Medium)
+        new(2.4f, 2.4f, 1.2f, 1.6f, Medium)
         {
             customPow = true,
             timeStartPow = 15,
             longPow = 4,
         },
-        new(2.8f, 3.2f, 0.95f, 1.35f, Medium)
+        new(2.8f, 3.2f, 0.95f, 1.35f, Hard)
         {
             customPow = true,
             timeStartPow = 20,
             longPow = 6,
         },
-        new(3, 3.6f, 0.8f, 1.2f, Medium),
-        new(3.2f, 4, 0.7f, 1.05f, Hard),
-        new(3.4f, 4.2f, 0.6f, 0.95f, Hard),
+        new(3, 3.6f, 0.8f, 1.2f, Hard),
+        new(3.2f, 4, 0.65f, 1, Hard),
+        new(3.4f, 4.6f, 0.5f, 0.8f, Hard),
     ];
 
     static readonly Vector2[] BotPlaces =
@@ -38,6 +38,8 @@ public static class WhaleScene
         new(1.3f, 10),
         new(-3, 12),
         new(0, 12.5f),
+        new(-1.7f, 14),
+        new(1.7f, 14),
         new(3, 12),
     ];
 
@@ -71,6 +73,7 @@ public static class WhaleScene
         Spray.Surf.AttachTo(whale.Root, new(0, 0, Channel.MouthZ + 0.6f), shown: true);
         var biteSpray = Spray.Bite.AttachTo(whale.Root, new(0, 0, Channel.MouthZ));
         var gale = Spray.Gale.AttachTo(scene.Add("Wind", at: new(0, 3, 0), turn: new(90, 0, 0)));
+        Spray.Vortex.AttachTo(gale.Node.Add("Jaws", at: new(0, Channel.MouthZ + 1, -1.5f)), shown: true);
         var weather = scene.Add("Weather", at: new(0, 0, 9));
 
         var root = scene.Add("Match");
@@ -97,7 +100,7 @@ public static class WhaleScene
                 soundTunder = storm.Node.WithSounds(Sounds.Thunder),
                 windVFXpowWhale = gale.Node,
                 rainVFX = Effects.Rain.AttachTo(weather, shown: true).Node,
-                panelPow = hud.Info.AddMessage("Hold on tight!", Palette.Red).At(Anchor.Top, 0, -330).Node,
+                panelPow = AddWarning(hud),
                 directLight = storm.Lightning,
                 light1 = storm.SunFill,
                 light2 = storm.SkyFill,
@@ -116,17 +119,28 @@ public static class WhaleScene
         };
     }
 
+    /// <summary>Lettering only, in the dark of the open mouth: a ribbon would hide the whale at its best.</summary>
+    static Node AddWarning(ArenaHud hud)
+    {
+        var warning = hud.Info.AddHeadline("Hold on!", 104).At(Anchor.Top, 0, -610).Node.Hidden();
+        warning.With(new AnimScaleLoop());
+        return warning;
+    }
+
     static Storm AddStorm(Scene scene, ScrollingUVs_Layers current)
     {
-        scene.AddClouds(22, radius: (85, 110), height: (17, 27), size: 2.6f, tint: Color.Hex(0x6C88AE));
+        var clouds = scene.AddClouds(22, radius: (85, 110), height: (17, 27), size: 2.6f);
         var sky = scene.Add("Storm");
         return sky.With(
             new Storm
             {
                 Current = current,
+                Clouds = clouds.GetAllInChildren<Visual>(),
                 Bolts =
                 [
-                    .. ((int[])[-1, 1]).Select(side => sky.Add("Bolt", Harbour.Bolt, new(side * 19, 0, 64)).Hidden()),
+                    .. ((int[])[-1, 1]).Select(side =>
+                        sky.Add("Bolt", Harbour.Bolt, new(side * 21 - 3, 0, 70)).Hidden()
+                    ),
                 ],
             }
         );
@@ -143,7 +157,7 @@ public static class WhaleScene
         scene
             .Add("Walkable", at: new(0, 0, 15))
             .With(new NavArea { Shape = NavShape.Rectangle(2 * (Channel.HalfWidth - Cavoi_Player.Radius), 20) });
-        Spray.Rapids.AttachTo(scene.Add("Rapids", at: new(0, 0, Channel.RapidsZ - 0.8f)), shown: true);
+        Spray.Rapids.AttachTo(scene.Add("Rapids", at: new(0, 0, Harbour.WeirZ)), shown: true);
 
         // Only boxes push cats about, and a box is launched too near a wall to mind it.
         Physics.IgnoreLayers(Channel.CatLayer, Channel.CatLayer);
@@ -175,7 +189,7 @@ public static class WhaleScene
     static void Celebrate(Scene scene, Storm storm, Node camera, Vector3 winner)
     {
         foreach (var box in World.FindAll<Cavoi_Trap>())
-            Effects.Poof.Fire(box.Node.Position);
+            Effects.Splash.Fire(box.Node.Position.Flat);
         Effects.Confetti.Fire(winner);
         SoundManager.Play(Sounds.Hooray);
         Tween.Value(storm, 0, 1, 2, share => storm.Clearing = share);
