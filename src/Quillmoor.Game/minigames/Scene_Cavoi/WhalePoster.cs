@@ -14,7 +14,7 @@ static class WhalePoster
         );
         Skins.All[0].Spawn(root, new Vector3(-0.5f, 0, 6), Quaternion.Euler(0, 190, 0))._animator.Play("Run", at: 0.2f);
         root.Add("Crate", Props.Crate(), new(1.7f, -0.2f, 8), new(8, 30, 6), 1.2f);
-        root.Add("Camera", at: new(0, 2.6f, -0.5f), turn: new(2, 0, 0))
-            .With(new Camera { FieldOfView = 46, Atmosphere = Storm.Sky });
+        root.Add("Camera", at: new(0, 2.6f, -0.5f), turn: new(1, 0, 0))
+            .With(new Camera { FieldOfView = 41, Atmosphere = Storm.Sky });
     }
 }
