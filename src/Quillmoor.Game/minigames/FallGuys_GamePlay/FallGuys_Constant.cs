@@ -17,7 +17,6 @@ public static class FallGuys_Constant
     public const string PlayerTag = "Player";
     public const string BotTag = "Bot";
     public const string BrickTag = "Brick";
-    public const string PodiumTag = "RewardBlock";
 
     /// <summary>What lies under the last floor.</summary>
     public const string BottomTag = "DieCheck";

@@ -11,8 +11,7 @@ public static class Cloudscape
         .. new[] { 0xFFD84A, 0x62DDA6, 0x58BDFA, 0xF590DC, 0xB4E34F }.Select(rgb => Color.Hex(rgb)),
     ];
 
-    /// <summary>The colour of the depths.</summary>
-    public static readonly Color Hollow = Color.Hex(0xC4B8F6);
+    static readonly Color Hollow = Color.Hex(0xC4B8F6);
 
     static readonly Color Fluff = Color.Hex(0xFFF6FB);
 
@@ -46,11 +45,11 @@ public static class Cloudscape
     {
         scene.Atmosphere = Air;
         AddBed(scene);
-        scene.AddClouds(46, radius: (34, 62), height: (-66, 6), size: 1.35f, tint: Fluff);
+        scene.AddClouds(64, radius: (34, 62), height: (-66, 22), size: 1.35f, tint: Fluff);
 
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 16; i++)
         {
-            var place = Vector3.AtYaw(i * 0.382f % 1 * 84 - 42) * (34 + i * 7 % 16) + Vector3.Up * (4 - 5.1f * i);
+            var place = Vector3.AtYaw(i * 0.382f % 1 * 84 - 42) * (34 + i * 7 % 16) + Vector3.Up * (14.2f - 5.1f * i);
             var paint = Palette.Festive[i * 3 % Palette.Festive.Count];
             var prop = i % 3 == 1 ? Place(scene, Islet, place, 1) : Place(scene, Props.AirBalloon(paint), place, 0.85f);
             prop.With(

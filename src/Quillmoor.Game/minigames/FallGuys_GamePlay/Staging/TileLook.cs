@@ -12,6 +12,8 @@ public sealed class TileLook : Drawable
     /// <summary>The radius of the gap that opens in a floor which would hide the player.</summary>
     const float Peephole = 4.5f;
 
+    static readonly Color Mist = Color.Hex(0xE4E2FF);
+
     Color mainColor;
     float? warnedAt;
     float pressedAt;
@@ -55,8 +57,8 @@ public sealed class TileLook : Drawable
             placement = Matrix4x4.CreateScale(size) * placement;
         placement.M42 += Lift;
         // A lower floor is veiled, so that what shows through a hole is never taken for ground.
-        var veil = 0.42f * Maths.InverseLerp(3, 14, player.Y - place.Y);
-        list.Add(Mesh, Material.Default, placement, Color.Lerp(paint, Cloudscape.Hollow, veil));
+        var veil = 0.45f * Maths.InverseLerp(3, 14, MathF.Min(player.Y, 0) - place.Y);
+        list.Add(Mesh, Material.Default, placement, Color.Lerp(paint, Mist, veil));
     }
 
     static float SizeBetween(Vector3 place, Vector3 player, Vector3 eye)

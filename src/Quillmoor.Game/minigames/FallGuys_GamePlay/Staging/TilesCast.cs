@@ -66,7 +66,6 @@ public static class TilesCast
     public static Node AddPodium(Scene scene, Node winner)
     {
         var podium = scene.Add("Podium", Column).Hidden();
-        podium.Tag = FallGuys_Constant.PodiumTag;
         podium.With(new FallGuys_RewardBlock { _player = winner, Pedestal = podium.Add("Drum", Drum) });
         return podium;
     }

@@ -8,8 +8,8 @@ public static class TilesScene
     const int Players = 12;
     const float Radius = 14.5f;
 
-    /// <summary>Enough to fill the disc in every shape. With many more, bots would aim past the edge.</summary>
-    const int Grid = 22;
+    /// <summary>Just fills the disc in every shape. Bots then wear out the middle and leave the rim to the player.</summary>
+    const int Grid = 20;
 
     /// <summary>Percent. With this the last bot is out after some 30 s, about when a beginner reaches the last floor.</summary>
     const int Wariness = 10;
