@@ -106,7 +106,7 @@ public sealed class Cavoi_Bot : ArenaBot
         Match.UpdateCharacterAmount();
         ChangeAnim(Constant.ANIM_IDLE);
         (bot_rigid.Locks, bot_agent.Enabled) = (AxisLocks.None, false);
-        soundObject.PlayIfHeard(Chance.Range(0, 3));
+        soundObject.PlayIfOn(Chance.Range(0, 3));
         Gulp.Play(this);
         Timer.Schedule(this, 2, () => Node.Active = false);
     }

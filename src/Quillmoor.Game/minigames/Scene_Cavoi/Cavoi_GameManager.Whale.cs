@@ -59,7 +59,7 @@ public sealed partial class Cavoi_GameManager
     {
         matCaVoi.Active = true;
         yield return Cache.GetWFS(2);
-        soundWhale.PlayIfHeard(RoarSound);
+        soundWhale.PlayIfOn(RoarSound);
         OpenJaws();
         yield return Cache.GetWFS(1);
 
@@ -80,14 +80,14 @@ public sealed partial class Cavoi_GameManager
         windVFXpowWhale.Active = panelPow.Active = on;
         rainVFX.Active = !on;
         if (on)
-            soundVacuum.PlayIfHeard(0);
+            soundVacuum.PlayIfOn(0);
         else
             soundVacuum.Pause();
     }
 
     void Bite()
     {
-        soundWhale.PlayIfHeard(BiteSound);
+        soundWhale.PlayIfOn(BiteSound);
         ShutJaws(0.2f)
             .Then(() =>
             {

@@ -135,7 +135,7 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
             bot.bot_agent.Enabled = !bot.isDie;
         bgmGame?.UnPause();
         if (powSpeedPlayer > 0)
-            soundVacuum.PlayIfHeard(0);
+            soundVacuum.PlayIfOn(0);
 
         CheckBot();
         Cor_Timer?.Stop();

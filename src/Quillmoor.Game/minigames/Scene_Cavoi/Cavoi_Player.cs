@@ -105,7 +105,7 @@ public sealed class Cavoi_Player : ArenaPlayer
 
     void GetSwallowed()
     {
-        soundObject.PlayIfHeard(Chance.Range(0, 3));
+        soundObject.PlayIfOn(Chance.Range(0, 3));
         (isDie, anim.Enabled, Marker.Active) = (true, false, false);
         ChangeAnim(Constant.ANIM_DIE);
         Gulp.Play(this);
