@@ -4,6 +4,7 @@ namespace Quillmoor.Game;
 public sealed class ClockFlyIn : Component
 {
     public required UIRect Target { get; init; }
+    public float FadeSeconds { get; set; } = 0.8f;
 
     /// <summary>Flies after a delay in real seconds, then fades away or simply vanishes.</summary>
     public void Fly(float delay = 0, bool fade = true, Action? landed = null)
@@ -25,7 +26,7 @@ public sealed class ClockFlyIn : Component
             {
                 landed?.Invoke();
                 if (fade)
-                    Node.Group.FadeTo(0, 0.8f).Then(PutAway);
+                    Node.Group.FadeTo(0, FadeSeconds).Then(PutAway);
                 else
                     PutAway();
             });
