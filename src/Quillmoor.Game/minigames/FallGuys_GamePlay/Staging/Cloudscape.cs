@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Minigames.Tiles;
 
-/// <summary>The sky around the tower: balloons and islands at every storey, and a bed of cloud to end up in.</summary>
+/// <summary>The sky around the tower: islands above it, balloons at every storey, and a bed of cloud to end up in.</summary>
 public static class Cloudscape
 {
     public const float Bed = -73;
@@ -51,7 +51,8 @@ public static class Cloudscape
         {
             var place = Vector3.AtYaw(i * 0.382f % 1 * 84 - 42) * (34 + i * 7 % 16) + Vector3.Up * (14.2f - 5.1f * i);
             var paint = Palette.Festive[i * 3 % Palette.Festive.Count];
-            var prop = i % 3 == 1 ? Place(scene, Islet, place, 1) : Place(scene, Props.AirBalloon(paint), place, 0.85f);
+            // Islands only above the top floor: seen through a hole, one would pass for somewhere to land.
+            var prop = i < 2 ? Place(scene, Islet, place, 1) : Place(scene, Props.AirBalloon(paint), place, 0.85f);
             prop.With(
                 new Bobbing
                 {
