@@ -17,6 +17,7 @@ public static class MinigameTraits
         public bool LiftsRevivePauseItself => minigame is Minigame.Scene_Cavoi or Minigame.Scene_burnstile;
 
         /// <summary>The scene brings its own music or song, so the shell's channel stays quiet.</summary>
+        /// <remarks>The obstacle race has a tune of its own, which <c>bgMusic3</c> would only play across.</remarks>
         public bool HasOwnMusic =>
             minigame
                 is Minigame.Game1

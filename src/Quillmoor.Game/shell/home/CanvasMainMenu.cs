@@ -63,6 +63,7 @@ public sealed class CanvasMainMenu : UICanvas
 
     public void Btn_openSetting()
     {
+        CancelStep();
         GameManager.ins.ClickOpen(UIID.UICSetting);
         if (GameManager.ins.currentMinigame == Minigame.None)
             Close();
@@ -70,9 +71,7 @@ public sealed class CanvasMainMenu : UICanvas
 
     public void Btn_openShop()
     {
-        // A step that ended behind the shop would select its own skin over the player's choice.
-        if (IsStepping)
-            SetupChar();
+        CancelStep();
         GameManager.ins.ClickOpen(UIID.UICShop);
     }
 
@@ -98,6 +97,13 @@ public sealed class CanvasMainMenu : UICanvas
         cat.Node.StopTweens();
         cat.Node.LocalPosition = HomeManager.Spot;
         cat.Node.LocalRotation = Quaternion.Identity;
+    }
+
+    // Behind the shop a step would select its own skin over the player's choice; behind the settings it would never end.
+    void CancelStep()
+    {
+        if (IsStepping)
+            SetupChar();
     }
 
     void Step(int way)

@@ -25,6 +25,8 @@ public abstract class LoadingCanvas : UICanvas
     {
         // A journey that is overtaken must not open its panel over the next one's scene.
         UIManager.ins.CloseIfOpen(UI_ID == UIID.UICLoading2 ? UIID.UICLoadingBack : UIID.UICLoading2);
+        // Settings do not pause a match, so its result may have come up over them.
+        UIManager.ins.CloseIfOpen(UIID.UICSetting);
         StopRoutines();
         base.Open();
         AdsManager.Ins.HideMREC();

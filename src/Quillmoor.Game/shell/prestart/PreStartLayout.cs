@@ -48,6 +48,5 @@ public static class PreStartLayout
         );
     }
 
-    static Node AddNotice(Node button) =>
-        button.AddBadge().At(Anchor.TopRight, -18, -18).Node.With(new Beckon { Amount = 0.1f }).Node;
+    static Node AddNotice(Node button) => button.AddBadge().At(Anchor.TopRight, -18, -18).Node.With(new Noti()).Node;
 }

@@ -12,12 +12,7 @@ public sealed class CanvasFail : ResultCanvas
     public override void Open()
     {
         AdsManager.Ins.ShowInterstitial("show_innter_false", null);
-        SoundManager.PlayEfxSound(SoundManager.ins.fail, 1);
-        base.Open();
-        StopRoutines();
-        Unlock(false);
-        ShowCollapsibleAd();
-        Timer.ScheduleRealtime(this, LockSeconds, () => Unlock(true));
+        OpenLate();
         ReportEnd("lose");
         txtLevel.Show($"Level {Level}");
     }
@@ -48,6 +43,16 @@ public sealed class CanvasFail : ResultCanvas
 
     /// <summary>A day cannot be skipped.</summary>
     public void Btn_skipDay() { }
+
+    void OpenLate()
+    {
+        SoundManager.PlayEfxSound(SoundManager.ins.fail, 1);
+        base.Open();
+        StopRoutines();
+        Unlock(false);
+        ShowCollapsibleAd();
+        Timer.ScheduleRealtime(this, LockSeconds, () => Unlock(true));
+    }
 
     void Unlock(bool pressable) => HomeLose.Interactable = RetryLose.Interactable = pressable;
 }

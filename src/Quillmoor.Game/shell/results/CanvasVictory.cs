@@ -31,12 +31,9 @@ public sealed class CanvasVictory : ResultCanvas
             return;
         paid = isFUllProgress = false;
         AdsManager.Ins.ShowInterstitial("show_inter_win_level", null);
-        isOpen = true;
-        base.Open();
-        SoundManager.PlayEfxSound(SoundManager.ins.win, 1);
-        txtGoldReward.Show($"+{reward}");
-        FirebaseManager.Ins.ads_reward_offer("rw_bonus_win", "scene_victory");
         GetIconChar();
+        isOpen = true;
+        OpenLate();
         ReportEnd("win");
 
         OfferWayOn(false);
@@ -96,6 +93,18 @@ public sealed class CanvasVictory : ResultCanvas
         GameManager.ins.EnterNext();
     }
 
+    void OpenLate()
+    {
+        base.Open();
+        SoundManager.PlayEfxSound(SoundManager.ins.win, 1);
+        txtGoldReward.Show($"+{reward}");
+        FirebaseManager.Ins.ads_reward_offer("rw_bonus_win", "scene_victory");
+        if (frmUnlockChar.Active)
+            Run(ProgressChar());
+        else
+            BlockUI.ins.UnBlock();
+    }
+
     void OfferWayOn(bool offered) => obj_btnContinue.Active = homeWin.Interactable = offered;
 
     void PayBonus()
@@ -136,10 +145,6 @@ public sealed class CanvasVictory : ResultCanvas
             Log.Info("All char unlocked");
         // A knife arena win is not counted, so the bar would only replay the last one, skin offer and all.
         frmUnlockChar.Active = !isFull && Current != Minigame.GameMove;
-        if (frmUnlockChar.Active)
-            Run(ProgressChar());
-        else
-            BlockUI.ins.UnBlock();
     }
 
     // On real time throughout: input is blocked meanwhile, so a pause would never be lifted.

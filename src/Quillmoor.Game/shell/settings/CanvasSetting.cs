@@ -19,8 +19,8 @@ public sealed class CanvasSetting : UICanvas
         AdsManager.Ins.HideMREC();
         AdsManager.Ins.ShowBanner(false, false);
         base.Close();
-        // The home menu made way for this popup.
-        if (GameManager.ins.currentMinigame == Minigame.None)
+        // The home menu made way for this popup. On the way home there is no minigame either, but no menu yet.
+        if (GameManager.ins.currentMinigame == Minigame.None && HomeManager.ins.Live is not null)
             UIManager.ins.OpenUI(UIID.UICMainMenu);
     }
 

@@ -13,5 +13,10 @@ public sealed class BackgroundMusic : Component
 
     public void Pause() => audioSource.Pause();
 
-    public void UnPause() => audioSource.Resume();
+    /// <summary>Leaves music that the player has switched off paused: the settings screen starts it again.</summary>
+    public void UnPause()
+    {
+        if (SoundManager.MusicIsOn)
+            audioSource.Resume();
+    }
 }

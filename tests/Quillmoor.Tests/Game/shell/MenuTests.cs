@@ -135,6 +135,50 @@ public sealed class MenuTests
         Assert.Same(piece?.Clip, MusicPlaying());
     }
 
+    [Fact]
+    public void Scene_music_that_was_switched_off_stays_off_when_its_minigame_resumes_it()
+    {
+        using var game = Driver.Into(Minigame.Scene_Cavoi);
+        var music = GameManager.SceneMinigame!.SceneMusic!;
+        game.Tap("Settings");
+        game.Tap("Music");
+
+        music.UnPause();
+        Assert.False(music.audioSource.IsPlaying);
+
+        game.Tap("Music");
+        Assert.Equal((true, 0.7f), (music.audioSource.IsPlaying, music.audioSource.Volume));
+    }
+
+    [Theory]
+    [InlineData("Retry", UIID.UICGamePlay)]
+    [InlineData("Home", UIID.UICMainMenu)]
+    public void Settings_left_open_when_a_match_ends_do_not_follow_into_the_next_scene(string button, UIID next)
+    {
+        using var game = Driver.Into(Minigame.Game1, ads: AdOutcome.NoFill);
+        game.Tap("Start");
+        game.Tap("Settings");
+        game.PlayUntil(() => game.IsOpen(UIID.UICFail), 120);
+
+        game.Tap(button);
+        game.PlayUntil(() => !game.IsLoading);
+
+        Assert.Equal([next], Enum.GetValues<UIID>().Where(game.IsOpen));
+    }
+
+    [Fact]
+    public void Settings_opened_during_a_carousel_step_stand_before_one_cat_at_rest()
+    {
+        using var game = Driver.Arrive(new Setup());
+        game.Tap("Next skin");
+        game.Run(0.1f);
+        Assert.True(game.TryTap("Settings"));
+        game.Run(1);
+
+        var cat = Assert.Single(HomeManager.ins.skins, skin => skin.Node.Active);
+        Assert.Equal((HomeManager.Spot, Quaternion.Identity), (cat.Node.LocalPosition, cat.Node.LocalRotation));
+    }
+
     static AudioClip? MusicPlaying() =>
         SoundManager.ins.backgroundSound is { IsPlaying: true } channel ? channel.Clip : null;
 
