@@ -112,6 +112,12 @@ public sealed partial class AdsManager : Component
         fakeCollapTween?.Stop();
     }
 
+    /// <summary>Waits out the rectangle's five seconds, but no longer hides it.</summary>
+    public IEnumerator<Wait> ie_autoHideMrec()
+    {
+        yield return Wait.Seconds(5);
+    }
+
     public void ShowAOA()
     {
         AppOpenAdsManager.Instance.ShowAOA();

@@ -24,7 +24,11 @@ public static class Hud
         public Button AddSettingsButton(Action clicked) =>
             hud.AddRoundButton("Settings", Icons.Gear, clicked, Palette.Purple).At(Anchor.TopLeft, 240, TopLine);
 
-        /// <summary>Both buttons, on a node of their own.</summary>
+        /// <summary>Opens the prize wheel. It takes the survivors' corner, so a minigame with both moves it.</summary>
+        public Button AddWheelButton(Action clicked) =>
+            hud.AddRoundButton("Wheel", Icons.Wheel, clicked, Palette.Teal).At(Anchor.TopRight, -95, TopLine);
+
+        /// <summary>Home and settings, on a node of their own.</summary>
         public Node AddTopBar(Action home, Action? settings = null)
         {
             var bar = hud.AddRect("Top bar");

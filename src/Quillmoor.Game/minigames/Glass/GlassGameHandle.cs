@@ -51,6 +51,7 @@ public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
         OnGoal += OnPlayerGotGoal;
         OnPlayerReviveComplete += OnPlayerRevive;
         OnSettingClose += OnCloseSelectControl;
+        OnPlayerFall += PlayerFallHandle;
 
         if (isNewGamePlay)
         {
@@ -164,6 +165,9 @@ public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
         canCallRevive = true;
         ManageUIGlass.Instance.isLosse2 = false;
     }
+
+    // The HUD and the cameras answer a fall; the hub has nothing to add.
+    void PlayerFallHandle() { }
 
     void HandleOnGameOver() => isGameOver = true;
 

@@ -59,6 +59,15 @@ public sealed class G8_PlayerController : SkinWearer
             Dress(DataManager.ins.playerData.idSkin);
     }
 
+    /// <summary>Does nothing: a member dresses itself at its first frame.</summary>
+    public void SetSkin() { }
+
+    /// <summary>Only waits: a dangling copy dresses itself too.</summary>
+    public IEnumerator<Wait> SetupFallTeamSkin()
+    {
+        yield return Cache.GetWFS(1);
+    }
+
     public void Falling()
     {
         SetFlag(ANIMATION_FALL);

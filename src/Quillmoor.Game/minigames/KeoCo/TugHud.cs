@@ -81,9 +81,7 @@ static class TugHud
     static Text AddTop(Node panel)
     {
         panel.AddTopBar(() => G8_GameManager.Ins.Btn_home(), () => G8_GameManager.Ins.Btn_openSetting());
-        panel
-            .AddRoundButton("Wheel", Icons.Wheel, () => G8_GameManager.Ins.Btn_openSpin(), Palette.Teal)
-            .At(Anchor.TopRight, -95, -100);
+        panel.AddWheelButton(() => G8_GameManager.Ins.Btn_openSpin());
         panel.AddLevelLabel($"Level {DataManager.ins.GetLevel(Minigame.KeoCo)}");
         return panel.AddClock();
     }

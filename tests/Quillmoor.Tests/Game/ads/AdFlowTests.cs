@@ -143,6 +143,20 @@ public sealed class AdFlowTests
         Assert.Equal(given, Network.Options?.HasConsent);
     }
 
+    [Theory]
+    [InlineData("vi-VN", true)]
+    [InlineData("ru-RU", false)]
+    public void The_app_open_ad_is_loaded_from_the_network_that_serves_the_country(string region, bool direct)
+    {
+        using var culture = new InCulture(region);
+        using var game = Driver.Arrive(new Setup());
+
+        Assert.Equal(direct, AppOpenAdsManager.Instance.IsAdAvailable);
+        MaxManager.Ins.ShowMaxAOAAdIfReady();
+        game.Frame();
+        Assert.Equal(!direct, App.IsHeld);
+    }
+
     [Fact]
     public void A_request_during_start_up_fails_but_ads_still_come()
     {

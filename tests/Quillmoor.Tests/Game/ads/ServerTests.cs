@@ -89,6 +89,19 @@ public sealed class ServerTests : IDisposable
         AssertStartValues();
     }
 
+    [Fact]
+    public void Remote_configuration_that_never_answers_fails_in_the_end()
+    {
+        using var server = new LoopbackServer(status: null);
+        var impatient = new JsonRemoteConfig(server.Address, path: "", timeoutSeconds: 0.3f);
+        using var game = Driver.Launch(new Setup { Providers = local => local with { RemoteConfig = impatient } });
+
+        Eventually.True(() => FirebaseManager.Ins.is_remote_config_done, game);
+
+        Assert.True(Says(game, FetchFailed));
+        Assert.Equal((false, 15), (FirebaseManager.Ins.is_remote_config_success, AdsManager.Ins.timeWatchAds));
+    }
+
     [Theory]
     [InlineData(200, Good, true)]
     [InlineData(200, "{\"regionName\": \"california\"}", false)]

@@ -149,7 +149,7 @@ public class GlassTests
 
         game.Tap("Controls");
         game.Tap("Jump by button");
-        game.Frame();
+        game.Run(0.6f);
         Assert.All(["Home", "Settings", "ButtonHint", "Jump"], button => Assert.NotNull(game.Find(button)));
         game.Type(Key.Space);
         game.Run(0.3f);
@@ -185,6 +185,28 @@ public class GlassTests
 
         Assert.Equal(outcome, new Match(game).Play());
         Assert.Equal(outcome == Outcome.Victory ? 3 : 2, GlassGameHandle.Level);
+    }
+
+    [Fact]
+    public void A_time_out_behind_the_control_choice_ends_its_pause()
+    {
+        using var game = Taught(2);
+        game.Tap("Start");
+        game.RunUntil(() => Hud.IsTimeUp, 35);
+        game.Tap("Controls");
+
+        game.PlayUntil(() => game.IsOpen(UIID.UICFail), 5);
+
+        Assert.False(GameManager.ins.isPause || ManageSettingControlGlassGame.Instance.panelSetting.Active);
+    }
+
+    [Fact]
+    public void The_hint_button_waits_while_there_is_no_ad()
+    {
+        using var game = Driver.Into(Minigame.Glass, ads: AdOutcome.NoFill);
+        game.Tap("Start");
+        game.RunUntil(() => Hud.canGlobalCD);
+        Assert.Null(game.Find("ButtonHint"));
     }
 
     [Fact]

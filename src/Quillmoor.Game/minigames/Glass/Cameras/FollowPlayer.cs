@@ -10,10 +10,14 @@ public sealed class FollowPlayer : Component
     protected override void OnStart()
     {
         first = (Node.Position, Node.Rotation);
+        GlassGameHandle.OnPlayerFall += OnPlayerFall;
         GlassGameHandle.OnPlayerReviveComplete += OnPlayerRevive;
     }
 
     protected override void OnLateFrame() => Node.Position = player.Position;
+
+    // Nothing changes: it follows the player down.
+    void OnPlayerFall() { }
 
     void OnPlayerRevive() => Node.SetPose(first.Position, first.Rotation);
 }

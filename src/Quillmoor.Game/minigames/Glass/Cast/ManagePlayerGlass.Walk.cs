@@ -54,7 +54,14 @@ public sealed partial class ManagePlayerGlass
 
     public void ChangeControl() => isTestUnit = !isTestUnit;
 
-    public void calculateForceFromUI(Vector2 start, Vector2 current) =>
+    /// <summary>Does nothing: the footsteps are one loop, which runs while the cat walks.</summary>
+    public void FootL() { }
+
+    /// <inheritdoc cref="FootL"/>
+    public void FootR() { }
+
+    /// <param name="minD">Ignored: the dead zone is the same for every drag.</param>
+    public void calculateForceFromUI(Vector2 start, Vector2 current, float minD) =>
         PotentialForceDirection = DirectControl(start, current);
 
     void Walk()

@@ -142,6 +142,18 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
 
     public void SetPlayerWon() => GlassGameHandle.OnGoal?.Invoke();
 
+    /// <summary>Only waits: what follows a fall is the HUD's to decide.</summary>
+    public IEnumerator<Wait> Fail()
+    {
+        yield return Cache.GetWFS(0.2f);
+    }
+
+    /// <inheritdoc cref="Fail"/>
+    public IEnumerator<Wait> ActiveFall()
+    {
+        yield return Cache.GetWFS(1.5f);
+    }
+
     void OnStartGame() => isGameStart = true;
 
     void OnGameOver() => canFX = false;

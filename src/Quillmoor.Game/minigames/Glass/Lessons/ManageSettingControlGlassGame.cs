@@ -18,6 +18,8 @@ public sealed class ManageSettingControlGlassGame : Singleton<ManageSettingContr
         buttonControl1.Clicked = SelectControl1;
         buttonControl2.Clicked = SelectControl2;
         buttonBigClose.Clicked = buttonSmallClose.Clicked = Close;
+        // The guards shoot on real time, so the match can end behind this panel.
+        GlassGameHandle.OnGameOver += Hide;
         InsistOnControl2(!Prefs.Has(GlassGameSetting.keyTutorial));
     }
 
@@ -60,8 +62,10 @@ public sealed class ManageSettingControlGlassGame : Singleton<ManageSettingContr
     void Close()
     {
         SoundManager.PlayClickUI();
-        panelSetting.Active = GameManager.ins.isPause = false;
+        Hide();
     }
+
+    void Hide() => panelSetting.Active = GameManager.ins.isPause = false;
 
     void InsistOnControl2(bool insists)
     {

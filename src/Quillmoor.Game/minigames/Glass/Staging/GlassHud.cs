@@ -57,6 +57,7 @@ sealed class GlassHud
     {
         main.AddHomeButton(() => Hub.Btn_home());
         var settings = main.AddSettingsButton(() => Hub.Btn_openSetting());
+        main.AddWheelButton(() => Hub.Btn_openSpin()).At(Anchor.TopLeft, 95, -245);
         var clock = main.AddClock();
         main.AddLevelLabel($"Level {GlassGameHandle.Level}");
 
@@ -129,7 +130,7 @@ sealed class GlassHud
         hint.AddImage("imgHintGlow", WidgetArt.Glow, Yellow).Sized(300, 300).Hidden().Node.SiblingIndex = 0;
         var ring = AddGauge(hint, 176, Mint).At(0, 2);
         ring.Node.SiblingIndex = 1;
-        hint.AddIcon(Icons.Ad, 72).At(Anchor.TopLeft, 0, -14);
+        hint.With(new CheckAdsReward { imgIconAds = hint.AddIcon(Icons.Ad, 72).At(Anchor.TopLeft, 0, -14) });
         return ring;
     }
 
