@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Minigames.CandyCutting;
 
-/// <summary>A candy of each shape, cut only when it is first needed.</summary>
+/// <summary>A candy of each shape.</summary>
 public static class Candies
 {
     const float Thickness = 0.1f;
@@ -8,34 +8,34 @@ public static class Candies
 
     static readonly Color Amber = Color.Hex(0xF7B955);
     static readonly Color[] Toffees = [Color.Hex(0xB4481A), Color.Hex(0xCE6420)];
-    static readonly Material Sugar = new() { Gloss = 0.12f };
 
     public static readonly IReadOnlyList<Material> Whole = Glazes(cracks: 0);
     public static readonly IReadOnlyList<Material> CrackedOnce = Glazes(cracks: 1);
     public static readonly IReadOnlyList<Material> CrackedTwice = Glazes(cracks: 2);
     public static readonly IReadOnlyList<Template> All = [.. CandyShape.All.Select(TemplateOf)];
 
-    sealed record Moulding(string Tag, Vector3 Place, Model Model, Mesh Solid);
+    sealed record Moulding(string Tag, Vector3 Place, Model Model, MeshData Solid);
 
     static Material[] Glazes(int cracks) =>
         [.. CandyShape.All.Select(shape => new Material { Picture = CandyGlaze.Of(shape, cracks), Glow = 0.4f })];
 
     static Template TemplateOf(CandyShape shape, int index)
     {
-        var mouldings = new Lazy<Moulding[]>(() => [.. Mould(new CandyCut(shape), Whole[index])]);
+        // Cut as the scene first loads, so that opening the tin costs no slow frame.
+        Moulding[] mouldings = [.. Mould(new CandyCut(shape), Whole[index])];
         return new(
             $"{shape.Name} candy",
             root =>
             {
                 var pieces = root.Add("Pieces");
-                foreach (var (tag, place, model, solid) in mouldings.Value)
+                foreach (var (tag, place, model, solid) in mouldings)
                 {
                     var piece = pieces.Add(tag, model, place);
                     piece.Tag = tag;
                     piece.With(
                         new CandyPiece
                         {
-                            Collider = piece.With(new MeshCollider(solid)),
+                            Collider = piece.With(new MeshCollider(solid.Positions, solid.Indices)),
                             Body = piece.With(new Body { IsKinematic = true }),
                         }
                     );
@@ -64,14 +64,14 @@ public static class Candies
                 // A sugar pearl marks a safe place to tap.
                 s.Ball(0.032f, Palette.Cream, at: (0, Thickness / 2, 0), scale: (1, 0.5f, 1));
             });
-            yield return Moulded(CandyTags.Outline, piece, new(mesh, Sugar));
+            yield return Moulded(CandyTags.Outline, piece, new(mesh, Material.Default));
         }
 
         foreach (var piece in cut.Outer)
             yield return Moulded(
                 CandyTags.Outer,
                 piece,
-                new(Shape.Mesh(s => Pour(s, piece, Amber, bevel: 0.01f)), Sugar)
+                new(Shape.Mesh(s => Pour(s, piece, Amber, bevel: 0.01f)), Material.Default)
             );
     }
 
@@ -80,7 +80,7 @@ public static class Candies
             tag,
             new Vector3(piece.Middle.X, 0, -piece.Middle.Y) * Unit,
             model,
-            Shape.Mesh(s => Pour(s, piece, Amber, bevel: 0))
+            Shape.Build(s => Pour(s, piece, Amber, bevel: 0))
         );
 
     static void Pour(Shape s, CandyCut.Piece piece, Color colour, float bevel)

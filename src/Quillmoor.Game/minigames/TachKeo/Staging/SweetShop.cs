@@ -11,10 +11,23 @@ static class SweetShop
 
     static readonly Mesh Top = Shape.Mesh(s =>
     {
-        var plank = Palette.Tint(Palette.Wood, 0.25f);
-        s.Mirrored(() => s.StripedGround(110, 40, 2.5f, plank, Palette.Wood, at: (24, -0.03f, -35), turn: (0, 90, 0)));
-        s.Ground(8, 30, plank, at: (0, -0.03f, 5));
+        // Nothing lies under the cloth, which fills the screen for most of a match.
+        s.Mirrored(() => Planks(x: 24, z: -50.4f, width: 40, length: 79.2f));
+        Planks(x: -24.7f, z: 4.6f, width: 40, length: 30.8f);
+        Planks(x: 30.7f, z: 4.6f, width: 40, length: 30.8f);
+        Planks(x: 3, z: 14.1f, width: 15.4f, length: 11.8f);
         s.Chequer(8, 72, 2, Palette.Rose, Palette.Cream, at: (0, -0.02f, -46));
+
+        void Planks(float x, float z, float width, float length) =>
+            s.StripedGround(
+                length,
+                width,
+                2.5f,
+                Palette.Tint(Palette.Wood, 0.25f),
+                Palette.Wood,
+                at: (x, -0.03f, z),
+                turn: (0, 90, 0)
+            );
     });
 
     /// <summary>The cloth, around the middle of the four tins.</summary>

@@ -67,7 +67,7 @@ static class Tins
                 foreach (var ring in new[] { 0.3f, 0.55f, 0.8f })
                     s.Ring(ring, ring + 0.03f, 0, Palette.Navy.Lighter(0.12f), at: (0, -0.065f, 0), segments: 48);
             }),
-            Enamel
+            Material.Default
         );
 
     static Model LidOf(Color paint, Vector2[] emblem) =>
