@@ -15,36 +15,33 @@ public sealed class JumpCue : Component
     /// <summary>A high blade that passes within this many seconds of a low one leaves little room to jump.</summary>
     const float Pinch = 0.4f;
 
-    static readonly Model Hoop = new(
-        Shape.Mesh(s => s.Ring(0.5f, 0.62f, 0, Palette.White, segments: 28)),
-        Material.Unlit
-    );
-
-    Visual foot = null!;
-    Visual closing = null!;
+    JumpHoop hoop = null!;
     bool wasDue;
 
     public required IReadOnlyList<Saw> Saws { get; init; }
     public required Text Shout { get; init; }
 
-    protected override void OnCreate() => (foot, closing) = (AddHoop(), AddHoop());
+    protected override void OnCreate() =>
+        hoop = Node.Add("Hoop")
+            .With(
+                new JumpHoop
+                {
+                    WarnFrom = WarnFrom,
+                    DueFrom = ShoutFrom,
+                    ClosedAt = 0.55f,
+                    TooLate = TooLate,
+                }
+            );
 
     protected override void OnLateFrame()
     {
         var (match, player) = (BurnStile_GameManager.ins, BurnStile_Player.ins);
         Node.Position = player.Node.Position.Flat;
-        foot.Enabled = match.playerAlive && !match.endSequenceStarted;
+        var isAlive = match.playerAlive && !match.endSequenceStarted;
 
-        var seconds = foot.Enabled && match.IsInPlay ? Nearest(high: false, to: 0) : float.MaxValue;
+        var seconds = isAlive && match.IsInPlay ? Nearest(high: false, to: 0) : float.MaxValue;
         var isPinched = seconds is < 2 * WarnFrom and > ShoutFrom && Nearest(high: true, to: seconds) < Pinch;
-        var isDue = seconds is < ShoutFrom and > TooLate;
-        var paint = isPinched ? Palette.Red : Palette.Yellow;
-
-        foot.Tint = isDue || isPinched ? paint : Palette.White;
-        closing.Enabled = seconds is < WarnFrom and > TooLate;
-        var nearness = Maths.InverseLerp(WarnFrom, 0.55f, seconds);
-        closing.Node.LocalScale = new Vector3(float.Lerp(3, 1.2f, nearness));
-        closing.Tint = paint.WithAlpha(Maths.Clamp01(2 * nearness));
+        var isDue = hoop.Show(Node.Position, isAlive, seconds, alarm: isPinched);
 
         Shout.Node.Active = (isDue || isPinched) && !player.isJumping;
         (Shout.Value, Shout.Color) = isPinched ? ("Move!", Palette.Rose) : ("Jump!", Palette.White);
@@ -61,12 +58,5 @@ public sealed class JumpCue : Component
             if (Saws[i].IsRunning && Saws[i].IsHigh == high)
                 least = MathF.Min(least, MathF.Abs(Saws[i].SecondsTo(Node.Position) - to));
         return least;
-    }
-
-    Visual AddHoop()
-    {
-        var hoop = Node.Add("Hoop", Hoop, at: new(0, 0.03f, 0)).Get<Visual>()!;
-        hoop.CastsShadow = false;
-        return hoop;
     }
 }

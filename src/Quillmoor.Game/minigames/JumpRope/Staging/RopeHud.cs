@@ -1,0 +1,67 @@
+namespace Quillmoor.Game.Minigames.Skipping;
+
+/// <summary>The countdown, the way still to go, and the hint that stays until the first jump.</summary>
+public sealed class RopeHud : Component
+{
+    public required Node Goal { get; init; }
+    public required Node InPlay { get; init; }
+    public required Node Timer { get; init; }
+    public required Text Seconds { get; init; }
+    public required Text Level { get; init; }
+    public required Image Progress { get; init; }
+    public required Node Hint { get; init; }
+    public required Node Shout { get; init; }
+    public required ClockFlyIn FlyingClock { get; init; }
+    public required Image Curtain { get; init; }
+
+    public static RopeHud Build(Scene scene)
+    {
+        var hud = scene.AddCanvas("HUD");
+        var goal = hud.AddPlate(900, 100, radius: 50).At(Anchor.Top, 0, -540).Node;
+        goal.AddLabel("Hop across. Don't touch the rope!", 46);
+
+        // The pre-start panel has buttons of its own, so these wait for the start.
+        var inPlay = hud.AddRect("In play").Hidden();
+        inPlay.AddTopBar(() => JR_GameManager.Ins.Btn_home(), () => JR_GameManager.Ins.Btn_openSetting());
+
+        // The digits are black, so their pill is light.
+        var timer = inPlay.AddPlate(290, 100, Palette.Cream, radius: 50).At(Anchor.Top, 20, -100).Node;
+        timer.AddIcon(Icons.Clock, 128).At(Anchor.Left, 14, 4);
+        var seconds = timer.AddLabel("", 64, Color.Black).At(36, 0);
+        seconds.Outline = seconds.Shadow = 0;
+
+        var way = inPlay.AddRect("Way", 240, 60).At(Anchor.TopRight, -200, -100);
+        var progress = way.AddBar(240, 56, Palette.Green);
+        way.AddIcon(Icons.Star, 92).At(120, 4);
+
+        return hud.With(
+            new RopeHud
+            {
+                Goal = goal,
+                InPlay = inPlay,
+                Timer = timer,
+                Seconds = seconds,
+                Level = inPlay.AddLevelLabel(),
+                Progress = progress,
+                Hint = hud.AddStartHint("Tap to jump as the rope comes", Gesture.Tap)
+                    .At(Anchor.Bottom, 0, 345)
+                    .Hidden(),
+                Shout = hud.AddHeadline("Jump!", 130).At(-100, 110).Hidden().Node,
+                FlyingClock = hud.AddClockFlyIn(seconds),
+                Curtain = hud.AddImage("Curtain", colour: Palette.Cream).Stretch(),
+            }
+        );
+    }
+
+    protected override void OnStart() => Level.Value = $"Level {JR_GameManager.Level}";
+
+    protected override void OnLateFrame()
+    {
+        var (match, course) = (JR_GameManager.Ins, JR_LevelManager.Ins);
+        var reached = course.player.Node.Position.Z;
+        InPlay.Active = JR_Camera.Ins.cameraState != CameraState.MAINMENU;
+        Goal.Active = !InPlay.Active;
+        Hint.Active = match.gameState == Jr_GameState.GamePlay && reached < Bridges.Hop / 2;
+        Progress.Fill = Maths.Clamp01(reached / course.rightObject.Position.Z);
+    }
+}
