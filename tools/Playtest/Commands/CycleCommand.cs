@@ -92,7 +92,7 @@ public sealed class CycleCommand(Driver game, Reel? reel)
         while (game.Find("OK") is null)
             game.Tap("Older");
         game.Tap("OK");
-        game.Tap("Select 0");
+        game.Tap("Select");
     }
 
     void Win(Minigame minigame)

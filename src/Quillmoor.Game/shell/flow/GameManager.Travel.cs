@@ -8,7 +8,7 @@ public sealed partial class GameManager
     {
         currentMinigame = minigame;
         isPause = false;
-        Scene.Load(SceneOf(minigame));
+        Scene.Load(minigame.ToString());
         LoadMinigame();
     }
 
@@ -30,7 +30,7 @@ public sealed partial class GameManager
         if (currentMinigame == Minigame.None)
             WarnOfUnknownMinigame();
         else
-            Scene.Load(SceneOf(currentMinigame));
+            Scene.Load(currentMinigame.ToString());
     }
 
     /// <summary>Goes home behind the loading screen, with the home music.</summary>
@@ -74,6 +74,4 @@ public sealed partial class GameManager
     public void LoadMinigameBack() => UIManager.ins.OpenUI(UIID.UICLoadingBack);
 
     public void WarnOfUnknownMinigame() => Log.Warning($"Unknown minigame: {currentMinigame}");
-
-    static string SceneOf(Minigame minigame) => Scene.Exists($"{minigame}") ? $"{minigame}" : EmptySlotScene.Name;
 }
