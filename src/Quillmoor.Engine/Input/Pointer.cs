@@ -15,6 +15,9 @@ public static class Pointer
     /// <summary>In pixels of the <see cref="Screen"/>.</summary>
     public static Vector2 Position { get; private set; }
 
+    /// <summary>Where it last went down. A physics step may first see the press a frame later, and further on.</summary>
+    public static Vector2 PressPosition { get; private set; }
+
     /// <summary>How far it moved since the last frame.</summary>
     public static Vector2 Delta { get; private set; }
 
@@ -55,6 +58,8 @@ public static class Pointer
         else if (framesSinceChange == FramesBetweenChanges)
         {
             (Position, Held) = changes.Dequeue();
+            if (Held)
+                PressPosition = Position;
             framesSinceChange = 0;
             stepSawChange = false;
         }

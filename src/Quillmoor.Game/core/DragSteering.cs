@@ -12,7 +12,7 @@ public abstract class DragSteering : Component
     protected override void OnStep()
     {
         if (Pointer.Pressed)
-            (dragging, center) = (true, Pointer.Position);
+            (dragging, center) = (true, Pointer.PressPosition);
 
         if (Pointer.Held && dragging)
             Publish((Pointer.Position - center).OnGround);

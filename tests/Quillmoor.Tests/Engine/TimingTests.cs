@@ -100,6 +100,27 @@ public class TimingTests
         Assert.Equal(Vector3.Zero, TouchRotateSingle.eulerRotation);
     }
 
+    [Fact]
+    public void A_flick_is_measured_from_its_press_even_in_a_frame_without_a_step()
+    {
+        using var stage = new Stage();
+        Scene.Current.Add("Steering").With(new TouchRotateSingle());
+        // Seven frames a flick, so that the presses fall on each of the six frames that share five steps.
+        for (var flick = 1; flick <= 6; flick++)
+        {
+            Pointer.ReportButton(new Vector2(100, 200), held: true);
+            stage.Frame();
+            Pointer.ReportMove(new Vector2(100 + 10 * flick, 200));
+            for (var frame = 1; frame < 7; frame++)
+            {
+                if (frame == 4)
+                    Pointer.ReportButton(Pointer.Position, held: false);
+                stage.Frame();
+            }
+            Assert.Equal(new Vector3(10 * flick, 0, 0), TouchRotateSingle.eulerRotation);
+        }
+    }
+
     sealed class Counter : Component
     {
         public int Steps;
