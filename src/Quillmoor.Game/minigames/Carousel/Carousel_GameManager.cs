@@ -63,6 +63,9 @@ public sealed class Carousel_GameManager : Component, IMinigame
 
     public void Game_Finish() => isStartGame = false;
 
+    /// <summary>Does nothing: the hint hides itself two seconds after the start.</summary>
+    public void HideTut() { }
+
     public void ChangeState(Ca_GameState state) => gameState = state;
 
     public bool IsState(Ca_GameState state) => gameState == state;

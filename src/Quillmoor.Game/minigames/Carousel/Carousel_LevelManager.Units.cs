@@ -89,6 +89,9 @@ public sealed partial class Carousel_LevelManager
         }
     }
 
+    /// <summary>Does nothing: each bot chooses its own way.</summary>
+    public void CaseMoveRandom() { }
+
     static (Vector3 Outward, Quaternion Along) OnCircle(float radians)
     {
         var (sin, cos) = MathF.SinCos(radians);

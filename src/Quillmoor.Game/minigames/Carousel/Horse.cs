@@ -130,6 +130,9 @@ public sealed class Horse : GameUnit
 
     public void OffTween() => KillAllTweens();
 
+    /// <summary>Does nothing: <see cref="OnInit"/> resets a seat at every spawn.</summary>
+    public void ResetHorse() { }
+
     Sequence BeginPop(float delay)
     {
         KillAllTweens();

@@ -118,6 +118,9 @@ public sealed class Move_GameManager : Component, IMinigame
         FirebaseManager.Ins.Check_startGame(Minigame.GameMove, DataManager.ins.GetLevel(Minigame.GameMove));
     }
 
+    /// <summary>Does nothing: a retry loads the scene afresh.</summary>
+    public void Restart() { }
+
     public void SetEnable(bool isShow)
     {
         Canvas.Active = isShow;

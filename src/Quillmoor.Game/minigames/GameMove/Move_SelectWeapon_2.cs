@@ -108,6 +108,9 @@ public sealed class Move_SelectWeapon_2 : Component
         Leave();
     }
 
+    /// <summary>Does nothing: the marks go when the panel does.</summary>
+    public void HideAllSelected() { }
+
     void Leave()
     {
         Match.GetReadyGo();

@@ -81,7 +81,6 @@ public sealed class Move_player : Move_Fighter
         _isDead = true;
         Act(Move_Ani_State.Dead, Constant.ANIM_DIE);
         SoundManager.Play(Sounds.Die);
-        GameManager.ins.Vibrate();
         Move_CameraFollow.Ins.Node.Shake(0.35f, 0.4f);
         Run(ie_Die());
     }
@@ -121,6 +120,9 @@ public sealed class Move_player : Move_Fighter
         anim.SetBool("IsDance", ani == Move_Ani_State.Dance);
         anim.SetBool("IsUlti", ani == Move_Ani_State.Ulti);
     }
+
+    /// <summary>Does nothing: no indicator circles the player.</summary>
+    public void SpawnFollower() { }
 
     protected override void OnAnimationEvent(string name) => SoundManager.Play(Sounds.Footstep, 0.35f);
 

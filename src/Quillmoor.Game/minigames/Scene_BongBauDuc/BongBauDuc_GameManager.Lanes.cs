@@ -1,12 +1,9 @@
 namespace Quillmoor.Game.Minigames.Dodge;
 
-// The fifteen lanes: when each sends its monster, and which cells that makes dangerous.
+// The fifteen lanes: where they lie, and which cells their monsters make dangerous.
 public sealed partial class BongBauDuc_GameManager
 {
     public const int Side = 5;
-
-    /// <summary>A gate opens this long before its monster is placed.</summary>
-    public const float GateLead = 0.3f;
 
     /// <summary>The share of its dash after which a monster has left the lawn behind.</summary>
     const float CrossingShare = 0.48f;
@@ -35,41 +32,6 @@ public sealed partial class BongBauDuc_GameManager
 
     /// <summary>From a monster's being placed to its dash.</summary>
     public float WindUp => timeDelayFish + 1;
-
-    public void StartSpawnFishFollowFile()
-    {
-        Array.Fill(locationAlive, true);
-        var grid = levels[1 % levels.Length];
-        for (var row = 0; row < grid.Rows; row++)
-        for (var lane = 0; lane < Math.Min(grid.Columns, BongBauDuc_Level.Lanes); lane++)
-            Run(Spawn(lane, grid[lane, row]));
-    }
-
-    /// <summary>Sends a monster down a lane <paramref name="t"/> seconds from now; never, if that is negative.</summary>
-    /// <param name="lane">A column of a <see cref="BongBauDuc_Level"/>.</param>
-    public IEnumerator<Wait> Spawn(int lane, float t)
-    {
-        if (t < 0)
-            yield break;
-        yield return Cache.GetWFS(t - GateLead);
-        if (isEndGame)
-            yield break;
-
-        var (points, gates, from) = (lane / Side) switch
-        {
-            0 => (up_Points, up_gates, FishDirection.up),
-            1 => (left_Points, left_gates, FishDirection.left),
-            _ => (right_Points, right_gates, FishDirection.right),
-        };
-        var index = lane % Side;
-        gates[index].Action();
-        yield return Cache.GetWFS(GateLead);
-
-        var fish = FallGuys_ObjectPooling.ins.SpawnFromPool(BongBauDuc_Fish.PoolTag).Get<BongBauDuc_Fish>()!;
-        (fish.startPoint, fish.direction) = (points[index], from);
-        fish.RunNow();
-        Run(FindLiveLocation2(from == FishDirection.up ? 0 : 1, index));
-    }
 
     /// <summary>Marks a column (direction 0) or a row as dangerous until its monster has passed.</summary>
     public IEnumerator<Wait> FindLiveLocation2(int direction, int index)

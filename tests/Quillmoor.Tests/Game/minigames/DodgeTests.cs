@@ -53,7 +53,7 @@ public class DodgeTests
     {
         using var game = Driver.Into(Dodge);
         Cat.Node.Position = new Vector3(x, 0, z);
-        Arena.Run(Arena.Spawn(lane, 0));
+        Arena.Run(Arena.Launchers[lane](0));
 
         game.Run(2.2f);
         Assert.True(Arena.playerAlive);
@@ -65,8 +65,8 @@ public class DodgeTests
     public void A_cell_stays_marked_until_the_last_monster_has_crossed_it()
     {
         using var game = Driver.Into(Dodge);
-        Arena.Run(Arena.Spawn(lane: 0, 0.3f));
-        Arena.Run(Arena.Spawn(lane: 5, 1.3f));
+        Arena.Run(Arena.SpawnA1(0.3f));
+        Arena.Run(Arena.SpawnB1(1.3f));
 
         game.RunUntil(() => Arena.locationAlive[20]);
         Assert.Contains(World.FindAll<BongBauDuc_Fish>(), monster => monster.Node.Position.Z < -Lawn.HalfDepth);
