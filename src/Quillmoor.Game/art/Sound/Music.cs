@@ -144,8 +144,8 @@ public static class Music
         .Record(room: 0.28f);
 
     /// <summary>A headlong dash through the sky.</summary>
-    public static readonly AudioClip ObstacleRace = new Song(
-        nameof(ObstacleRace),
+    public static readonly AudioClip SkyDash = new Song(
+        nameof(SkyDash),
         158,
         "C Bb F C C Bb Ab,Bb G Am F C G Am F Ab,Bb C"
     )

@@ -11,7 +11,8 @@ public sealed class Craft_GameManager : Component, IMinigame
     bool hasBegun;
     int secondsShown = -1;
 
-    public required BackgroundMusic bg_audio { get; init; }
+    /// <summary>The shell's own channel, so that the music of the loading screen runs on and is never doubled.</summary>
+    public AudioSource bg_audio => SoundManager.ins.backgroundSound;
 
     /// <summary>A runner below this has fallen off the course.</summary>
     public required Node fallCheck { get; init; }
@@ -35,8 +36,6 @@ public sealed class Craft_GameManager : Component, IMinigame
     public required CanvasGroup TutorialTxt { get; init; }
     public required Template fireworkPrefabs { get; init; }
 
-    BackgroundMusic IMinigame.SceneMusic => bg_audio;
-
     static int Level => DataManager.ins.GetLevel(Minigame.CraftRunner);
     static Craft_PlayerController Player => Craft_PlayerController.Ins;
 
@@ -47,6 +46,7 @@ public sealed class Craft_GameManager : Component, IMinigame
     protected override void OnStart()
     {
         strTime = FormattableString.Invariant($"00:{timeValue}");
+        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic3);
         TimeObj.Alpha = 0;
         SetMap();
     }
@@ -164,7 +164,13 @@ public sealed class Craft_GameManager : Component, IMinigame
             );
     }
 
+    /// <summary>One of the waypoints of the scene's map; a course has none unless it brings a map.</summary>
+    public static Node? GetRandomPos() => Move_MapConfig.Ins.Live is { } map ? Chance.Pick(map.List_AI) : null;
+
     public static List<Node> DeepClone(List<Node> list) => [.. list];
+
+    /// <summary>Nothing to do: the start shows the hint.</summary>
+    public void ShowTut() { }
 
     public void Btn_home() => GameManager.ins.LeaveMinigame();
 

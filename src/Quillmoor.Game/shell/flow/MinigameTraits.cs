@@ -17,12 +17,10 @@ public static class MinigameTraits
         public bool LiftsRevivePauseItself => minigame is Minigame.Scene_Cavoi or Minigame.Scene_burnstile;
 
         /// <summary>The scene brings its own music or song, so the shell's channel stays quiet.</summary>
-        /// <remarks>The obstacle race has a tune of its own, which <c>bgMusic3</c> would only play across.</remarks>
         public bool HasOwnMusic =>
             minigame
                 is Minigame.Game1
                     or Minigame.GameMove
-                    or Minigame.CraftRunner
                     or (>= Minigame.Scene_Cavoi and <= Minigame.Scene_burnstile);
 
         /// <summary>The music that the shell plays for it; null where the home music goes on or the scene has its own.</summary>
@@ -30,7 +28,7 @@ public static class MinigameTraits
             minigame switch
             {
                 Minigame.Glass or Minigame.JumpRope or Minigame.LeggedPentathlon => SoundManager.ins.bgMusic2,
-                Minigame.KeoCo or Minigame.Carousel => SoundManager.ins.bgMusic3,
+                Minigame.KeoCo or Minigame.CraftRunner or Minigame.Carousel => SoundManager.ins.bgMusic3,
                 _ => null,
             };
     }

@@ -140,7 +140,8 @@ public class CraftRunnerTests
         game.Record.isSound = false;
         var match = new Match(game);
         match.PlayUntil(() => match.InPlay);
-        game.FrameDone += () => Assert.Equal([Race.bg_audio.audioSource], Audible());
+        Assert.Same(SoundManager.ins.bgMusic3.Clip, Race.bg_audio.Clip);
+        game.FrameDone += () => Assert.Equal([Race.bg_audio], Audible());
         match.PlayUntil(() => Player._isJump);
         Race.timeValue = 0.1f;
         game.Run(0.4f);

@@ -113,6 +113,7 @@ public sealed class MenuTests
     [InlineData(Minigame.Game1)]
     [InlineData(Minigame.Glass)]
     [InlineData(Minigame.TachKeo)]
+    [InlineData(Minigame.CraftRunner)]
     [InlineData(Minigame.Carousel)]
     public void The_music_switch_is_saved_and_brings_back_the_minigames_own_piece(Minigame minigame)
     {
@@ -122,7 +123,7 @@ public sealed class MenuTests
         {
             Minigame.Glass => SoundManager.ins.bgMusic2,
             Minigame.TachKeo => SoundManager.ins.bgMusic,
-            Minigame.Carousel => SoundManager.ins.bgMusic3,
+            Minigame.CraftRunner or Minigame.Carousel => SoundManager.ins.bgMusic3,
             _ => null,
         };
         Assert.Same(piece?.Clip, MusicPlaying());

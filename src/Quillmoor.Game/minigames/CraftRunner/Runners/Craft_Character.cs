@@ -119,7 +119,7 @@ public class Craft_Character : Runner
         au_Die.Play();
     }
 
-    IEnumerator<Wait> ie_turnoff()
+    public IEnumerator<Wait> ie_turnoff()
     {
         controller.Enabled = false;
         yield return Cache.GetWFS(1);

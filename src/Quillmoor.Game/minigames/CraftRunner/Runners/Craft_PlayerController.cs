@@ -140,6 +140,12 @@ public sealed class Craft_PlayerController : Runner, Craft_IHealth
         Show(Craft_Ani_State.Idle);
     }
 
+    /// <summary>Only waits a second: the manager times what follows a death.</summary>
+    public IEnumerator<Wait> ie_Die()
+    {
+        yield return Cache.GetWFS(1);
+    }
+
     void Stand()
     {
         if (_isJump)

@@ -46,6 +46,9 @@ public sealed class Move_SoundController : Component
         Instance.Spawns.Clear();
     }
 
+    /// <summary>Does nothing: one-shots are only ever stopped all together.</summary>
+    public static void StopSoundEffect(SoundInfor sound) { }
+
     public static void StopAll()
     {
         StopBackgroundSound();

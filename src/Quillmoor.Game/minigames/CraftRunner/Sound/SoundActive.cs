@@ -21,4 +21,7 @@ public sealed class SoundActive : Component
     public void playLeftRight() => leftRight?.Play();
 
     public void PlayCyc() => cyc?.Play();
+
+    /// <summary>For a stroke that makes no sound.</summary>
+    public void None() { }
 }

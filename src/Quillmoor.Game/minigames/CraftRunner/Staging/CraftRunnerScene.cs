@@ -45,7 +45,6 @@ public static class CraftRunnerScene
         var manager = race.With(
             new Craft_GameManager
             {
-                bg_audio = race.WithMusic(Music.ObstacleRace),
                 fallCheck = scene.Add("Fall check", at: new(0, -1.5f, 0)),
                 EfxBlood = ChestSplat,
                 TimeObj = hud.Clock,

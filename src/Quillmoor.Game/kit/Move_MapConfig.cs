@@ -1,6 +1,6 @@
-namespace Quillmoor.Game.Minigames.KnifeArena;
+namespace Quillmoor.Game;
 
-/// <summary>The arena's places, shuffled anew for each match.</summary>
+/// <summary>An arena's places, shuffled anew for each match.</summary>
 public sealed class Move_MapConfig : Component
 {
     public static Move_MapConfig Ins = null!;
