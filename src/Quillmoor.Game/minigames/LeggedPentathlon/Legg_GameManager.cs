@@ -140,7 +140,7 @@ public sealed partial class Legg_GameManager : Component, IMinigame
     void ShowRecord()
     {
         txtLevel.Value = $"Level {Level}";
-        txtMoney.Show(DataManager.ins.playerData.gold);
+        txtMoney.Show($"{DataManager.ins.playerData.gold:N0}");
     }
 
     void ShowTime()

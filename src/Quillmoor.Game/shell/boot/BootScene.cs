@@ -15,7 +15,16 @@ public static class BootScene
     {
         ShellLayer.AddTo(scene);
         AdsLayer.AddTo(scene);
-        scene.Add(nameof(Darkroom)).With(new Darkroom([.. ShopLayout.SlowPictures, .. WheelLayout.SlowPictures]));
+        scene
+            .Add(nameof(Darkroom))
+            .With(
+                new Darkroom([
+                    .. ShopLayout.SlowPictures,
+                    .. WheelLayout.SlowPictures,
+                    LittleWorld.Photograph,
+                    Postcard.AfterHours.Photograph,
+                ])
+            );
 
         Fairground.AddTo(scene);
         var eye = scene.Add("Camera", at: new(0, 2.1f, 10.8f), turn: new(6, 180, 0));

@@ -29,7 +29,7 @@ public sealed class CanvasMainMenu : UICanvas
         BlockUI.ins.UnBlock();
         btnCheat.Active = GameManager.ins.isCheat;
         AdsManager.Ins.canvasWaiting.Active = false;
-        txt_gold.Show(Record.gold);
+        txt_gold.Show($"{Record.gold:N0}");
         txt_day.Show(Record.level + 1);
         SetupChar();
         GameManager.ins.CheckInternet();

@@ -135,6 +135,13 @@ public static class Fairground
 
         // Props face -z, so the whole set is turned round to meet the camera.
         var set = scene.Add("Fairground", turn: new(0, 180, 0));
+        AddSurroundings(set);
+        return set.Add("Podium", Stage);
+    }
+
+    /// <summary>All but the podium and the sky, facing -z.</summary>
+    public static void AddSurroundings(Node set)
+    {
         set.Add("Land", Land).Get<Visual>()!.CastsShadow = false;
         set.Add("Fair", Fair).Get<Visual>()!.CastsShadow = false;
         set.Add("Toys", Toys);
@@ -147,6 +154,5 @@ public static class Fairground
             .With(new Bobbing { Height = 0.05f, Rock = 4 });
         set.Add("Air balloon", Props.AirBalloon(), at: new(12.5f, 8, 60), scale: 0.7f)
             .With(new Bobbing { Height = 0.8f, Period = 9 });
-        return set.Add("Podium", Stage);
     }
 }

@@ -8,7 +8,9 @@ public sealed class DestinationCard : Component
     public required Node Card { get; init; }
     public required Image Poster { get; init; }
     public required Text Title { get; init; }
-    public required Node WayHome { get; init; }
+
+    /// <summary>The running cat and its ground, which take the card's room when there is no card.</summary>
+    public required Node World { get; init; }
 
     protected override void OnLateFrame()
     {
@@ -17,7 +19,8 @@ public sealed class DestinationCard : Component
             return;
         shown = minigame;
         var entry = DataManager.ins.dataMiniGameSO.GetDataByID(minigame);
-        (Card.Active, WayHome.Active) = (entry is not null, entry is null);
+        Card.Active = entry is not null;
+        World.At(Anchor.Bottom, 0, Card.Active ? 350 : 530).LocalScale = new Vector3(Card.Active ? 1 : 1.4f);
         (Poster.Picture, Title.Value) = (entry?.Icon, entry?.name ?? "");
     }
 }

@@ -75,7 +75,7 @@ public sealed class CanvasGameplay : UICanvas
 
     public void showCheat() => UIManager.ins.OpenUI(UIID.UICCheat);
 
-    public void showMoney() => txtMoney.Show(Record.gold);
+    public void showMoney() => txtMoney.Show($"{Record.gold:N0}");
 
     public void CheckShowIconNotiShop() => notiShop.Active = CheckShowNotiShop();
 

@@ -22,17 +22,15 @@ public static class RateLayout
     static void Build(Node root)
     {
         Popup_Rate screen = null!;
-        root.Stretch().AddDim();
-        var popup = root.AddPopup("Having fun?", 920, 1240).At(0, 30).With(new PopsIn()).Node;
-        popup.AddRays(620, Gold).At(0, 250);
-        CatViewer.AddTo(popup, 520, "Win").At(0, 290);
+        root.Stretch().AddDim(0.92f);
+        var popup = root.AddPopup("Having fun?", 940, 1240).At(0, 90).With(new PopsIn()).Node;
+        Postcard.Applause.AddCat(Postcard.Applause.AddFramed(popup).At(Anchor.Top, 0, -400), "Win");
 
-        var question = popup.AddParagraph("How many stars for Quillmoor?", 800, 80, 48).At(0, 0).Node;
-        var well = popup.AddWell(800, 180).At(0, -140);
+        popup.AddParagraph("How many stars for Quillmoor?", 820, 80, 48).At(0, -130);
+        var well = popup.AddWell(820, 180).At(0, -270);
         var stars = Enumerable.Range(0, 5).Select(place => AddStar(well, place, star => screen.BtnStar(star))).ToList();
-        var sure = popup.AddButton("OK", Green, () => screen.BtnOk(), width: 440, height: 140).At(0, -335);
-        var thanks = popup.AddHeadline("Thank you!", 110).At(0, -240).Node.With(new PopsIn()).Node;
-        var later = popup.AddTextButton("Later", () => screen.BtnClose()).Named("Close").At(0, -485).Node;
+        var sure = popup.AddButton("OK", Green, () => screen.BtnOk(), width: 480, height: 140).At(0, -465);
+        var later = root.AddTextButton("Later", () => screen.BtnClose()).Named("Close").At(0, -620).Node;
         later.With(new PopsIn());
 
         screen = root.With(
@@ -41,10 +39,26 @@ public static class RateLayout
                 listStar = stars,
                 btnSure = sure,
                 obj_BtnLater = later,
-                thanks_txt = thanks.Hidden(),
-                hideObject = [question, well, sure.Node],
+                thanks_txt = AddThanks(root).Hidden(),
+                hideObject = [popup],
             }
         );
+    }
+
+    static Node AddThanks(Node root)
+    {
+        var thanks = root.AddRect("Thanks");
+        thanks.AddBackdrop(Pink, Purple).Node.With(new FadesIn());
+        thanks.AddRays(1400).At(0, 40);
+        var hearts = thanks.AddSparkles().Sized(960, 700).At(0, -30);
+        (hearts.Picture, hearts.Colours, hearts.PlayOnEnable, hearts.Rate) = (Icons.Heart, [White], true, 5);
+        (hearts.Size, hearts.Life, hearts.Spin, hearts.Gravity, hearts.Drag) = ((70, 150), (1.5f, 2.5f), 0, -500, 2);
+        (hearts.Burst, hearts.Speed) = (10, (0, 200));
+        thanks.AddImage("Shadow", WidgetArt.Disc, Ink.WithAlpha(0.3f)).Sized(460, 80).At(0, -370);
+        CatViewer.AddTo(thanks, 980, "Dance", Expression.Joy).At(0, 70);
+        ResultHeading.AddTo(thanks, "Thank you!", Red);
+        thanks.AddHeadline("See you at the fair!", 84).At(0, -530);
+        return thanks;
     }
 
     static Card_Star AddStar(Node well, int place, Action<Card_Star> pressed)

@@ -38,7 +38,7 @@ public sealed class CanvasVictory : ResultCanvas
 
         OfferWayOn(false);
         Timer.ScheduleRealtime(this, 3, () => OfferWayOn(!paid));
-        txt_goldxData.Show(Record.gold);
+        txt_goldxData.Show($"{Record.gold:N0}");
         // The minigame has already raised its level; the knife arena has none to raise.
         txtLevel.Value = Current == Minigame.GameMove ? "" : $"Level {Level - 1}";
     }

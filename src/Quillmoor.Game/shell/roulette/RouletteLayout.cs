@@ -14,12 +14,17 @@ public static class RouletteLayout
     [Resource(Path)]
     static void Build(Node root)
     {
-        root.Stretch().AddBackdrop(Orange, Pink);
-        root.AddRays(1400, Cream).At(0, 40);
-        root.AddRibbon("What's next?", 820, Purple).At(0, 590);
-        var window = root.AddCard("Window", Screen.Width + 160, 620, Plum).At(0, -10).Node;
+        Postcard.Showtime.AddBackdrop(root.Stretch());
+        Postcard.Showtime.AddCat(root, "Win");
+        root.AddRibbon("What's next?", 820).At(0, 810);
+        var window = root.AddCard("Window", Screen.Width + 160, 680, Purple).At(0, 260).Node;
+        for (var x = -495; x < 540; x += 90)
+        {
+            window.AddIcon(Icons.Star, 54).At(Anchor.Top, x, -48);
+            window.AddIcon(Icons.Star, 54).At(Anchor.Bottom, x, 64);
+        }
 
-        var reel = root.AddRect("Reel", 0, 0).At(0, 40);
+        var reel = root.AddRect("Reel", 0, 0).At(0, 310);
         reel.LocalScale = new Vector3(1.75f);
         var strip = reel.AddRect("Strip", 0, 0);
         var pointer = reel.AddRect("Pointer", 0, 0);

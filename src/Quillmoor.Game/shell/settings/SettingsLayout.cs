@@ -7,8 +7,9 @@ public static class SettingsLayout
     static void Build(Node root)
     {
         CanvasSetting screen = null!;
-        root.Stretch().AddDim(0.6f);
-        var popup = root.AddPopup("Settings", 900, 760, close: () => screen.Close()).At(0, 60);
+        root.Stretch().AddDim(0.3f);
+        // Low, so that at home the cat stays in view above it and the empty ground does not.
+        var popup = root.AddPopup("Settings", 900, 760, close: () => screen.Close()).At(0, -330);
         popup.With(new PopsIn());
         screen = root.With(
             new CanvasSetting

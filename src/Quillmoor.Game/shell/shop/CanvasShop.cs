@@ -151,6 +151,6 @@ public sealed class CanvasShop : UICanvas
         var before = Record.gold;
         GameManager.ins.ChangeMoney(amount, reason, "scene_shop");
         txt_gold.CountUp(before, Record.gold, countSeconds).OnRealTime();
-        canvasMainMenu?.txt_gold.Show(Record.gold);
+        canvasMainMenu?.txt_gold.Show($"{Record.gold:N0}");
     }
 }

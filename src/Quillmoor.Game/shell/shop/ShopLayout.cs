@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quillmoor.Game.Palette;
 
 namespace Quillmoor.Game;
@@ -6,7 +7,7 @@ namespace Quillmoor.Game;
 public static class ShopLayout
 {
     const float WindowHeight = 1000;
-    const float CounterLine = Screen.Height - WindowHeight + 40;
+    const float CounterLine = Screen.Height - WindowHeight + 16;
 
     static readonly Color[] CardColours = [Yellow, Sky, Lime, Pink, Mint, Orange, Coral];
 
@@ -24,7 +25,7 @@ public static class ShopLayout
     {
         CanvasShop shop = null!;
         root.Stretch().AddBackdrop(Purple, Plum);
-        var list = root.AddScrollGrid(238, 262, spacing: 22).Stretch(0, 0, 0, WindowHeight + 40);
+        var list = root.AddScrollGrid(238, 262, spacing: 22).Stretch(0, 0, 0, WindowHeight + 88);
         list.Content.Node.Get<GridLayout>()!.Padding = new(0, Widgets.BannerHeight + 10, 0, 44);
         root.AddImage("Showroom", Showroom.Film)
             .Sized(Screen.Width, WindowHeight)
@@ -33,18 +34,26 @@ public static class ShopLayout
         root.AddRoundButton("Close", Icons.ArrowLeft, Leave).At(Anchor.TopLeft, 95, -100);
         var purse = root.AddCoinCounter();
 
-        var counter = root.AddCard("Counter", Screen.Width + 160, 200, Wood)
+        var counter = root.AddCard("Counter", Screen.Width + 160, 248, Wood)
             .At(Anchor.Bottom, 0, CounterLine)
             .Blocking()
             .Node;
         var name = counter.AddLabel("", 68).At(Anchor.Top, 0, 44);
         name.Node.With(new PopOnChange { Text = name });
-        var buy = counter.AddButton("Buy", Green, () => shop.Btn_unlockMoney(), Icons.Coin, 470, 140).At(-255, 14);
-        var verdict = counter.AddPlate(300, 58, Shade(Ink, 0.8f)).At(-255, -62).Node;
+        var buy = counter.AddButton("Buy", Green, () => shop.Btn_unlockMoney(), Icons.Coin, 470, 140).At(-255, 36);
+        var verdict = counter.AddPlate(330, 56, Cream).At(-255, -66).Node;
+        // A fine line only: enough for the green to show on cream, not so much as to muddy the red.
+        var enough = verdict.AddText("", 42).At(0, 2);
+        (enough.Outline, enough.OutlineColor) = (0.04f, Ink);
         var ad = counter
-            .AddAdButton($"+{CanvasShop.AdReward}", () => shop.Btn_unlockAds(), 470, 140)
+            .AddAdButton(
+                string.Create(CultureInfo.InvariantCulture, $"+{CanvasShop.AdReward:N0}"),
+                () => shop.Btn_unlockAds(),
+                470,
+                140
+            )
             .Named("Free coins")
-            .At(255, 14);
+            .At(255, 36);
         var worn = counter.AddPlate(470, 112, Brown, radius: 56).At(0, 8).Node;
         var wearing = worn.AddLabel("Wearing", 60).Stretch(20);
         worn.With(new IconBesideText { Icon = worn.AddIcon(Icons.Check, 84).Rect, Text = wearing });
@@ -60,7 +69,7 @@ public static class ShopLayout
                 txt_gold = purse,
                 txt_skinName = name,
                 txtPrice = buy.Label,
-                enought = verdict.AddText("", 40),
+                enought = enough,
                 verdictTag = verdict,
             }
         );
