@@ -4,7 +4,12 @@ namespace Quillmoor.Game;
 public sealed class JumpHoop : Component
 {
     static readonly Model Hoop = new(
-        Shape.Mesh(s => s.Ring(0.5f, 0.62f, 0, Palette.White, segments: 28)),
+        Shape.Mesh(s =>
+        {
+            s.Ring(0.5f, 0.62f, 0, Palette.White, segments: 28);
+            // A dark edge, or it would be lost on a pale floor.
+            s.Ring(0.62f, 0.67f, 0, Palette.Plum, segments: 28);
+        }),
         Material.Unlit
     );
 

@@ -82,8 +82,10 @@ public sealed class JR_Player : JR_Character
 
     public void ActiveSkin()
     {
-        if (Wear(DataManager.ins.playerData.idSkin, marked: true))
-            ChangeAnim(Constant.ANIM_IDLE);
+        if (!Wear(DataManager.ins.playerData.idSkin, marked: true))
+            return;
+        (_charSkin._outline.Color, _charSkin._outline.Enabled) = (Palette.White, true);
+        ChangeAnim(Constant.ANIM_IDLE);
     }
 
     public void MoveToStartPointPlayer()

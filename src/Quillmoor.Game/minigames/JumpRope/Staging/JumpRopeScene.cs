@@ -115,7 +115,7 @@ public static class JumpRopeScene
         var rope = RopeRig.Build(land, farBank);
         rope.Rope.With(new JR_Rope());
         // Tilted, so that it throws a cat up and clear of the planks.
-        var sweep = rope.Rope.Add("Sweep", at: new(0, -RopeRig.Radius, 0), turn: new(0, 0, -52));
+        var sweep = rope.Rope.Add("Sweep", at: new(0, -RopeRig.Radius, 0), turn: new(0, 0, -66));
         rope.Sweep = sweep.With(new BoxCollider { IsTrigger = true });
         sweep.With(new JR_CheckPlayer());
     }
@@ -129,14 +129,14 @@ public static class JumpRopeScene
             {
                 target = player.Node,
                 mainMenuOffset = OpeningView,
-                mainMenuquaternion = Quaternion.Euler(17, -14, 0),
+                mainMenuquaternion = Quaternion.Euler(19, -14, 0),
                 gamePlayOffset = new(2.4f, 5.6f, -11),
                 gamePlayQuaternion = Quaternion.Euler(16, -10, 0),
                 // Outside the rope's circle, on the side from which it comes.
-                gamePlay2Offset = new(5.6f, 8.6f, -12),
-                gamePlayQuaternion2 = Quaternion.Euler(23, -23, 0),
+                gamePlay2Offset = new(4.9f, 8.2f, -12),
+                gamePlayQuaternion2 = Quaternion.Euler(22, -19, 0),
                 WinOffSets = [.. Bridges.All.Select(plan => Bridges.EndOf(plan) + new Vector3(5.4f, 4.4f, -9.5f))],
-                WinGameQuaternion = Quaternion.Euler(5, -27, 0),
+                WinGameQuaternion = Quaternion.Euler(6, -25, 0),
             }
         );
     }

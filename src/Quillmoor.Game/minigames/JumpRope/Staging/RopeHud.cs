@@ -17,7 +17,7 @@ public sealed class RopeHud : Component
     public static RopeHud Build(Scene scene)
     {
         var hud = scene.AddCanvas("HUD");
-        var goal = hud.AddPlate(900, 100, radius: 50).At(Anchor.Top, 0, -540).Node;
+        var goal = hud.AddPlate(900, 100, radius: 50).At(Anchor.Bottom, 0, 590).Node;
         goal.AddLabel("Hop across. Don't touch the rope!", 46);
 
         // The pre-start panel has buttons of its own, so these wait for the start.

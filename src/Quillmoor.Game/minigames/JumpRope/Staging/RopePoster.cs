@@ -6,7 +6,7 @@ static class RopePoster
     [Resource("Posters/JumpRope")]
     static void Build(Node root)
     {
-        var plan = Bridges.All[0];
+        var plan = Bridges.All[2];
         var farBank = Valley.Build(root);
         farBank.LocalPosition = Bridges.EndOf(plan);
         Bridges.Build(root, plan);
@@ -16,13 +16,13 @@ static class RopePoster
 
         (int Skin, Vector3 Place)[] jumpers =
         [
-            (0, new(-1.2f, 1.4f, 8)),
-            (4, new(0.8f, 2, 12)),
-            (2, new(-3.2f, 1.6f, 14)),
+            (0, new(-0.4f, 1.5f, 9)),
+            (4, new(-0.6f, 1.9f, 15)),
+            (2, new(-2.4f, 1.3f, 9.4f)),
         ];
         foreach (var (skin, place) in jumpers)
-            Skins.All[skin].Spawn(root, place, Quaternion.Euler(0, 165, 0))._animator.Play("Jump", at: 0.4f);
-        root.Add("Camera", at: new(1, 3.6f, 1), turn: new(-1, -8, 0))
-            .With(new Camera { FieldOfView = 48, Atmosphere = Valley.Sky });
+            Skins.All[skin].Spawn(root, place, Quaternion.Euler(0, 150, 0))._animator.Play("Jump", at: 0.4f);
+        root.Add("Camera", at: new(2.9f, 3, 2.5f), turn: new(-1, -20, 0))
+            .With(new Camera { FieldOfView = 44, Atmosphere = Valley.Sky });
     }
 }

@@ -14,17 +14,20 @@ static class Valley
     const float BankLength = 34;
 
     static readonly Color[] Blooms = [Pink, Yellow, Lilac, Coral, White];
+
+    /// <summary>Hazy with depth, so that the bridge stands out against it.</summary>
+    static readonly Color Meadow = Color.Lerp(Grass, Teal, 0.4f);
     static readonly Color Lawn = Color.Lerp(Lime, Grass, 0.55f);
 
     static readonly Mesh Fields = Shape.Mesh(s =>
     {
-        s.Ground(900, 900, Grass, (0, -0.3f, 0), cells: 4);
+        s.Ground(900, 900, Meadow, (0, -0.3f, 0), cells: 4);
         s.Hills(210);
         for (var row = -9; row < 14; row++)
             s.Tube(
                 Wave(row),
                 1,
-                Color.Lerp(Blooms[(row + 10) % 5], Grass, 0.3f),
+                Color.Lerp(Blooms[(row + 10) % 5], Meadow, 0.4f),
                 (0, -0.1f, 0),
                 scale: (1, 0.25f, 1),
                 segments: 4
@@ -91,8 +94,8 @@ static class Valley
         {
             // From over the camera's shoulder and steep, so that the rope's shadow reaches a cat with the rope.
             SunDirection = Quaternion.Euler(62, -22, 0) * Vector3.Forward,
-            FogStart = 45,
-            FogEnd = 330,
+            FogStart = 22,
+            FogEnd = 260,
         };
 
     static Model[] Flowers => [.. Blooms.Select(petals => Props.Flower(petals)), Props.Tuft()];
@@ -105,7 +108,7 @@ static class Valley
         AddScenery(floor, Stream);
         for (var i = 0; i < 9; i++)
             AddScenery(floor, Patches[(i + i / 3) % 3], new Vector3(4 - i % 3 * 22, 0, 13 + i / 3 * 24));
-        AddScenery(land, Props.AirBalloon(), new Vector3(-34, 4, 85)).With(new Bobbing()).Node.LocalScale = new(1.6f);
+        AddScenery(land, Props.AirBalloon(), new Vector3(-46, -2, 85)).With(new Bobbing()).Node.LocalScale = new(1.6f);
         AddScenery(land, Bank);
         AddScenery(land, NearGarden);
 
@@ -135,8 +138,14 @@ static class Valley
     static Mesh Patch(int variant) =>
         Shape.Mesh(s =>
         {
-            s.Scatter(Flowers[..^1], 20 + variant, 22, 24, scale: (2.6f, 4.6f));
-            s.Scatter([Props.Tree(Rose), Props.Bush(), Props.Toadstool()], 2 + variant, 18, 20, scale: (1, 1.4f));
+            s.Scatter(
+                [Props.Flower(Rose), Props.Flower(Lilac), Props.Flower(Cream)],
+                11 + variant,
+                22,
+                24,
+                scale: (2.4f, 3.8f)
+            );
+            s.Scatter([Props.Tree(Leaf), Props.Bush(Leaf)], 2 + variant, 18, 20, scale: (0.8f, 1.1f));
         });
 
     static Node AddScenery(Node parent, Model model, Vector3 at = default)
