@@ -105,10 +105,10 @@ public sealed class Match(Driver game)
         hand.Lift();
         game.Play(0.6f);
         Moment?.Invoke("revive");
+        var watched = game.Record.rw_watched;
         game.Tap(TakesRevives ? "Revive" : "No thanks");
         game.PlayUntil(() => !game.IsOpen(UIID.UICRevive));
-        if (!HasResult && TakesRevives)
-            Revives++;
+        Revives += game.Record.rw_watched - watched;
     }
 
     void Fly()

@@ -18,8 +18,7 @@ static class Report
     /// <summary>Each distinct fault, and each animation that was asked for and does not exist.</summary>
     public static void Troubles(Stage stage)
     {
-        var faults = stage.Logged.Where(line => line.StartsWith(nameof(LogLevel.Fault), StringComparison.Ordinal));
-        foreach (var fault in faults.Distinct().Take(10))
+        foreach (var fault in stage.Faults.Distinct().Take(10))
             Console.Error.WriteLine(fault);
         foreach (var name in Animator.UnknownNames)
             Console.Error.WriteLine($"No animation answers to \"{name}\".");

@@ -39,6 +39,8 @@ public class Stage : IDisposable
         }
     }
 
+    public IEnumerable<string> Faults => Logged.Where(IsFault);
+
     /// <summary>Frames run so far, also those in which an ad held the game.</summary>
     public int Frames { get; private set; }
 
@@ -59,6 +61,16 @@ public class Stage : IDisposable
         );
         Frames++;
         FrameDone?.Invoke();
+    }
+
+    /// <summary>Drops all of the log but its faults, so that a long run's memory is the game's own.</summary>
+    public void ForgetLog()
+    {
+        lock (log)
+        {
+            log.RemoveAll(line => !IsFault(line));
+            log.TrimExcess();
+        }
     }
 
     public void Run(float seconds)
@@ -127,10 +139,12 @@ public class Stage : IDisposable
     public virtual void Dispose()
     {
         App.Dispose();
-        var fault = Logged.FirstOrDefault(line => line.StartsWith(nameof(LogLevel.Fault), StringComparison.Ordinal));
+        var fault = Faults.FirstOrDefault();
         if (Log.FaultCount > 0 && !ToleratesFaults)
             throw new InvalidOperationException(fault ?? "A fault during the launch: see game.log.");
     }
+
+    static bool IsFault(string line) => line.StartsWith(nameof(LogLevel.Fault), StringComparison.Ordinal);
 
     void Note(LogLevel level, string text)
     {

@@ -26,6 +26,7 @@ public sealed class CycleCommand(Driver game, Reel? reel)
             arguments.Number("--rounds", 1),
             roundDone: () =>
             {
+                game.ForgetLog();
                 heaps.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 2));
                 Report.Line(Census(heaps.Count, heaps[^1], album?.Photographer));
             }

@@ -5,6 +5,49 @@ public class EveryMinigameTests
 {
     public static TheoryData<Minigame> Minigames => [.. Pilot.Every().Select(pilot => pilot.Minigame)];
 
+    public static TheoryData<Minigame> Cycle => [.. Enum.GetValues<Minigame>().Where(minigame => minigame.InCycle)];
+
+    public static TheoryData<Minigame> WithRevive =>
+        [.. Enum.GetValues<Minigame>().Except([Minigame.None, Minigame.KeoCo, Minigame.FallGuys_GamePlay])];
+
+    [Theory]
+    [MemberData(nameof(Cycle))]
+    public void A_skin_bought_before_the_start_plays_the_boosted_match(Minigame minigame)
+    {
+        const int skin = 4;
+        using var game = Driver.Arrive(
+            new Setup
+            {
+                Minigame = minigame,
+                Level = 2,
+                Record = record => record.gold = 5000,
+            }
+        );
+        game.Tap("Shop");
+        var before = Wearing();
+        game.Tap($"Skin {skin}");
+        game.TapAt(UIManager.ins.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
+        game.Tap("Close");
+        game.Play(1);
+
+        Assert.NotEmpty(Wearing().Except(before));
+        Assert.True(new Match(game) { TakesBooster = true }.Play() is Outcome.Victory or Outcome.Fail);
+        Assert.Equal(1, game.Record.rw_watched);
+
+        static List<CharSkin> Wearing() =>
+            World.FindAll<CharSkin>().FindAll(worn => worn.Node.Name == Skins.All[skin].Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(WithRevive))]
+    public void A_revive_whose_ad_fails_ends_on_the_fail_screen(Minigame minigame)
+    {
+        using var game = Driver.Into(minigame, ads: AdOutcome.FailsToShow);
+        var match = new Match(game) { Idle = true, TakesRevives = true };
+
+        Assert.Equal((Outcome.Fail, 0), (match.Play(), match.Revives));
+    }
+
     [Theory]
     [MemberData(nameof(Minigames))]
     public void A_win_raises_the_level_by_one_and_the_same_seed_plays_the_same(Minigame minigame)
