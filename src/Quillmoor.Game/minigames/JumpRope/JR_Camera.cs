@@ -62,6 +62,9 @@ public sealed class JR_Camera : Component
     public void MoveCameraWin(float duration) =>
         Run(Glide(WinOffSets[JR_LevelManager.LayoutOf(JR_GameManager.Level - 1)], WinGameQuaternion, duration));
 
+    /// <summary>Cuts to the win view without the glide.</summary>
+    public void MoveToWin() => MoveCameraWin(0);
+
     IEnumerator<Wait> Glide(Vector3 position, Quaternion rotation, float duration)
     {
         isTransitioning = true;

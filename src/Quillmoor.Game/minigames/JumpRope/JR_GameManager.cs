@@ -82,6 +82,9 @@ public sealed class JR_GameManager : Component, IMinigame
         Course.ReviveDie();
     }
 
+    /// <summary>For a button that revives without the offer.</summary>
+    public void ReviveGame() => Revive();
+
     public IEnumerator<Wait> Show_EndGame()
     {
         time.Active = false;

@@ -51,6 +51,11 @@ public sealed class CountDownv2 : Component
     /// <summary>Stops the count for good and takes its display off the screen.</summary>
     public void PutAway() => Node.Active = Display.Active = false;
 
+    /// <summary>Nothing to stop: the count ends by itself, or when this is switched off.</summary>
+    public void StopTimerClick() { }
+
+    public void ResetTimer() => timerTxt.Value = "00:00";
+
     void Playable() => isPlayable = true;
 
     void StartGame()
@@ -61,8 +66,6 @@ public sealed class CountDownv2 : Component
         SoundManager.Play(Sounds.Go);
         Run(Tick());
     }
-
-    void ResetTimer() => timerTxt.Value = "00:00";
 
     IEnumerator<Wait> Tick()
     {
