@@ -7,18 +7,20 @@ static class SpinnerPoster
     static void Build(Node root)
     {
         Crater.Build(root);
-        BasaltRing.AddSlabs(root);
-        var arm = root.Add("Arm", SawModels.Hub, turn: new(0, 168, 0));
+        // Shrunk, so that the lava shows all around it.
+        var ring = root.Add("Ring", scale: 0.45f);
+        BasaltRing.AddSlabs(ring);
+        var arm = root.Add("Arm", SawModels.Hub, turn: new(0, 160, 0), scale: 0.7f);
         SawModels.DressLow(arm);
         Skins
             .All[0]
-            .Spawn(root, new Vector3(0.55f, 1.1f, -7), Quaternion.Euler(0, 160, 0))
+            .Spawn(root, new Vector3(1.2f, 0.9f, -3.7f), Quaternion.Euler(0, 195, 0))
             ._animator.Play("Jump", at: 0.5f);
         Skins
             .All[6]
-            .Spawn(root, new Vector3(-2.5f, 0, -4.4f), Quaternion.Euler(0, 230, 0))
+            .Spawn(root, new Vector3(-2, 0, -2.4f), Quaternion.Euler(0, 190, 0))
             ._animator.Play("Run", at: 0.2f);
-        root.Add("Camera", at: new(-0.9f, 3.5f, -12.2f), turn: new(17, 3, 0))
-            .With(new Camera { FieldOfView = 38, Atmosphere = Crater.Sky with { Ambient = Palette.Rose } });
+        root.Add("Camera", at: new(-0.3f, 4.2f, -9.6f), turn: new(24, 1, 0))
+            .With(new Camera { FieldOfView = 35, Atmosphere = Crater.Sky with { Ambient = Palette.Rose } });
     }
 }

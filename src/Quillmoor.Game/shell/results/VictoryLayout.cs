@@ -55,7 +55,7 @@ public static class VictoryLayout
         CanvasWinAll screen = null!;
         AddCelebration(root);
         root.AddIcon(Icons.Cup, 460).At(200, 130).Node.With(new Beckon());
-        CatViewer.AddTo(root, 640, "Win").At(-200, 170);
+        CatViewer.AddTo(root, 640, "Win").At(-200, 135);
         ResultHeading.AddTo(root, "Champion!", Orange).Value = "You won every game";
         var prize = AddPrize(root, -190);
         var bonus = root.AddAdButton("Bonus", () => screen.Btn_getX3(), 620, 170).At(Anchor.Bottom, 0, 520);

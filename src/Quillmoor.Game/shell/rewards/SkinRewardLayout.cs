@@ -11,7 +11,7 @@ public static class SkinRewardLayout
         UIC_NewSkin screen = null!;
         var (panel, title, cat, name) = AddStage(root, "", Pink, Purple, () => screen.Btn_home());
         var heap = panel.AddIcon(WheelArt.Coins(6, pixels: 600), 640).At(0, 110).Node;
-        heap.AddHeadline($"+{UIC_NewSkin.FullSetReward}", 130).At(0, -440);
+        heap.AddHeadline("", 130).At(0, -440).Show($"+{UIC_NewSkin.FullSetReward:N0}");
         var purse = root.AddCoinCounter();
         screen = root.With(
             new UIC_NewSkin

@@ -25,7 +25,12 @@ public sealed class Postcard
     Postcard(int width, int height, float feet, float catSize, Func<Node, Atmosphere> dress)
     {
         (size, this.feet, this.catSize) = (new(width, height), feet, catSize);
-        Photograph = new Picture(width, height) { Stage = stage => Arrange(stage, dress(stage)) };
+        // A whole screen of it is only background, and not worth the memory of full size.
+        var detail = MathF.Min(1, 1280f / height);
+        Photograph = new Picture((int)(width * detail), (int)(height * detail))
+        {
+            Stage = stage => Arrange(stage, dress(stage)),
+        };
     }
 
     public Picture Photograph { get; }

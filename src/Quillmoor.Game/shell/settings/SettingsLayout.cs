@@ -9,7 +9,8 @@ public static class SettingsLayout
         CanvasSetting screen = null!;
         root.Stretch().AddDim(0.3f);
         // Low, so that at home the cat stays in view above it and the empty ground does not.
-        var popup = root.AddPopup("Settings", 900, 760, close: () => screen.Close()).At(0, -330);
+        var popup = root.AddPopup("Settings", 900, 760, close: () => screen.Close());
+        popup.With(new ClearOfTheAd { Low = -330, Lifted = 140 });
         popup.With(new PopsIn());
         screen = root.With(
             new CanvasSetting

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Quillmoor.Game.Palette;
 
 namespace Quillmoor.Game;
@@ -45,15 +44,8 @@ public static class ShopLayout
         // A fine line only: enough for the green to show on cream, not so much as to muddy the red.
         var enough = verdict.AddText("", 42).At(0, 2);
         (enough.Outline, enough.OutlineColor) = (0.04f, Ink);
-        var ad = counter
-            .AddAdButton(
-                string.Create(CultureInfo.InvariantCulture, $"+{CanvasShop.AdReward:N0}"),
-                () => shop.Btn_unlockAds(),
-                470,
-                140
-            )
-            .Named("Free coins")
-            .At(255, 36);
+        var ad = counter.AddAdButton("Free coins", () => shop.Btn_unlockAds(), 470, 140).At(255, 36);
+        ad.Label.Show($"+{CanvasShop.AdReward:N0}");
         var worn = counter.AddPlate(470, 112, Brown, radius: 56).At(0, 8).Node;
         var wearing = worn.AddLabel("Wearing", 60).Stretch(20);
         worn.With(new IconBesideText { Icon = worn.AddIcon(Icons.Check, 84).Rect, Text = wearing });

@@ -16,7 +16,7 @@ static class TilesPoster
             if (holes.Contains((column, row)))
                 continue;
             var step = Array.IndexOf(trail, (column, row));
-            var fresh = Palette.Tint(Cloudscape.Sherbets[1], (column * 7 + row * 5 + 50) % 3 * 0.14f);
+            var fresh = Palette.Tint(row > 1 ? Palette.Lilac : Palette.Yellow, (column * 7 + row * 5 + 50) % 3 * 0.2f);
             Tile(place, step < 0 ? fresh : TileLook.Blush(0.1f + 0.35f * step));
         }
         Skins
@@ -27,10 +27,10 @@ static class TilesPoster
             .All[4]
             .Spawn(root, new Vector3(2.1f, -0.55f, -0.3f), Quaternion.Euler(0, 200, -14))
             ._animator.Play("Fall", at: 0.2f);
-        root.Add("Balloon", Props.AirBalloon(Palette.Pink), new Vector3(5, -6, 20), scale: 0.8f);
+        root.Add("Balloon", Props.AirBalloon(Palette.Pink), new Vector3(5, -5, 20), scale: 0.8f);
         root.Add("Cloud", Props.Cloud(), new Vector3(-6, -4, 22));
-        root.Add("Camera", at: new(0.3f, 4.4f, -8.4f), turn: new(24, 0, 0))
-            .With(new Camera { FieldOfView = 35, Atmosphere = Cloudscape.Air });
+        root.Add("Camera", at: new(0.3f, 3.4f, -6.3f), turn: new(23, 1, -5))
+            .With(new Camera { FieldOfView = 39, Atmosphere = Cloudscape.Air });
 
         void Tile(Vector3 at, Color paint) => root.Add("Tile", TileShape.Hexagon.Mesh, at).Get<Visual>()!.Tint = paint;
     }
