@@ -14,15 +14,10 @@ static class RopePoster
         rig.Rope.LocalAngles = new Vector3(0, 0, 14);
         rig.Pose();
 
-        (int Skin, Vector3 Place)[] jumpers =
-        [
-            (0, new(-0.4f, 1.5f, 9)),
-            (4, new(-0.6f, 1.9f, 15)),
-            (2, new(-2.4f, 1.3f, 9.4f)),
-        ];
+        (int Skin, Vector3 Place)[] jumpers = [(0, new(0, 1.1f, 8)), (4, new(0.3f, 1.5f, 11.5f))];
         foreach (var (skin, place) in jumpers)
             Skins.All[skin].Spawn(root, place, Quaternion.Euler(0, 150, 0))._animator.Play("Jump", at: 0.4f);
-        root.Add("Camera", at: new(2.9f, 3, 2.5f), turn: new(-1, -20, 0))
-            .With(new Camera { FieldOfView = 44, Atmosphere = Valley.Sky });
+        root.Add("Camera", at: new(2.5f, 2.9f, 3.4f), turn: new(1.5f, -17, 0))
+            .With(new Camera { FieldOfView = 47, Atmosphere = Valley.Sky });
     }
 }
