@@ -143,22 +143,6 @@ public static class Music
         .Drums("k . c . k . c . | k . c . k . c s", 0.45f)
         .Record(room: 0.28f);
 
-    /// <summary>A headlong dash through the sky.</summary>
-    public static readonly AudioClip SkyDash = new Song(
-        nameof(SkyDash),
-        158,
-        "C Bb F C C Bb Ab,Bb G Am F C G Am F Ab,Bb C"
-    )
-        .Tune(Chip, Tunes.SkyDash, 0.7f)
-        .Tune(Brass, Tunes.SkyDash, 0.5f, pan: -0.25f, verse: 2, octave: -1)
-        .Harmony(Chip, Tunes.SkyDash, 0.28f, pan: 0.4f, verse: 2)
-        .Follow(Brass, "x . . x . . x .", "G3", 0.42f, pan: -0.5f)
-        .Follow(Pizzicato, "8 5 3 5 8 5 3 5", "E4", 0.3f, pan: 0.55f)
-        .Follow(BuzzBass, "1 1 1 8 1 1 5 8", "E2", 0.52f)
-        .Drums("kh h sh h kh kh sh h | kh h sh h kh kh sh o | kh h sh h kh kh sh h | kh h sh k s,s s t,t T", 0.75f)
-        .Cymbals()
-        .Record(room: 0.16f);
-
     /// <summary>A steam-organ waltz.</summary>
     public static readonly AudioClip Carousel = new Song(
         nameof(Carousel),

@@ -59,13 +59,6 @@ static class Tunes
         F5 E5 D5 A4 . D5 F5 .   | E5 D5 B4 G#4 . B4 D5 . | C5 . A4 . Eb5 - C5 A4 | B4 - E5 - . . E4 G#4
         """;
 
-    public const string SkyDash = """
-        C5 . G5 - . E5 G5 C6 | Bb5 - - F5 - - D5 F5  | A5 - G5 F5 . C5 F5 A5       | G5 - - - . . . . |
-        C5 . G5 - . E5 G5 C6 | D6 - - Bb5 - - F5 Bb5 | C6 - Ab5 C6 D6 - Bb5 D6     | B5 - - - G5 . A5 B5 |
-        C6 - B5 A5 . E5 - A5 | . A5 G5 F5 . C5 F5 A5 | G5 - F5 E5 . C5 - E5        | . D5 E5 F5 G5 - B5 - |
-        C6 - B5 A5 . E5 - A5 | . A5 G5 F5 . A5 C6 -  | Eb5 Ab5 C6 - F5 Bb5 D6 -    | C6 - - - . G5 E5 D5
-        """;
-
     public const string Roundabout = """
         G4 - C5 - E5 -      | G5 - - F#5 G5 - | F5 - D5 - B4 -     | G4 - - - . . |
         B4 - D5 - F5 -      | A5 - - G#5 A5 - | G5 - E5 - C5 -     | E5 - - - . . |
