@@ -4,10 +4,10 @@ namespace Quillmoor.Game.Minigames.Roundabout;
 public static class CarouselScene
 {
     const float CatScale = 1.2f;
-    const float CameraHeight = 13.5f;
+    const float CameraHeight = 14.8f;
     const float Floor = Carousel_Character.FloorHeight;
 
-    static readonly Vector3 PlayOffset = new(0, 0, -13.4f);
+    static readonly Vector3 PlayOffset = new(0, 0, -14.2f);
 
     [Scene(nameof(Minigame.Carousel))]
     static void Build(Scene scene)
@@ -128,10 +128,10 @@ public static class CarouselScene
             new Carousel_CameraFollow
             {
                 target = scene.Add("Focus").With(new CameraFocus { Player = player, Camera = camera }).Node,
-                mainMenuOffset = new(0, 0, -23.5f),
-                mainMenuquaternion = Quaternion.Euler(24, 0, 0),
+                mainMenuOffset = new(0, 0, -29),
+                mainMenuquaternion = Quaternion.Euler(25.5f, 0, 0),
                 gamePlayOffset = PlayOffset,
-                gamePlayQuaternion = Quaternion.Euler(40, 0, 0),
+                gamePlayQuaternion = Quaternion.Euler(38.5f, 0, 0),
             }
         );
         // The roof is for the opening view only: from anywhere the camera goes in play it would hide the far seats.
@@ -142,7 +142,7 @@ public static class CarouselScene
                 {
                     go = roof,
                     targetPos = PlayOffset with { Y = CameraHeight },
-                    threshold = 13,
+                    threshold = 12.5f,
                 }
             );
     }

@@ -120,7 +120,7 @@ public sealed class CarouselShow : Component
     {
         foreach (var bot in Rounds.listBots)
             Outline(bot, usual: null);
-        Outline(Rounds.player, usual: Palette.White);
+        Outline(Rounds.player, usual: Palette.Plum);
     }
 
     void Outline(Carousel_Character cat, Color? usual)
@@ -128,6 +128,6 @@ public sealed class CarouselShow : Component
         var colour = cue == Cue.Shooting && cat.IsLeftStanding ? Color.Red : usual;
         var outline = cat._charSkin._outline;
         outline.Enabled = colour is not null && cat.currentAnim != Constant.ANIM_DIE;
-        outline.Color = colour ?? default;
+        (outline.Color, outline.Width) = (colour ?? default, 10);
     }
 }

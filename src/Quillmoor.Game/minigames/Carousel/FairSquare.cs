@@ -5,10 +5,10 @@ static class FairSquare
 {
     const float LampRing = 15.5f;
 
-    static readonly Color Paving = Color.Hex(0x6B55A8);
+    static readonly Color Paving = Color.Hex(0x45368C);
 
     /// <summary>Keeps the stalls quieter than the ride.</summary>
-    static readonly Material Twilit = new() { Color = Color.Hex(0xA594D2) };
+    static readonly Material Twilit = new() { Color = Color.Hex(0x9C84C4) };
 
     static readonly Mesh Ground = Shape.Mesh(s =>
     {
@@ -20,15 +20,17 @@ static class FairSquare
                     11 + 2 * course,
                     13 + 2 * course,
                     0,
-                    Color.Lerp(Paving, Palette.Coral, Lamplight(course) + (stone + course) % 2 * 0.07f),
+                    Coat.By(point =>
+                        Color.Lerp(Paving, Palette.Orange, Lamplight(point) + (stone + course) % 2 * 0.04f)
+                    ),
                     segments: 1,
                     from: stone * 360f / stones,
                     sweep: 360f / stones
                 );
         }
-        s.Ring(10, 24, 0, Palette.Shade(Paving), at: (0, -0.05f, 0), segments: 48);
-        s.Ring(23.9f, 400, 0, Palette.Shade(Palette.Leaf, 0.5f), at: (0, -0.05f, 0), segments: 48);
-        s.Hills(150, grass: Palette.Leaf);
+        s.Ring(10, 24, 0, Paving, at: (0, -0.05f, 0), segments: 48);
+        s.Ring(23.9f, 400, 0, Palette.Navy, at: (0, -0.05f, 0), segments: 48);
+        s.Hills(150, grass: Palette.Plum);
     });
 
     static readonly Mesh Stalls = Shape.Mesh(s =>
@@ -76,29 +78,28 @@ static class FairSquare
             );
             s.Ball(0.2f, Palette.Cream, at: (0, 1.18f, 0), segments: 6);
         }
-        var random = new Random(5);
-        for (var i = 0; i < 160; i++)
-            s.Slab(
-                Outlines.Rectangle(0.26f, 0.16f),
-                0,
-                Palette.Tint(Palette.Festive[i % Palette.Festive.Count]),
-                at: Vector3.AtYaw(random.Next(360)) * (12 + 10 * random.NextSingle()) + Vector3.Up * 0.02f,
-                turn: (0, random.Next(180), 0)
-            );
     });
 
     static readonly Mesh Lamps = Shape.Mesh(s =>
     {
         for (var yaw = -100; yaw < 100; yaw += 40)
-            s.Add(Props.LampString(PoleTop(yaw), PoleTop(yaw + 40), sag: 1.1f, bulb: 0.24f));
+            s.Tube([.. Enumerable.Range(0, 8).Select(i => (Xyz)OnWire(yaw, i / 7f))], 0.04f, Palette.Ink, segments: 3);
+        foreach (var (i, place) in Lanterns().Index())
+            s.Ball(0.3f, i % 2 == 0 ? Palette.Cream : Palette.Yellow, at: place, segments: 8);
+    });
+
+    static readonly Mesh LampGlow = Shape.Mesh(s =>
+    {
+        foreach (var place in Lanterns())
+            s.Halo(1.1f, Palette.Gold, at: place, tip: 65);
     });
 
     /// <summary>Dusk, warmed by all the bulbs.</summary>
     public static Atmosphere Evening =>
         Skies.Dusk with
         {
-            Sun = Color.Hex(0xFFE6C8),
-            Ambient = Color.Hex(0x9C8AE0),
+            Sun = Color.Hex(0xFFF2DC),
+            Ambient = Color.Hex(0xB69CDC),
             FogStart = 32,
             FogEnd = 130,
         };
@@ -111,21 +112,33 @@ static class FairSquare
 
     public static void AddScenery(Node parent)
     {
-        Model[] scenery = [Ground, new(Stalls, Twilit), new(Lamps, Material.Unlit)];
+        Model[] scenery =
+        [
+            Ground,
+            new(Stalls, Twilit),
+            new(Lamps, Material.Unlit),
+            new(LampGlow, Halos.Light),
+            new(Tubs, Twilit),
+        ];
         foreach (var model in scenery)
             parent.Add("Scenery", model).Get<Visual>()!.CastsShadow = false;
-        parent.Add("Flower tubs", Tubs);
 
         var crowd = parent.Add("Onlookers").With(new Crowd());
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 20; i++)
         {
-            var yaw = -96 + 6.6f * i + i % 3 * 1.5f;
-            crowd.Seat(Vector3.AtYaw(yaw) * (13.4f + i % 2 * 1.1f), yaw);
+            var yaw = -62 + 6.4f * i + i % 3 * 1.5f;
+            crowd.Seat(Vector3.AtYaw(yaw) * (16.4f + i % 2 * 0.9f), yaw);
         }
     }
 
-    /// <summary>How much the ride's bulbs warm a course of paving.</summary>
-    static float Lamplight(int course) => 0.3f / (1 + course * course);
+    /// <summary>How much the ride's bulbs warm the paving.</summary>
+    static float Lamplight(Vector3 point) => 0.6f / (1 + MathF.Pow((point.Length() - 11) / 2.2f, 2));
+
+    static IEnumerable<Vector3> Lanterns() =>
+        Enumerable.Range(0, 35).Select(i => OnWire(-100 + i / 7 * 40, (i % 7 + 0.5f) / 7) + Vector3.Down * 0.25f);
+
+    static Vector3 OnWire(float fromYaw, float along) =>
+        Vector3.Lerp(PoleTop(fromYaw), PoleTop(fromYaw + 40), along) + Vector3.Down * 4.4f * along * (1 - along);
 
     static Vector3 PoleTop(float yaw) => Vector3.AtYaw(yaw) * LampRing + Vector3.Up * 3.8f;
 }

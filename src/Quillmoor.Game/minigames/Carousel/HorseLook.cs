@@ -1,14 +1,32 @@
 namespace Quillmoor.Game.Minigames.Roundabout;
 
-/// <summary>The pool of light beside a horse: pale while it turns, a pulsing green while it can be taken.</summary>
+/// <summary>Tells a free horse from a taken one: the free are bright, with a green pad and an arrow; the taken fall into shadow.</summary>
 public sealed class HorseLook : Component
 {
-    static readonly Material Lacquer = new() { Gloss = 0.6f, Glow = 0.2f };
-    static readonly Material Light = new() { Blend = Blend.Transparent, Glow = 1 };
+    static readonly Color Free = Color.Hex(0x4BE83A);
+    static readonly Color Taken = Color.Hex(0xB8A4E0);
+    static readonly Material Lacquer = new() { Glow = 0.4f };
+
     static readonly Mesh Spot = Shape.Mesh(s =>
     {
-        s.Disc(0.88f, Palette.White.WithAlpha(0.55f), segments: 24);
-        s.Ring(0.88f, 1.08f, 0, Palette.White);
+        s.Disc(0.8f, Palette.White, segments: 20);
+        s.Ring(0.8f, 1, 0, Color.Hex(0x5A9A8C), segments: 20);
+    });
+
+    static readonly Mesh Pointer = Shape.Mesh(s =>
+    {
+        Vector2[] arrow =
+        [
+            new(0, 0),
+            new(0.6f, 0.65f),
+            new(0.25f, 0.65f),
+            new(0.25f, 1.15f),
+            new(-0.25f, 1.15f),
+            new(-0.25f, 0.65f),
+            new(-0.6f, 0.65f),
+        ];
+        s.Cutout(arrow, Free);
+        s.Cutout(arrow, Palette.Ink, at: (0, -0.2f, 0.03f), scale: (1.42f, 1.28f, 1));
     });
 
     static int carved;
@@ -16,14 +34,32 @@ public sealed class HorseLook : Component
     bool wasShown;
 
     public required Horse Horse { get; init; }
+    public required Visual Carving { get; init; }
+    public required Outline Rim { get; init; }
     public required Visual Pad { get; init; }
+    public required Visual Arrow { get; init; }
 
     public static HorseLook Dress(Horse horse, Node body)
     {
-        body.Add("Carving", new Model(HorseModel.Liveries[carved++ % HorseModel.Liveries.Length], Lacquer));
-        var pad = horse.Node.Add("Pad", new Model(Spot, Light), at: new(0.15f, 0.16f, 0)).Get<Visual>()!;
-        pad.CastsShadow = false;
-        return new HorseLook { Horse = horse, Pad = pad };
+        var carving = body.Add(
+            "Carving",
+            new Model(HorseModel.Liveries[carved++ % HorseModel.Liveries.Length], Lacquer)
+        );
+        return new HorseLook
+        {
+            Horse = horse,
+            Carving = carving.Get<Visual>()!,
+            Rim = carving.With(new Outline { Color = Free, Width = 9 }),
+            Pad = AddSign("Pad", Spot),
+            Arrow = AddSign("Arrow", Pointer),
+        };
+
+        Visual AddSign(string name, Mesh mesh)
+        {
+            var sign = horse.Node.Add(name, new Model(mesh, Material.Unlit), at: new(0.25f, 0.16f, 0)).Get<Visual>()!;
+            sign.CastsShadow = false;
+            return sign;
+        }
     }
 
     protected override void OnDisable() => wasShown = false;
@@ -31,13 +67,18 @@ public sealed class HorseLook : Component
     protected override void OnLateFrame()
     {
         if (!wasShown)
-            Effects.Dust.Fire(Horse.HorseHolder.Position, scale: 1.5f);
+            Effects.Dust.Fire(Horse.HorseHolder.Position);
         wasShown = true;
 
-        var isOpen = Carousel_LevelManager.Ins.waitingNextRound;
-        Pad.Enabled = !Horse.isOccupied && (isOpen || !Carousel_GameManager.Ins.IsState(Ca_GameState.FindHourse));
-        Pad.Tint = isOpen ? Color.Hex(0x55FF4A) : Palette.White.WithAlpha(0.75f);
-        var pulse = isOpen ? 1.12f + 0.1f * Maths.Sin(Clock.Time * 900) : 0.9f;
-        Pad.Node.LocalScale = Horse.Hourse.LocalScale * pulse;
+        var isOpen = Carousel_LevelManager.Ins.waitingNextRound && !Horse.isOccupied;
+        var hasStopped = Carousel_GameManager.Ins.IsState(Ca_GameState.FindHourse);
+        var beat = Maths.Sin(Clock.Time * 700);
+        Carving.Tint = Color.Lerp(Carving.Tint, Horse.isOccupied ? Taken : Palette.White, 10 * Clock.Delta);
+        Rim.Enabled = Arrow.Enabled = isOpen;
+        Pad.Enabled = isOpen || (!hasStopped && !Horse.isOccupied);
+        Pad.Tint = isOpen ? Free : Palette.Mint;
+        Pad.Node.LocalScale = Horse.Hourse.LocalScale * (isOpen ? 1.1f + 0.1f * beat : 0.75f);
+        if (isOpen && Camera.Main is { } camera)
+            Arrow.Node.SetPose(Horse.seatPoint.Position + Vector3.Up * (0.9f + 0.25f * beat), camera.Node.Rotation);
     }
 }

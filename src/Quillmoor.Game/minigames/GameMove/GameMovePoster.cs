@@ -11,7 +11,7 @@ static class GameMovePoster
         AddCat(root, skin: 4, new(1.9f, 0, 15), yaw: 215, "pose_4", weapon: 1);
         Cutlery.All[2].AddCentred(root.Add("Throw", at: new(0.3f, 1.9f, 14)), new(0, 0, -65), rim: 12);
         root.Add("Camera", at: new(0, 1.8f, 7.6f), turn: new(0, 0, 0))
-            .With(new Camera { FieldOfView = 40, Atmosphere = Kitchen.Moonlight });
+            .With(new Camera { FieldOfView = 40, Atmosphere = KitchenLight.Moonlight });
     }
 
     static void AddCat(Node root, int skin, Vector3 place, float yaw, string move, int weapon)

@@ -32,7 +32,7 @@ public static class GameMoveScene
     [Scene(Constant.SCENE_GameMove)]
     static void Build(Scene scene)
     {
-        scene.Atmosphere = Kitchen.Moonlight;
+        scene.Atmosphere = KitchenLight.Moonlight;
         Kitchen.AddScenery(scene.Add("Kitchen"));
         Kitchen.AddBounds(scene);
         Physics.IgnoreLayers(Constant.LAYER_CHARACTER, Constant.LAYER_CHARACTER);
@@ -126,16 +126,16 @@ public static class GameMoveScene
 
     static void AddCamera(Node player)
     {
-        var (opening, openingAngles) = (new Vector3(0, 2.8f, -11.5f), new Vector3(15.5f, 0, 0));
+        var (opening, openingAngles) = (new Vector3(0, 2.9f, -10), new Vector3(18.5f, 0, 0));
         var camera = player.Add("Camera", at: opening, turn: openingAngles);
-        camera.With(new Camera { FieldOfView = 50, Subject = player });
+        camera.With(new Camera { FieldOfView = 60, Subject = player });
         camera.With(
             new Move_CameraFollow
             {
-                Pos1 = new(0, 7.5f, -11),
-                Rot1 = new(31, 0, 0),
-                Pos2 = new(0, 18.5f, -15.5f),
-                Rot2 = new(49, 0, 0),
+                Pos1 = new(0, 5, -10.5f),
+                Rot1 = new(15, 0, 0),
+                Pos2 = new(0, 11.4f, -14.6f),
+                Rot2 = new(30.5f, 0, 0),
                 Pos3 = opening,
                 Rot3 = openingAngles,
             }

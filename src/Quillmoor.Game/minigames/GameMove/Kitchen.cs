@@ -2,17 +2,16 @@ using static Quillmoor.Game.Palette;
 
 namespace Quillmoor.Game.Minigames.KnifeArena;
 
-/// <summary>A kitchen table by moonlight: the cloth that is fought on, the tea things to hide behind, and the room.</summary>
+/// <summary>A kitchen table by moonlight: the cloth that is fought on and the tea things to hide behind.</summary>
 static class Kitchen
 {
     /// <summary>Of the cloth, which is all that can be walked on.</summary>
     public const float Width = 34,
         Depth = 42;
 
-    const float Margin = 2.2f;
+    const float Margin = 4;
     const float Check = 2;
-    const float FloorHeight = -14;
-    const float WallDistance = Depth / 2 + 9;
+    const float FloorHeight = KitchenRoom.FloorHeight;
 
     /// <summary>Cover: it stops weapons as well as feet.</summary>
     public static readonly (Mesh Mesh, Vector3 Place, float Radius)[] Cover =
@@ -30,109 +29,68 @@ static class Kitchen
         (Tableware.Candle, new(-12, 0, -15), 0.8f),
     ];
 
-    static readonly Material Light = new() { Blend = Blend.Additive, Glow = 1 };
+    static readonly Color[] Threads = [White, Color.Hex(0xE0D4E6), Color.Hex(0xC0AED0)];
 
     static readonly Mesh Table = Shape.Mesh(s =>
     {
-        Color[] threads = [Color.Hex(0x8F9BE0), Color.Hex(0x6F7CD0), Color.Hex(0x5661B8)];
         for (var across = 0; across < Width / Check; across++)
         for (var along = 0; along < Depth / Check; along++)
-            s.Ground(
-                Check,
-                Check,
-                threads[across % 2 + along % 2],
-                at: ((across + 0.5f) * Check - Width / 2, 0, (along + 0.5f) * Check - Depth / 2)
-            );
+        {
+            var place = new Vector3((across + 0.5f) * Check - Width / 2, 0, (along + 0.5f) * Check - Depth / 2);
+            s.Ground(Check, Check, KitchenLight.On(Threads[across % 2 + along % 2], place), at: place);
+        }
         AddSide(s, Width, Depth, 0);
         AddSide(s, Width, Depth, 180);
         AddSide(s, Depth, Width, 90);
         AddSide(s, Depth, Width, 270);
-        s.Scatter([Tableware.Biscuit], 16, Width - 3, Depth - 3, scale: (0.6f, 1));
-        foreach (var (x, z) in new[] { (0f, 15f), (0, -3), (11, 14), (10, -16), (-12, 16) })
-            s.Add(Tableware.Doily, at: (x, 0, z));
-    });
-
-    static readonly Mesh Room = Shape.Mesh(s =>
-    {
-        s.Chequer(160, 160, 8, Navy, Plum, at: (0, FloorHeight, -30), turn: (0, 45, 0));
-        using (s.Place(at: (0, 0, WallDistance)))
-        {
-            s.Box((160, 70, 1), Coat.Stripes(Plum, Plum.Lighter(0.08f), 80), at: (0, 20, 1));
-            s.Box((20, 0.6f, 3), Cream, at: (0, -0.2f, -1));
-            s.Box((0.36f, 14, 0.4f), Cream, at: (0, 7, -0.3f));
-            s.Box((15, 0.36f, 0.4f), Cream, at: (0, 7.6f, -0.3f));
-            s.Mirrored(() =>
-            {
-                for (var fold = 0; fold < 4; fold++)
-                    s.Cylinder(
-                        0.55f,
-                        16,
-                        fold % 2 == 0 ? Pink : Rose,
-                        at: (5.6f + 0.85f * fold, 8.2f, -0.8f),
-                        segments: 8
-                    );
-            });
-            s.Cylinder(0.6f, 1.1f, Coral, at: (-3.9f, 0.65f, -1.6f), top: 0.8f);
-            s.Add(Props.Bush(), at: (-3.9f, 1, -1.6f), scale: 0.8f);
-        }
-    });
-
-    static readonly Mesh NightOutside = Shape.Mesh(s =>
-    {
-        s.Cutout(Outlines.Rectangle(15, 14), Coat.Gradient(Color.Hex(0x5565D0), Color.Hex(0x10124A)), at: (0, 7, 0.3f));
-        s.Cutout(Outlines.Polygon(28, 1.9f), Color.Hex(0x6673D2), at: (2.9f, 3.1f, 0.2f));
-        s.Cutout(Outlines.Polygon(28, 1.4f), Cream, at: (2.9f, 3.1f, 0.1f));
-        foreach (var (x, y, size) in new[] { (2.5f, 3.5f, 0.32f), (3.4f, 2.7f, 0.24f), (2.6f, 2.4f, 0.15f) })
-            s.Cutout(Outlines.Polygon(12, size), Sand, at: (x, y, 0));
-        var random = new Random(7);
-        for (var star = 0; star < 36; star++)
-        {
-            var size = 0.1f + 0.14f * random.NextSingle();
-            s.Cutout(
-                Outlines.Star(4, size, size / 2.5f),
-                Yellow,
-                at: (11 * random.NextSingle() - 5.5f, 1.5f + 11 * random.NextSingle(), 0.25f)
-            );
-        }
-    });
-
-    static readonly Mesh CandleGlow = Shape.Mesh(s =>
-        s.Disc(
-            4,
-            Coat.By(point => Orange.WithAlpha(0.5f * Maths.Clamp01(1 - point.Length() / 4))),
-            at: (0, 0.06f, 0),
-            segments: 14
+        s.Scatter([Tableware.Biscuit], 12, Width - 3, Depth - 3, scale: (0.6f, 1));
+        foreach (
+            var place in (Vector3[])[new(0, 0, 15), new(11, 0, 14), new(10, 0, -16), new(-12, 0, 16), new(-6, 0, -11)]
         )
-    );
-
-    static readonly Mesh Moonbeams = Shape.Mesh(s =>
-    {
-        for (var pane = 0; pane < 4; pane++)
-            s.Ground(3.6f, 5, Sky.WithAlpha(0.13f), at: (pane % 2 * 4.2f + 1, 0.05f, pane / 2 * 5.6f + 3));
+            s.Add(Tableware.Doily, at: place, tint: Color.Lerp(KitchenLight.At(place), Color.Hex(0xC8CCFF), 0.55f));
     });
 
-    public static Atmosphere Moonlight =>
-        Skies.Night with
-        {
-            Sun = Color.Hex(0xE2DCFF),
-            Ambient = Color.Hex(0x8078CE),
-            FogStart = 32,
-            FogEnd = 110,
-        };
+    /// <summary>Out of reach on the bare wood, where they hide nobody.</summary>
+    static readonly (Mesh Mesh, float X, float Z, float Size)[] Leftovers =
+    [
+        (Tableware.MilkBottle, -9, 23.2f, 1),
+        (Tableware.Toaster, 10.5f, 23.2f, 1),
+        (Tableware.Apple, -14, 23.2f, 1.2f),
+        (Tableware.Jam, 17, 23.2f, 1.3f),
+        (Tableware.MilkBottle, 19.3f, 9, 1),
+        (Tableware.Apple, 19.3f, -4, 1.2f),
+        (Tableware.Toaster, -19.4f, 13, 0.8f),
+        (Tableware.Jam, -19.3f, -3, 1.3f),
+    ];
+
+    static readonly Mesh Glow = Shape.Mesh(s =>
+    {
+        foreach (var (mesh, place, _) in Cover)
+            if (mesh == Tableware.Candle)
+                s.Halo(1.9f, Gold.WithAlpha(0.85f), at: place + new Vector3(0, 2.9f, -0.5f), tip: 60);
+
+        // The window's four panes, thrown across the cloth.
+        using var window = s.Place(turn: (0, 14, 0));
+        for (var pane = 0; pane < 4; pane++)
+            s.Ground(3, 4.4f, Sky.WithAlpha(0.24f), at: (pane % 2 * 3.5f, 0.05f, pane / 2 * 4.9f + 6.5f));
+    });
 
     /// <summary>Everything that is seen, and nothing that is felt.</summary>
     public static void AddScenery(Node parent)
     {
         AddUnshadowed(parent.Add("Table"), Table, Material.Default);
-        AddUnshadowed(parent.Add("Room"), Room, Material.Default);
-        AddUnshadowed(parent.Add("Night", at: Vector3.Forward * WallDistance), NightOutside, Material.Unlit);
-        AddUnshadowed(parent.Add("Moonbeams", turn: new(0, 14, 0)), Moonbeams, Light);
+        AddUnshadowed(parent.Add("Glow"), Glow, Halos.Light);
+        KitchenRoom.AddTo(parent);
+        foreach (var (mesh, x, z, size) in Leftovers)
+        {
+            var leftover = parent.Add("Leftover", mesh, new(x, 0, z), scale: size).Get<Visual>()!;
+            (leftover.Tint, leftover.CastsShadow) = (Color.Hex(0xB4B0F0), false);
+        }
         foreach (var (mesh, place, _) in Cover)
         {
             var piece = parent.Add("Tableware", mesh, place);
             if (mesh != Tableware.Candle)
                 continue;
-            AddUnshadowed(piece.Add("Glow"), CandleGlow, Light);
             var flame = piece.Add("Flame", at: Vector3.Up * 2.2f);
             AddUnshadowed(flame, Tableware.Flame, Material.Unlit);
             flame.With(
@@ -172,13 +130,18 @@ static class Kitchen
     {
         using var side = s.Place(turn: (0, yaw, 0));
         var edge = across / 2;
-        s.RoundedBox((length + 2 * Margin, 1.6f, Margin), 0.2f, Wood, at: (0, -0.81f - yaw / 9000, edge + Margin / 2));
+        s.RoundedBox(
+            (length + 2 * Margin, 1.6f, Margin),
+            0.2f,
+            Color.Hex(0x8A5A66),
+            at: (0, -0.81f - yaw / 9000, edge + Margin / 2)
+        );
         for (var x = 1 - length / 2; x < length / 2; x += 2)
             s.Ring(
                 0,
                 1,
                 0,
-                Color.Hex(0x5661B8),
+                Color.Hex(0x4E56B8),
                 at: (x, 0.02f, edge),
                 scale: (1, 1, 1.5f),
                 segments: 8,
@@ -195,9 +158,9 @@ static class Kitchen
         s.Cylinder(1.1f, -FloorHeight, Brown, at: (length / 2, FloorHeight / 2 - 0.5f, edge));
         s.Mirrored(() =>
         {
-            s.Cylinder(4, 1, Wood, at: (9, -6.5f, edge + 5), segments: 18, bevel: 0.3f);
-            s.Ball(1, Coat.Wedges(Coral, Cream, 10), at: (9, -5.8f, edge + 5), scale: (3.4f, 0.8f, 3.4f), segments: 20);
-            s.Cylinder(0.8f, 7, Brown, at: (9, -10.5f, edge + 5));
+            s.Cylinder(4, 1, Wood, at: (9, -6.5f, edge + 7), segments: 18, bevel: 0.3f);
+            s.Ball(1, Coat.Wedges(Coral, Cream, 10), at: (9, -5.8f, edge + 7), scale: (3.4f, 0.8f, 3.4f), segments: 20);
+            s.Cylinder(0.8f, 7, Brown, at: (9, -10.5f, edge + 7));
         });
     }
 

@@ -50,6 +50,22 @@ static class Tableware
         s.Ball(1, Green, at: (0.45f, 2.15f, 0), turn: (0, 0, 20), scale: (0.4f, 0.07f, 0.22f), segments: 8);
     });
 
+    public static readonly Mesh MilkBottle = Shape.Mesh(s =>
+    {
+        s.Lathe([new(1.2f, 0), new(1.3f, 0.3f), new(1.3f, 3), new(0.65f, 4.3f), new(0.65f, 5)], White);
+        s.Cylinder(1.33f, 1.3f, Blue, at: (0, 1.7f, 0));
+        s.Cylinder(0.75f, 0.35f, Red, at: (0, 5.1f, 0));
+    });
+
+    public static readonly Mesh Toaster = Shape.Mesh(s =>
+    {
+        s.RoundedBox((4.6f, 3, 2.6f), 0.6f, Teal, at: (0, 1.6f, 0), segments: 2);
+        s.Box((4.7f, 0.35f, 2.7f), Tin, at: (0, 0.2f, 0));
+        s.Cylinder(0.45f, 0.2f, Cream, at: (0, 1.4f, -1.35f), turn: (90, 0, 0));
+        foreach (var z in (float[])[-0.45f, 0.45f])
+            s.Extrude(Outlines.RoundedRectangle(2.8f, 2, 0.6f), 0.35f, Coat.Gradient(Sand, Wood), at: (0, 3.3f + z, z));
+    });
+
     public static readonly Mesh Candle = Shape.Mesh(s =>
     {
         s.Cylinder(0.8f, 0.3f, Gold, at: (0, 0.15f, 0), top: 0.95f, segments: 14);
@@ -89,7 +105,7 @@ static class Tableware
         s.Around(4, i => s.Disc(0.08f, Brown, at: (0, 0.13f, 0.16f + 0.06f * i), segments: 5));
     });
 
-    public static readonly Mesh SugarLump = Shape.Mesh(s => s.RoundedBox(0.9f, 0.1f, White, at: (0, 0.45f, 0)));
+    public static readonly Mesh SugarLump = Shape.Mesh(s => s.Box(0.9f, Lilac.Lighter(0.4f), at: (0, 0.45f, 0)));
 
     public static Mesh Mug(Color glaze) =>
         Shape.Mesh(s =>

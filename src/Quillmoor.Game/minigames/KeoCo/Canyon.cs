@@ -2,56 +2,51 @@ using static Quillmoor.Game.Palette;
 
 namespace Quillmoor.Game.Minigames.TugOfWar;
 
-/// <summary>The sandy floor, its river, and the striped mesas that wall it in.</summary>
+/// <summary>The floor, already in evening shadow, its river, and the mesas whose tops still catch the sun.</summary>
 static class Canyon
 {
-    public const float StandYaw = 40;
+    public const float StandYaw = 28;
 
     /// <summary>On the mesa that faces the match.</summary>
-    public static readonly Vector3 Stand = new(39, 5, 54);
+    public static readonly Vector3 Stand = new(30, 3, 62);
 
-    static readonly Color Dune = Color.Lerp(Sand, Orange, 0.22f);
-    static readonly Color Clay = Color.Lerp(Coral, Lilac, 0.35f);
-    static readonly Color[] Strata =
-    [
-        Color.Lerp(Clay, Purple, 0.25f),
-        Clay,
-        Color.Lerp(Clay, Sand, 0.6f),
-        Clay,
-        Tint(Clay, 0.25f),
-    ];
+    /// <summary>What everything fades to with depth. The decks and the rope stand out against it.</summary>
+    public static readonly Color Gloom = Color.Hex(0x40308A);
+
+    static readonly Color Dune = Color.Hex(0x4A3896);
+    static readonly Color Clay = Color.Hex(0xEE8F7C);
+    static readonly Color Sage = Color.Hex(0x41639E);
 
     static readonly Mesh Cactus = Shape.Mesh(s =>
     {
-        s.Capsule(0.42f, 3.2f, Leaf, at: (0, 1.3f, 0), segments: 6);
-        s.Tube([(0, 1, 0), (0.8f, 1.15f, 0), (0.9f, 2.1f, 0)], 0.26f, Leaf, segments: 5);
-        s.Tube([(0, 1.4f, 0), (-0.75f, 1.55f, 0), (-0.8f, 2.3f, 0)], 0.24f, Leaf, segments: 5);
-        s.Ball(0.2f, Pink, at: (0, 2.95f, 0), segments: 6);
+        s.Capsule(0.42f, 3.2f, Sage, at: (0, 1.3f, 0), segments: 6);
+        s.Tube([(0, 1, 0), (0.8f, 1.15f, 0), (0.9f, 2.1f, 0)], 0.26f, Sage, segments: 5);
+        s.Tube([(0, 1.4f, 0), (-0.75f, 1.55f, 0), (-0.8f, 2.3f, 0)], 0.24f, Sage, segments: 5);
+        s.Ball(0.2f, Purple, at: (0, 2.95f, 0), segments: 6);
     });
 
     static readonly Mesh Floor = Shape.Mesh(s =>
     {
         s.Ground(900, 900, Dune, cells: 6);
         var random = new Random(7);
-        for (var drift = 0; drift < 70; drift++)
+        for (var drift = 0; drift < 30; drift++)
         {
             var place = new Vector3(random.Next(-50, 70), 0.03f + drift * 0.001f, random.Next(-50, 90));
             s.Disc(
                 random.Next(2, 6),
-                drift % 2 == 0 ? Tint(Dune, 0.2f) : Shade(Dune, 0.07f),
+                drift % 2 == 0 ? Color.Lerp(Dune, Purple, 0.12f) : Shade(Dune, 0.1f),
                 place,
                 scale: (1.5f, 1, 1)
             );
         }
-        River(s, 5.2f, Color.Lerp(Lime, Dune, 0.35f), 0.14f);
-        River(s, 3.4f, Tint(Teal, 0.45f), 0.2f);
-        River(s, 2.5f, Color.Lerp(Teal, Water, 0.6f), 0.26f);
+        River(s, 3.2f, Color.Lerp(Dune, Water, 0.2f), 0.14f);
+        River(s, 2.2f, Color.Lerp(Dune, Water, 0.45f), 0.2f);
     });
 
     static readonly Mesh Scrub = Shape.Mesh(s =>
         s.Scatter(
-            [Cactus, Props.Rock(Clay), Props.Bush(Grass), Cactus, Props.Tuft(Leaf)],
-            90,
+            [Cactus, Props.Rock(Color.Lerp(Dune, Lilac, 0.2f)), Props.Bush(Sage)],
+            45,
             80,
             130,
             at: (12, 0, 20),
@@ -64,15 +59,11 @@ static class Canyon
     /// <summary>The monsters' dinner table: a picnic cloth, right under the drop.</summary>
     static readonly Mesh Picnic = Shape.Mesh(s =>
     {
+        s.Disc(7.5f, Coat.By(point => Color.Lerp(Clay, Dune, Maths.Clamp01(point.Length() / 7.5f))), at: (0, 0.08f, 0));
         s.Chequer(8, 8, 1, Cream, Tint(Red, 0.3f), at: (0, 0.12f, 0), turn: (0, 20, 0));
         s.Cylinder(3, 0.06f, White, at: (0, 0.15f, 0), segments: 28);
         s.Ring(2.45f, 2.65f, 0, Sky, at: (0, 0.19f, 0), segments: 28);
-        s.Circle(
-            [Props.Tuft(Leaf), Props.Flower(Pink), Props.Tuft(Grass), Props.Flower(Yellow)],
-            40,
-            (5.2f, 8.5f),
-            scale: (0.9f, 1.4f)
-        );
+        s.Circle([Props.Tuft(Sage), Props.Flower(Lilac)], 20, (5.2f, 8.5f), scale: (0.9f, 1.4f));
     });
 
     static readonly Mesh[] Mesas = [Mesa(0), Mesa(1), Mesa(2)];
@@ -133,7 +124,7 @@ static class Canyon
         }
     }
 
-    /// <summary>One unit in radius and height: ragged layers that narrow toward a grassy cap.</summary>
+    /// <summary>One unit in radius and height: ragged layers that narrow toward a sunlit cap.</summary>
     static Mesh Mesa(int variant) =>
         Shape.Mesh(s =>
         {
@@ -143,10 +134,8 @@ static class Canyon
             var crags = Enumerable.Range(0, 13).Select(_ => 0.84f + 0.22f * random.NextSingle()).ToArray();
             foreach (var (layer, width) in widths.Index())
             {
-                var paint =
-                    layer == widths.Length - 1
-                        ? Color.Lerp(Lime, Gold, 0.3f)
-                        : Strata[(layer + variant) % Strata.Length];
+                var sunlit = Color.Lerp(Dune, Clay, MathF.Pow(levels[layer + 1], 1.8f));
+                var paint = layer == widths.Length - 1 ? Tint(Clay, 0.2f) : Shade(sunlit, layer % 2 * 0.08f);
                 s.Slab(
                     Outlines.Polar(crags.Length, i => width * (crags[i] + 0.06f * random.NextSingle())),
                     levels[layer + 1] - levels[layer],

@@ -38,8 +38,8 @@ static class Gauges
     /// <summary>Adds the power gauge, and returns the light that shines behind its band.</summary>
     public static Node AddPower(Node panel)
     {
-        var gauge = panel.AddRect("Gauge", BandWidth, Height).At(Anchor.BottomLeft, 125, 585);
-        gauge.LocalScale = new(0.84f);
+        var gauge = panel.AddRect("Gauge", BandWidth, Height).At(Anchor.BottomRight, -112, 1110);
+        gauge.LocalScale = new(0.78f);
         gauge.AddPlate(BandWidth + 50, Height + 90, Ink, radius: 70);
         gauge.AddPlate(BandWidth + 34, Height + 74, Cream, radius: 62);
         gauge.AddPlate(BandWidth + 8, Height + 48, Plum, radius: 50);

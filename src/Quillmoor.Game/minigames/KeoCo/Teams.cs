@@ -9,7 +9,10 @@ static class Teams
     const int PlayerPlace = 4;
 
     /// <summary>The fourth cat is over the edge before the rope reaches a line, so the ending's view is always set up.</summary>
-    const float FrontOffset = 4.9f;
+    const float FrontOffset = Site.HalfGap + 1.9f;
+
+    /// <summary>The rivals stand twice as far from the camera, and would look like kittens.</summary>
+    const float RivalScale = 1.2f;
 
     /// <summary>Never more than the members who are left, since a copy without a member would stay in view.</summary>
     const int Copies = 6;
@@ -47,13 +50,14 @@ static class Teams
     {
         var isRight = place % 2 == 0;
         var facing = Quaternion.Euler(0, ours ? 0 : 180, 0);
-        var across = G8_PlayerController.SkinOffset / 2 * (isRight ? 1 : -1);
+        var size = ours ? 1 : RivalScale;
+        var across = size * G8_PlayerController.SkinOffset / 2 * (isRight ? 1 : -1);
         // The camera looks along the line from behind, so the cats after the player leave it some room.
         var room =
             !ours || place < PlayerPlace ? 0
             : place == PlayerPlace ? 0.2f
             : 1.3f;
-        var node = team.Add("Member", at: facing * new Vector3(across, 0, -FrontOffset - place - room));
+        var node = team.Add("Member", at: facing * new Vector3(across, 0, -FrontOffset - place - room), scale: size);
         node.LocalRotation = facing;
         var member = node.With(
             new G8_PlayerController

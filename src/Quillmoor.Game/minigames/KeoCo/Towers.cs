@@ -5,81 +5,77 @@ namespace Quillmoor.Game.Minigames.TugOfWar;
 /// <summary>The two timber towers and the guillotine between them, each built around the middle of the gap.</summary>
 static class Towers
 {
-    /// <summary>From the decks up to the blade's edge at rest.</summary>
-    public const float BladeRest = 4.6f;
+    /// <summary>From the decks up to the blade's edge at rest: high enough to leave the far team in view.</summary>
+    public const float BladeRest = 5.3f;
 
     const float Height = Site.DeckHeight - Site.FloorHeight;
     const float Side = Site.DeckWidth / 2;
-    const float Rail = 3.3f;
-    const float Lintel = 7.4f;
+
+    /// <summary>The blade runs down one mast, on the side away from every view, so that no pole crosses the cats.</summary>
+    const float Mast = 2.5f;
+
+    const float BladeTip = -1.3f;
 
     public static readonly Mesh Blade = Shape.Mesh(s =>
     {
-        const float half = Rail - 0.2f;
-        s.Extrude([new(-half, -0.45f), new(half, 0.35f), new(half, 0.7f), new(-half, -0.1f)], 0.08f, White);
+        const float heel = Mast - 0.3f;
+        s.Extrude([new(BladeTip, -0.5f), new(heel, 0.3f), new(heel, 0.6f), new(BladeTip, -0.2f)], 0.06f, White);
         s.Extrude(
-            [new(-half, -0.1f), new(half, 0.7f), new(half, 1.5f), new(-half, 1.5f)],
-            0.16f,
+            [new(BladeTip, -0.2f), new(heel, 0.6f), new(heel, 1.2f), new(BladeTip, 1.2f)],
+            0.14f,
             Coat.Gradient(White, Sky)
         );
-        s.RoundedBox((2 * half, 0.7f, 0.45f), 0.1f, Coat.Stripes(Yellow, Plum, 9), at: (0, 1.7f, 0));
-        s.Extrude(Outlines.Star(5, 0.42f, 0.2f), 0.26f, Gold, at: (-1.2f, 0.75f, 0));
+        s.RoundedBox(
+            (Mast - BladeTip, 0.45f, 0.36f),
+            0.1f,
+            Coat.Stripes(Yellow, Ink, 7),
+            at: ((Mast + BladeTip) / 2 - 0.1f, 1.35f, 0)
+        );
+        s.Cylinder(0.32f, 1.3f, Gold, at: (Mast, 0.95f, 0), bevel: 0.08f);
     });
 
     static readonly Mesh Guillotine = Shape.Mesh(s =>
     {
-        s.Mirrored(() =>
+        const float top = BladeRest + 2.4f;
+        s.Rod((Mast, -Height, 0), (Mast, top, 0), 0.2f, Coat.Gradient(Canyon.Gloom, Purple), segments: 8);
+        s.Cylinder(0.6f, 0.6f, Plum, at: (Mast, 0.3f - Height, 0), top: 0.35f);
+        s.RoundedBox((Mast - BladeTip + 1.1f, 0.55f, 0.6f), 0.12f, Purple, at: ((Mast + BladeTip) / 2, top, 0));
+        s.RoundedBox((0.36f, 3.6f, 0.4f), 0.1f, Purple, at: (BladeTip - 0.1f, top - 1.7f, 0));
+        foreach (var x in (float[])[Mast, BladeTip - 0.1f])
+            s.Ball(0.3f, Gold, at: (x, top + 0.5f, 0));
+        foreach (var z in (float[])[0.3f - Site.RollerOffset, Site.RollerOffset - 0.3f])
         {
-            // The blade runs on slim rods, which hide little of those who dangle behind them.
-            s.RoundedBox((0.6f, 1.2f, 0.7f), 0.12f, Purple, at: (Rail, Lintel - 0.6f, 0));
-            s.Rod((Rail, -4.2f, 0), (Rail, Lintel, 0), 0.1f, Purple, segments: 8);
-            s.Ball(0.24f, Gold, at: (Rail, -4.2f, 0));
-            s.Ball(0.45f, Gold, at: (Rail, Lintel + 0.7f, 0));
-        });
-        s.RoundedBox((2 * Rail + 1, 0.8f, 0.9f), 0.14f, Purple, at: (0, Lintel, 0));
-        foreach (var z in (float[])[0.35f - Site.RollerOffset, Site.RollerOffset - 0.35f])
-        {
-            s.Tube([(0, 0.22f, z), (0.9f, 0.22f, z), (Rail, -2.6f, 0)], 0.09f, Plum);
-            s.Cylinder(0.35f, 0.6f, Purple, at: (0, 0.22f, z), turn: (0, 0, 90), bevel: 0.08f);
-        }
-
-        // A crane holds it from the far side, which leaves the views from the near side clear.
-        const float mast = 6.5f;
-        s.Cylinder(0.36f, Height + 8, Coat.Bands(Lilac, Purple, 17), at: (mast, (8 - Height) / 2, 0), segments: 10);
-        s.Cylinder(0.8f, 0.7f, Purple, at: (mast, 0.35f - Height, 0), top: 0.55f);
-        s.Ball(0.55f, Gold, at: (mast, 8.3f, 0));
-        foreach (var y in (float[])[Lintel, -2.6f])
-        {
-            s.Rod((Rail, y, 0), (mast, y, 0), 0.18f, Gold);
-            s.Rod((Rail + 1.2f, y, 0), (mast, y - 2.2f, 0), 0.12f, Gold);
+            s.Tube([(0, 0.22f, z), (0.8f, 0.22f, z), (Mast, -3.4f, 0)], 0.08f, Purple);
+            s.Cylinder(0.28f, 0.5f, Gold, at: (0, 0.22f, z), turn: (0, 0, 90), bevel: 0.08f);
         }
     });
 
-    static readonly Mesh Trestle = Shape.Mesh(s =>
+    /// <summary>A boarded pier that darkens with depth, so that the eye reads it as a long way down.</summary>
+    static readonly Mesh Pier = Shape.Mesh(s =>
     {
-        float[] bents = [6.5f, 16, 25.5f];
-        const int storeys = 4;
-        foreach (var z in bents)
-            s.Mirrored(() =>
-            {
-                s.Rod(Leg(0, z), Leg(storeys, z), 0.36f, Coat.Gradient(Wood, Brown), endRadius: 0.5f);
-                s.Prism(6, 1.1f, 1.2f, Coral, at: Leg(storeys, z), bevel: 0.2f);
-                for (var storey = 0; storey < storeys - 1; storey++)
+        const int storeys = 6;
+        const float storey = Height / storeys;
+        for (var i = 0; i < storeys; i++)
+        {
+            var (half, y) = (Side - 0.45f + 0.07f * i, -0.5f - storey * i);
+            s.Box((2 * half, storey, 2 * half), Deep(Shade(Brown, 0.15f)), at: (0, y - storey / 2, 0));
+            s.Box((2 * half + 0.4f, 0.4f, 2 * half + 0.4f), Deep(Wood), at: (0, y - 0.2f, 0));
+            s.Around(
+                4,
+                _ =>
                 {
-                    var (upper, lower) = (Leg(storey, z), Leg(storey + 1, z));
-                    s.Rod(upper, lower with { X = -lower.X }, 0.17f, Wood, segments: 4);
-                    s.Rod(lower, lower with { X = 0 }, 0.22f, Brown, segments: 4);
-                    if (z == bents[^1])
-                        continue;
-                    s.Rod(upper, lower with { Z = z + 9.5f }, 0.17f, Wood, segments: 4);
-                    s.Rod(upper with { Z = z + 9.5f }, lower, 0.17f, Wood, segments: 4);
-                    s.Rod(lower, lower with { Z = z + 9.5f }, 0.22f, Brown, segments: 4);
+                    s.Box((0.4f, storey, 0.4f), Deep(Wood), at: (half, y - storey / 2, half));
+                    s.Box(
+                        (0.3f, 1.2f * storey, 0.16f),
+                        Deep(Color.Lerp(Wood, Brown, 0.4f)),
+                        at: (0, y - storey / 2, half),
+                        turn: (0, 0, i % 2 == 0 ? 38 : -38)
+                    );
                 }
-            });
-        s.Mirrored(() => s.Rod(Leg(0.7f, bents[0]), (Side - 0.5f, -0.7f, Site.HalfGap + 0.6f), 0.22f, Brown));
+            );
 
-        static Vector3 Leg(float storey, float z) =>
-            new(Side - 0.5f + 0.35f * storey, float.Lerp(-0.7f, -Height, storey / storeys), z);
+            Color Deep(Color paint) => Color.Lerp(paint, Canyon.Gloom, 0.2f + 0.13f * i);
+        }
     });
 
     static readonly Mesh OurDeck = Deck(Site.Ours);
@@ -90,50 +86,59 @@ static class Towers
     {
         foreach (var (deck, yaw) in new[] { (OurDeck, 180), (TheirDeck, 0) })
         {
-            parent.Add("Deck", deck, Site.Middle, turn: new(0, yaw, 0)).Get<Visual>()!.CastsShadow = false;
-            parent.Add("Trestle", Trestle, Site.Middle, turn: new(0, yaw, 0)).Get<Visual>()!.CastsShadow = false;
+            var tower = parent.Add("Tower", deck, Site.Middle, turn: new(0, yaw, 0));
+            tower.Add("Pier", Pier, Vector3.Forward * (Site.HalfGap + 5));
+            tower.Add("Pier", Pier, Vector3.Forward * Site.StageOffset);
         }
         parent.Add("Guillotine", Guillotine, Site.Middle);
+        foreach (var visual in parent.GetAllInChildren<Visual>(includeInactive: true))
+            visual.CastsShadow = false;
     }
 
     static Mesh Deck(Color team) =>
         Shape.Mesh(s =>
         {
             const float start = Site.HalfGap;
-            const float end = start + Site.DeckLength;
-            s.Box((Site.DeckWidth, 0.4f, 1), Coat.Stripes(Yellow, Plum, 9), at: (0, -0.2f, start + 0.5f));
-            for (var plank = 1; plank < Site.DeckLength; plank++)
-                s.Box(
-                    (Site.DeckWidth, 0.4f, 0.94f),
-                    Color.Lerp(Wood, Brown, 0.08f + plank * 5 % 3 * 0.13f),
-                    at: (0, -0.2f, start + plank + 0.5f)
-                );
-            s.Box((Site.DeckWidth - 0.2f, 0.3f, Site.DeckLength - 0.1f), Brown, at: (0, -0.3f, (start + end) / 2));
-            s.StripedGround(2.6f, 19, 1, Tint(team, 0.2f), Tint(team, 0.34f), at: (0, 0.02f, start + 10.5f));
+            const float length = Site.StageOffset - start - 2;
+            s.Box((Site.DeckWidth, 0.7f, 0.7f), Coat.Stripes(Yellow, Ink, 7), at: (0, -0.35f, start + 0.35f));
+            s.StripedGround(
+                Site.DeckWidth - 0.5f,
+                length,
+                1,
+                Tint(team, 0.12f),
+                Tint(team, 0.24f),
+                at: (0, 0, start + 0.7f + length / 2)
+            );
             s.Mirrored(() =>
             {
-                s.Ground(0.14f, 19, Cream, at: (1.37f, 0.02f, start + 10.5f));
-                s.Box((0.3f, 0.9f, Site.DeckLength - 1), team, at: (Side, -0.3f, (start + 1 + end) / 2));
-                for (var z = start + 1.8f; z < end; z += 1.6f)
-                    s.Dome(
-                        0.5f,
-                        Cream,
-                        at: (Side + 0.12f, -0.72f, z),
-                        turn: (180, 0, 0),
-                        scale: (0.1f, 1, 1.6f),
-                        segments: 8
-                    );
-                s.Add(Props.Pole(4, team), at: (Side - 0.3f, 0, end - 0.4f));
-                s.Add(Props.Balloons(), at: (Side - 0.6f, 0, end - 1.6f));
+                s.Box((0.25f, 0.2f, length), Cream, at: (Side - 0.125f, -0.05f, start + 0.7f + length / 2));
+                s.Box((0.2f, 0.6f, length), team, at: (Side - 0.12f, -0.45f, start + 0.7f + length / 2));
+                s.Rod((Side - 0.5f, -0.6f, start + 0.8f), (Side - 0.5f, -4.2f, start + 3.7f), 0.18f, Brown);
             });
-            s.Add(Props.Bunting((0.3f - Side, 3.8f, end - 0.4f), (Side - 0.3f, 3.8f, end - 0.4f)));
+            AddBanner(s, team);
 
-            // Only the side away from the camera is railed and dressed.
-            var far = team == Site.Ours ? 0.3f - Side : Side - 0.3f;
-            for (var z = start + 1.4f; z < end - 1; z += 4.2f)
+            using var stage = s.Place(at: (Site.StageShift, 0, Site.StageOffset));
+            s.Cylinder(3.9f, 0.8f, team, at: (0, -0.39f, 0), segments: 24);
+            s.Disc(3.6f, Coat.Wedges(Tint(team, 0.2f), Tint(team, 0.5f), 12), at: (0, 0.03f, 0), segments: 24);
+            s.Ring(3.6f, 3.95f, 0.12f, Cream);
+            s.Mirrored(() =>
             {
-                s.Add(Props.Pole(1.7f, team), at: (far, 0, z));
-                s.Add(Props.Bunting((far, 1.55f, z), (far, 1.55f, z + 4.2f), sag: 0.35f, pennant: 0.45f));
-            }
+                s.Add(Props.Pole(4, team), at: (2.2f, 0, 2.8f));
+                s.Add(Props.Balloons(), at: (1.3f, 0, 3.2f));
+            });
+            s.Add(Props.Bunting((-2.2f, 3.8f, 2.8f), (2.2f, 3.8f, 2.8f)));
         });
+
+    // Hangs from the brink, which shows both whose tower it is and which way is down.
+    static void AddBanner(Shape s, Color team)
+    {
+        const float half = Side - 0.35f;
+        s.Extrude(
+            [new(-half, 0), new(-half, -3.2f), new(0, -4.4f), new(half, -3.2f), new(half, 0)],
+            0.06f,
+            Coat.Gradient(Shade(team, 0.45f), team),
+            at: (0, -0.7f, Site.HalfGap + 0.15f)
+        );
+        s.Extrude(Outlines.Star(5, 0.8f, 0.38f), 0.12f, Cream, at: (0, -2.5f, Site.HalfGap + 0.15f));
+    }
 }

@@ -7,9 +7,9 @@ static class TugHud
 {
     static readonly (string Word, float X, Color Colour)[] Cheers =
     [
-        ("Pull!", 110, Palette.Yellow),
-        ("Heave!", 370, Palette.White),
-        ("Go!", 240, Palette.Lime),
+        ("Pull!", -400, Palette.Yellow),
+        ("Heave!", -200, Palette.White),
+        ("Go!", -320, Palette.Lime),
     ];
 
     /// <summary>Clear in the middle and white toward the rim.</summary>
@@ -36,19 +36,20 @@ static class TugHud
         var blur = hud.AddImage("Red blur", Vignette, Palette.Red.WithAlpha(0.9f));
         var redLight = hud.AddImage("Red light", Vignette, Palette.Red);
 
-        var briefing = hud.AddPlate(960, 100, radius: 50).At(Anchor.Top, 0, -530).Hidden().Node;
+        var briefing = hud.AddPlate(960, 100, radius: 50).At(Anchor.Top, 0, -510).Hidden().Node;
         briefing.AddLabel("Tap to keep the gauge in the green!", 48);
 
         var panel = hud.AddRect("Power HUD");
         var greenLight = Gauges.AddPower(panel);
-        var cheers = panel.AddRect("Cheers", 0, 0).At(Anchor.Bottom, 0, 880);
+        var cheers = panel.AddRect("Cheers", 0, 0).At(Anchor.Bottom, 0, 330);
+        LeadMeter.AddTo(panel);
         var timer = AddTop(panel);
 
         var sweepPanel = hud.AddRect("Sweep HUD");
         Gauges.AddSweep(sweepPanel);
 
         var banner = hud.AddRect("Start banner");
-        banner.AddMessage("Pull them over!").Node.Active = true;
+        banner.AddMessage("Pull them over!").At(Anchor.Top, 0, -310).Node.Active = true;
         return new G8_GameManager
         {
             countDownSound = countdown,
@@ -69,11 +70,11 @@ static class TugHud
             tut3 = AddPage(banner, "Drag them off the edge"),
             backBtn = banner
                 .AddRoundButton("Back", Icons.ArrowLeft, () => G8_GameManager.Ins.BackBtn())
-                .At(Anchor.Bottom, -140, 460)
+                .At(Anchor.Bottom, -260, 440)
                 .Node,
             nextBtn = banner
                 .AddRoundButton("Next", Icons.ArrowRight, () => G8_GameManager.Ins.NextBtn())
-                .At(Anchor.Bottom, 380, 460)
+                .At(Anchor.Bottom, 260, 440)
                 .Node,
         };
     }
@@ -86,8 +87,7 @@ static class TugHud
         return panel.AddClock();
     }
 
-    // To the right of the gauge, and under the push texts.
-    static Node AddPage(Node banner, string line) => banner.AddStartHint(line, Gesture.Tap).At(Anchor.Bottom, 122, 350);
+    static Node AddPage(Node banner, string line) => banner.AddStartHint(line, Gesture.Tap).At(Anchor.Bottom, 0, 330);
 
     static Node AddPushText(Node parent, string word, float x, Color colour) =>
         parent.AddLabel(word, 72, colour).At(x, G8_GameManager.PushTextY).Hidden().Node.With(new PushText()).Node;

@@ -12,18 +12,19 @@ public static class TugScene
 
     static readonly Mesh Pennant = Shape.Mesh(s =>
     {
-        s.Ball(0.24f, Palette.Red, segments: 8);
-        s.Rod((0, 0, 0), (0, 1.5f, 0), 0.05f, Palette.Cream);
-        s.Extrude([new(0, 0.7f), new(1.1f, 1.1f), new(0, 1.5f)], 0.06f, Palette.Yellow, turn: (0, 20, 0));
+        s.Ball(0.36f, Palette.Red);
+        s.Extrude([new(-0.55f, -0.2f), new(0, -1.6f), new(0.55f, -0.2f)], 0.08f, Palette.Yellow, turn: (0, 40, 0));
     });
 
     public static Atmosphere Sky =>
         Skies.Sunset with
         {
-            Sun = Color.Hex(0xFFEBCB),
+            SunDirection = Quaternion.Euler(42, 48, 0) * Vector3.Forward,
+            Sun = Color.Hex(0xFFF0D8),
             Ambient = Color.Hex(0xB6A4E4),
-            FogStart = 50,
-            FogEnd = 270,
+            Nadir = Canyon.Gloom,
+            FogStart = 36,
+            FogEnd = 190,
         };
 
     [Scene(nameof(Minigame.KeoCo))]
@@ -43,7 +44,7 @@ public static class TugScene
 
         var blade = scene.Add(
             "Blade",
-            new Model(Towers.Blade, new Material { Gloss = 0.7f }),
+            new Model(Towers.Blade, new Material { Gloss = 0.7f, Glow = 0.5f }),
             Site.Middle + Vector3.Up * Towers.BladeRest
         );
         director.With(
@@ -59,6 +60,7 @@ public static class TugScene
         var lens = camera.With(
             new Camera { Subject = scene.Add("Focus", at: Site.Middle - Vector3.Forward * 4), Far = 700 }
         );
+        camera.With(new TugFraming { Lens = lens, Rope = rope });
         camera.With(
             new G8_CameraMovement
             {
