@@ -8,6 +8,8 @@ public sealed class DodgePilot : Pilot
     /// <summary>Below the lawn, where the stick hides nothing.</summary>
     static readonly Vector2 Thumb = new(540, 300);
 
+    /// <summary>The ways it has decided on that the hand has not carried out yet, one for each frame.</summary>
+    readonly Queue<Vector3> underway = new();
     List<LaneWarning>? lanes;
 
     public override Minigame Minigame => Minigame.Scene_BongBauDuc;
@@ -31,7 +33,10 @@ public sealed class DodgePilot : Pilot
     {
         var player = BongBauDuc_Player.ins;
         // Where it will be by the time the hand obeys.
-        var place = player.Node.Position + player.StickDirection * player.moveSpeed * Hand.Reaction;
+        var place = underway.Aggregate(
+            player.Node.Position,
+            (at, way) => at + way * player.moveSpeed * Clock.FrameLength
+        );
         var goal = Match
             .locations.Where((_, cell) => Match.locationAlive[cell])
             .DefaultIfEmpty(place)
@@ -40,7 +45,11 @@ public sealed class DodgePilot : Pilot
         var isCutOff = Lanes.Any(lane =>
             IsAboutToBeHit(lane, place + way.Normalized * 0.6f) && !IsAboutToBeHit(lane, place)
         );
-        hand.Drag(way.Length() < 0.4f || isCutOff ? Vector2.Zero : way.Normalized.XZ * 100, Thumb);
+        way = way.Length() < 0.3f || isCutOff ? Vector3.Zero : way.Normalized;
+        hand.Drag(way.XZ * 100, Thumb);
+        underway.Enqueue(way);
+        if (underway.Count > Hand.ReactionFrames)
+            underway.Dequeue();
     }
 
     static bool IsAboutToBeHit(LaneWarning lane, Vector3 point)

@@ -6,12 +6,12 @@ namespace Quillmoor.Playtest;
 /// </summary>
 public sealed class Hand
 {
+    public const int ReactionFrames = 9;
     public const float Reaction = ReactionFrames * Clock.FrameLength;
 
     /// <summary>A place clear of every HUD, for presses whose place does not matter.</summary>
     public static readonly Vector2 Rest = new(540, 560);
 
-    const int ReactionFrames = 9;
     const int FramesBetweenPresses = 8;
 
     readonly Queue<(int Due, Action Act)> decided = new();
