@@ -45,7 +45,7 @@ public sealed class CarouselShow : Component
             Begin(CurrentCue);
         LightBulbs();
         TurnGuard();
-        OutlineCats();
+        MarkCats();
     }
 
     // The music belongs to the shell and plays on in the next scene.
@@ -116,11 +116,13 @@ public sealed class CarouselShow : Component
     static Node? FirstVictim() =>
         Rounds.player.IsLeftStanding ? null : Rounds.listBots.Find(static bot => bot.IsLeftStanding)?.Node;
 
-    void OutlineCats()
+    void MarkCats()
     {
         foreach (var bot in Rounds.listBots)
             Outline(bot, usual: null);
         Outline(Rounds.player, usual: Palette.Plum);
+        // Larger than usual, to be found in the crush around the horses.
+        Rounds.player._charSkin.obj_mark.LocalScale = new(cue == Cue.Won ? 1 : 1.4f);
     }
 
     void Outline(Carousel_Character cat, Color? usual)

@@ -15,18 +15,8 @@ public sealed class HorseLook : Component
 
     static readonly Mesh Pointer = Shape.Mesh(s =>
     {
-        Vector2[] arrow =
-        [
-            new(0, 0),
-            new(0.6f, 0.65f),
-            new(0.25f, 0.65f),
-            new(0.25f, 1.15f),
-            new(-0.25f, 1.15f),
-            new(-0.25f, 0.65f),
-            new(-0.6f, 0.65f),
-        ];
-        s.Cutout(arrow, Free);
-        s.Cutout(arrow, Palette.Ink, at: (0, -0.2f, 0.03f), scale: (1.42f, 1.28f, 1));
+        s.Cutout(ArrowOutline(0), Free);
+        s.Cutout(ArrowOutline(0.09f), Palette.Ink, at: (0, 0, 0.03f));
     });
 
     static int carved;
@@ -60,6 +50,22 @@ public sealed class HorseLook : Component
             sign.CastsShadow = false;
             return sign;
         }
+    }
+
+    static Vector2[] ArrowOutline(float margin)
+    {
+        var (barb, shaft) = (0.6f + 2.4f * margin, 0.25f + margin);
+        var (shoulder, top) = (0.65f + margin, 1.15f + margin);
+        return
+        [
+            new(0, -1.5f * margin),
+            new(barb, shoulder),
+            new(shaft, shoulder),
+            new(shaft, top),
+            new(-shaft, top),
+            new(-shaft, shoulder),
+            new(-barb, shoulder),
+        ];
     }
 
     protected override void OnDisable() => wasShown = false;

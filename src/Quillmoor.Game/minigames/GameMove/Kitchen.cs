@@ -29,6 +29,7 @@ static class Kitchen
         (Tableware.Candle, new(-12, 0, -15), 0.8f),
     ];
 
+    static readonly Color Timber = Color.Hex(0x9A6660);
     static readonly Color[] Threads = [White, Color.Hex(0xE0D4E6), Color.Hex(0xC0AED0)];
 
     static readonly Mesh Table = Shape.Mesh(s =>
@@ -39,15 +40,22 @@ static class Kitchen
             var place = new Vector3((across + 0.5f) * Check - Width / 2, 0, (along + 0.5f) * Check - Depth / 2);
             s.Ground(Check, Check, KitchenLight.On(Threads[across % 2 + along % 2], place), at: place);
         }
-        AddSide(s, Width, Depth, 0);
-        AddSide(s, Width, Depth, 180);
-        AddSide(s, Depth, Width, 90);
-        AddSide(s, Depth, Width, 270);
-        s.Scatter([Tableware.Biscuit], 12, Width - 3, Depth - 3, scale: (0.6f, 1));
+        s.Scatter([Tableware.Biscuit], 9, Width - 3, Depth - 3, scale: (0.6f, 1));
         foreach (
             var place in (Vector3[])[new(0, 0, 15), new(11, 0, 14), new(10, 0, -16), new(-12, 0, 16), new(-6, 0, -11)]
         )
             s.Add(Tableware.Doily, at: place, tint: Color.Lerp(KitchenLight.At(place), Color.Hex(0xC8CCFF), 0.55f));
+    });
+
+    // Meshes of their own, so that those out of view are not drawn.
+    static readonly Mesh End = Shape.Mesh(s => AddSide(s, Width, Depth));
+    static readonly Mesh Flank = Shape.Mesh(s => AddSide(s, Depth, Width));
+
+    static readonly Mesh Stool = Shape.Mesh(s =>
+    {
+        s.Cylinder(4, 1, Timber, at: (0, -6.5f, 0), segments: 14);
+        s.Dome(1, Coat.Wedges(Purple, Lilac, 6), at: (0, -6, 0), scale: (3.4f, 0.9f, 3.4f));
+        s.Cylinder(0.8f, 7, Timber, at: (0, -10.5f, 0), segments: 6);
     });
 
     /// <summary>Out of reach on the bare wood, where they hide nobody.</summary>
@@ -56,7 +64,7 @@ static class Kitchen
         (Tableware.MilkBottle, -9, 23.2f, 1),
         (Tableware.Toaster, 10.5f, 23.2f, 1),
         (Tableware.Apple, -14, 23.2f, 1.2f),
-        (Tableware.Jam, 17, 23.2f, 1.3f),
+        (Tableware.Mug(Pink), 17, 23.2f, 1.2f),
         (Tableware.MilkBottle, 19.3f, 9, 1),
         (Tableware.Apple, 19.3f, -4, 1.2f),
         (Tableware.Toaster, -19.4f, 13, 0.8f),
@@ -80,6 +88,17 @@ static class Kitchen
     {
         AddUnshadowed(parent.Add("Table"), Table, Material.Default);
         AddUnshadowed(parent.Add("Glow"), Glow, Halos.Light);
+        foreach (var side in new[] { -1, 1 })
+        {
+            AddUnshadowed(parent.Add("End", turn: new(0, 90 + 90 * side, 0)), End, Material.Default);
+            AddUnshadowed(
+                parent.Add("Flank", at: Vector3.Down * 0.01f, turn: new(0, 90 * side, 0)),
+                Flank,
+                Material.Default
+            );
+            foreach (var z in new[] { -9, 9 })
+                AddUnshadowed(parent.Add("Stool", at: new(side * (Width / 2 + 7), 0, z)), Stool, Material.Default);
+        }
         KitchenRoom.AddTo(parent);
         foreach (var (mesh, x, z, size) in Leftovers)
         {
@@ -125,26 +144,25 @@ static class Kitchen
         }
     }
 
-    /// <summary>One side of the table: the cloth's hem, a row of sugar lumps, the wood and a chair.</summary>
-    static void AddSide(Shape s, float length, float across, float yaw)
+    /// <summary>One side of the table: the cloth's hem, a row of sugar lumps, the boards and a leg.</summary>
+    static void AddSide(Shape s, float length, float across)
     {
-        using var side = s.Place(turn: (0, yaw, 0));
         var edge = across / 2;
-        s.RoundedBox(
-            (length + 2 * Margin, 1.6f, Margin),
-            0.2f,
-            Color.Hex(0x8A5A66),
-            at: (0, -0.81f - yaw / 9000, edge + Margin / 2)
-        );
+        for (var board = 0; board < Margin; board++)
+            s.Box(
+                (length + 2 * board + 2, 1.6f, 1),
+                Color.Lerp(Timber, Plum, board % 2 * 0.14f),
+                at: (0, -0.81f, edge + board + 0.5f)
+            );
         for (var x = 1 - length / 2; x < length / 2; x += 2)
             s.Ring(
                 0,
                 1,
                 0,
                 Color.Hex(0x4E56B8),
-                at: (x, 0.02f, edge),
+                at: (x, 0.03f, edge),
                 scale: (1, 1, 1.5f),
-                segments: 8,
+                segments: 5,
                 from: -90,
                 sweep: 180
             );
@@ -156,12 +174,6 @@ static class Kitchen
             scale: (0.7f, 0.9f)
         );
         s.Cylinder(1.1f, -FloorHeight, Brown, at: (length / 2, FloorHeight / 2 - 0.5f, edge));
-        s.Mirrored(() =>
-        {
-            s.Cylinder(4, 1, Wood, at: (9, -6.5f, edge + 7), segments: 18, bevel: 0.3f);
-            s.Ball(1, Coat.Wedges(Coral, Cream, 10), at: (9, -5.8f, edge + 7), scale: (3.4f, 0.8f, 3.4f), segments: 20);
-            s.Cylinder(0.8f, 7, Brown, at: (9, -10.5f, edge + 7));
-        });
     }
 
     static void AddUnshadowed(Node node, Mesh mesh, Material material) =>

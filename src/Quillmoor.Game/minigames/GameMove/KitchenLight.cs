@@ -17,8 +17,7 @@ static class KitchenLight
         {
             Sun = Color.Hex(0xFFF4F0),
             Ambient = Color.Hex(0x9488DA),
-            FogStart = 34,
-            FogEnd = 150,
+            Fog = false,
         };
 
     /// <summary>A paint as the candles leave it, for a piece that is centred on a place.</summary>

@@ -16,13 +16,18 @@ static class KitchenRoom
     static readonly Color Dim = Color.Hex(0x8A86D0);
     static readonly Color Copper = Color.Hex(0xD9805A);
 
-    static readonly Mesh Room = Shape.Mesh(s =>
+    /// <summary>Flat and large, so painted in their shade and left unlit.</summary>
+    static readonly Mesh Walls = Shape.Mesh(s =>
     {
-        s.Chequer(130, 130, 13, Shade(Navy), Shade(Plum), at: (0, FloorHeight, -30));
-        s.Box((130, 50, 1), Coat.Stripes(Plum, Plum.Lighter(0.05f), 52), at: (0, 22, 1));
+        s.Chequer(130, 78, 13, Color.Hex(0x232462), Color.Hex(0x2E2468), at: (0, FloorHeight, -39));
+        s.StripedGround(30, 130, 2.5f, Color.Hex(0x3E2A78), Color.Hex(0x47327F), at: (0, 14, 0.5f), turn: (0, 90, -90));
+        s.Chequer(130, 3, 1.5f, Color.Hex(0x6A68AE), Color.Hex(0x34588E), at: (0, 0.5f, 0.45f), turn: (-90, 0, 0));
+        s.StripedGround(13, 130, 6, Color.Hex(0x28327A), Color.Hex(0x313C86), at: (0, -8, -3.9f), turn: (0, 90, -90));
+    });
+
+    static readonly Mesh Fittings = Shape.Mesh(s =>
+    {
         s.Box((130, 0.8f, 5), Wood * Dim, at: (0, -1.4f, -2));
-        s.Box((130, 13, 1), Coat.Stripes(Navy, Navy.Lighter(0.06f), 22), at: (0, -8, -3.4f));
-        s.Chequer(130, 3, 1.5f, Cream * Dim, Teal * Dim, at: (0, 0.5f, 0.45f), turn: (-90, 0, 0));
         AddWindow(s);
         s.Mirrored(() =>
         {
@@ -37,8 +42,6 @@ static class KitchenRoom
                 s.Cylinder(1.4f - i * 0.15f, 0.4f, Copper * Dim, at: (x + 12.5f + i * 0.6f, 5, 0.2f), turn: (90, 0, 0));
             }
         });
-        s.Add(Tableware.Teapot, at: (-15, -1, -2), scale: 1.2f, tint: Tint(Dim));
-        s.Add(Tableware.Jam, at: (13.5f, -1, -2), scale: 1.3f, tint: Tint(Dim));
     });
 
     /// <summary>All that shines by itself.</summary>
@@ -73,12 +76,12 @@ static class KitchenRoom
     });
 
     static readonly Mesh Glow = Shape.Mesh(s =>
-        s.Mirrored(() => s.Halo(5, Orange.WithAlpha(0.9f), at: (LampX, LampY - 0.8f, -3.2f), tip: 90))
+        s.Mirrored(() => s.Halo(4.4f, Orange.WithAlpha(0.9f), at: (LampX, LampY - 0.8f, -3.2f), tip: 90))
     );
 
     public static void AddTo(Node parent)
     {
-        Model[] parts = [Room, new(Lights, Material.Unlit), new(Glow, Halos.Light)];
+        Model[] parts = [Fittings, new(Lights, Material.Unlit), new(Walls, Material.Unlit), new(Glow, Halos.Light)];
         foreach (var part in parts)
             parent.Add("Room", part, Vector3.Forward * WallDistance).Get<Visual>()!.CastsShadow = false;
     }

@@ -40,7 +40,7 @@ static class Towers
         s.Rod((Mast, -Height, 0), (Mast, top, 0), 0.2f, Coat.Gradient(Canyon.Gloom, Purple), segments: 8);
         s.Cylinder(0.6f, 0.6f, Plum, at: (Mast, 0.3f - Height, 0), top: 0.35f);
         s.RoundedBox((Mast - BladeTip + 1.1f, 0.55f, 0.6f), 0.12f, Purple, at: ((Mast + BladeTip) / 2, top, 0));
-        s.RoundedBox((0.36f, 3.6f, 0.4f), 0.1f, Purple, at: (BladeTip - 0.1f, top - 1.7f, 0));
+        s.RoundedBox((0.3f, 1.9f, 0.34f), 0.1f, Purple, at: (BladeTip - 0.1f, top - 0.9f, 0));
         foreach (var x in (float[])[Mast, BladeTip - 0.1f])
             s.Ball(0.3f, Gold, at: (x, top + 0.5f, 0));
         foreach (var z in (float[])[0.3f - Site.RollerOffset, Site.RollerOffset - 0.3f])
@@ -111,16 +111,16 @@ static class Towers
             );
             s.Mirrored(() =>
             {
-                s.Box((0.25f, 0.2f, length), Cream, at: (Side - 0.125f, -0.05f, start + 0.7f + length / 2));
+                s.Box((0.25f, 0.2f, length), Shade(team, 0.4f), at: (Side - 0.125f, -0.08f, start + 0.7f + length / 2));
                 s.Box((0.2f, 0.6f, length), team, at: (Side - 0.12f, -0.45f, start + 0.7f + length / 2));
                 s.Rod((Side - 0.5f, -0.6f, start + 0.8f), (Side - 0.5f, -4.2f, start + 3.7f), 0.18f, Brown);
             });
             AddBanner(s, team);
 
             using var stage = s.Place(at: (Site.StageShift, 0, Site.StageOffset));
-            s.Cylinder(3.9f, 0.8f, team, at: (0, -0.39f, 0), segments: 24);
-            s.Disc(3.6f, Coat.Wedges(Tint(team, 0.2f), Tint(team, 0.5f), 12), at: (0, 0.03f, 0), segments: 24);
-            s.Ring(3.6f, 3.95f, 0.12f, Cream);
+            s.Cylinder(3.9f, 0.8f, team, at: (0, -0.45f, 0), segments: 24);
+            s.Disc(3.6f, Coat.Wedges(Tint(team, 0.12f), Tint(team, 0.3f), 12), at: (0, 0.07f, 0), segments: 24);
+            s.Ring(3.6f, 3.95f, 0.2f, Cream);
             s.Mirrored(() =>
             {
                 s.Add(Props.Pole(4, team), at: (2.2f, 0, 2.8f));

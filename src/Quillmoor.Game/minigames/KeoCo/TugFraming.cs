@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Minigames.TugOfWar;
 public sealed class TugFraming : Component
 {
     const float Tight = 53,
-        Wide = 68;
+        Wide = 80;
 
     public required Camera Lens { get; init; }
     public required G8_MatchManager Rope { get; init; }
@@ -20,7 +20,7 @@ public sealed class TugFraming : Component
             return;
         }
         var gained = G8_GameManager.Ins.IsDecided ? 0 : Site.Middle.Z - Rope.Node.Position.Z;
-        var wanted = Maths.Lerp(Tight, Wide, Maths.Clamp01((gained - 1) / 3.5f));
-        Lens.FieldOfView = Maths.Lerp(Lens.FieldOfView, wanted, 3 * Clock.Delta);
+        var wanted = Maths.Lerp(Tight, Wide, Maths.Clamp01((gained - 1) / 4.4f));
+        Lens.FieldOfView = Maths.Lerp(Lens.FieldOfView, wanted, 5 * Clock.Delta);
     }
 }

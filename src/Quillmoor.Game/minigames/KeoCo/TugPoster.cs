@@ -13,10 +13,10 @@ static class TugPoster
         middle.Add("Rope", RopeSpan.Cord, new(0, Site.RopeHeight + 0.2f, -10)).LocalScale = new(1.3f, 1.3f, 20);
         (int Skin, float Z, string Move)[] cats =
         [
-            (0, -3.9f, "Pull"),
-            (4, -5.7f, "Pull"),
-            (2, -7.5f, "Slip"),
-            (1, -9.3f, "Pull"),
+            (0, -4.9f, "Pull"),
+            (4, -6.7f, "Pull"),
+            (2, -8.5f, "Slip"),
+            (1, -10.3f, "Pull"),
         ];
         foreach (var (skin, z, move) in cats)
         {
@@ -24,8 +24,8 @@ static class TugPoster
             cat.Node.LocalScale = new(1.5f);
             cat._animator.Play(move, at: 0.3f);
         }
-        var camera = middle.Add("Camera", at: new(-5.8f, 2.7f, -0.6f));
-        camera.LookAt(Site.Middle + new Vector3(0, 0.9f, -4.7f));
+        var camera = middle.Add("Camera", at: new(-5.8f, 2.7f, -1.6f));
+        camera.LookAt(Site.Middle + new Vector3(0, 0.9f, -5.7f));
         camera.With(
             new Camera
             {
