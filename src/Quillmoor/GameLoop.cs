@@ -22,6 +22,7 @@ sealed class GameLoop(App app, Window window, Renderer renderer, QuitSignals sig
             else
                 Play();
         }
+        Log.Info($"Quitting after {Pointer.Presses} presses");
     }
 
     void Play()

@@ -23,6 +23,9 @@ public static class Pointer
 
     public static bool Held { get; private set; }
 
+    /// <summary>How many presses the game has taken since the launch: one count to check that none was dropped.</summary>
+    public static int Presses { get; private set; }
+
     /// <summary>Went down in this frame; inside a physics step, since the last step.</summary>
     public static bool Pressed => Held && JustChanged;
 
@@ -59,7 +62,7 @@ public static class Pointer
         {
             (Position, Held) = changes.Dequeue();
             if (Held)
-                PressPosition = Position;
+                (PressPosition, Presses) = (Position, Presses + 1);
             framesSinceChange = 0;
             stepSawChange = false;
         }
