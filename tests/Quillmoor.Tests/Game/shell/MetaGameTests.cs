@@ -11,7 +11,8 @@ public sealed class MetaGameTests : IDisposable
     [Fact]
     public void What_is_won_bought_and_spun_by_pointer_is_there_after_a_relaunch()
     {
-        var calendar = new ManualCalendar();
+        // Late in the evening, so that the last launch comes after midnight but before the cooldown ends.
+        var calendar = new ManualCalendar { Start = new(2026, 3, 14, 21, 0, 0, TimeSpan.Zero) };
         var setup = new Setup { DataFolder = folder.FullName, Calendar = calendar };
         PlayerData before;
         using (var game = Driver.Arrive(setup))
@@ -42,7 +43,9 @@ public sealed class MetaGameTests : IDisposable
             Assert.Null(game.Find("Free spin"));
         }
 
-        calendar.Skip(TimeSpan.FromDays(1));
+        calendar.Skip(TimeSpan.FromHours(2));
+        Assert.True(before.nextFreeSpinUnix > calendar.GetUtcNow().ToUnixTimeSeconds());
+        Assert.NotEqual(before.lastDailyResetYmd, UIC_SinWheel.BuildYmd(calendar.GetLocalNow().DateTime));
         using (var game = Driver.Arrive(setup with { Minigame = Minigame.Game1 }))
         {
             game.Tap("Wheel");
