@@ -77,10 +77,18 @@ public static partial class Widgets
             );
         }
 
-        /// <summary>Only lettering: the quiet way out of an offer.</summary>
-        public Button AddTextButton(string label, Action? clicked, float width = 460, float size = 52)
+        /// <summary>Only lettering: the quiet way out of an offer. Over a busy scene it wants a <paramref name="plated"/> backing to stay legible.</summary>
+        public Button AddTextButton(
+            string label,
+            Action? clicked,
+            float width = 460,
+            float size = 52,
+            bool plated = false
+        )
         {
             var node = parent.AddRect(label, width, LeastTouch);
+            if (plated)
+                node.AddPlate(width, LeastTouch, radius: LeastTouch / 2);
             node.AddLabel(label, size).Stretch(8);
             return node.With(new Button { Clicked = clicked, Squeeze = 0.08f });
         }

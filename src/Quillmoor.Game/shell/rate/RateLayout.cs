@@ -13,8 +13,8 @@ public static class RateLayout
             canvas.Scale(1.6f);
             canvas.Translate(0, 2);
             var star = Sticker.Around(5, (0, 38), (36, 19));
-            canvas.Fill(star, Shade(Wood, 0.15f), 7);
-            canvas.Fill(star, Cream, 3);
+            canvas.Fill(star, Plum, 7);
+            canvas.Fill(star, Lilac, 3);
         }
     );
 
@@ -22,7 +22,9 @@ public static class RateLayout
     static void Build(Node root)
     {
         Popup_Rate screen = null!;
-        root.Stretch().AddDim(0.92f);
+        // Its own wallpaper: over a busy menu even a deep dim leaves a muddle behind the stars.
+        root.Stretch().AddBackdrop(Purple, Navy).Node.With(new FadesIn());
+        root.AddRays(1500).At(0, 90);
         var popup = root.AddPopup("Having fun?", 940, 1240).At(0, 90).With(new PopsIn()).Node;
         Postcard.Applause.AddCat(Postcard.Applause.AddFramed(popup).At(Anchor.Top, 0, -400), "Win");
 
@@ -30,7 +32,7 @@ public static class RateLayout
         var well = popup.AddWell(820, 180).At(0, -270);
         var stars = Enumerable.Range(0, 5).Select(place => AddStar(well, place, star => screen.BtnStar(star))).ToList();
         var sure = popup.AddButton("OK", Green, () => screen.BtnOk(), width: 480, height: 140).At(0, -465);
-        var later = root.AddTextButton("Later", () => screen.BtnClose()).Named("Close").At(0, -620).Node;
+        var later = root.AddTextButton("Later", () => screen.BtnClose(), plated: true).Named("Close").At(0, -620).Node;
         later.With(new PopsIn());
 
         screen = root.With(

@@ -10,7 +10,9 @@ public static class ReviveLayout
     {
         CanvasRevive screen = null!;
         root.Stretch().AddDim();
-        var popup = root.AddPopup("Keep going?", 860, 900).At(0, 230);
+        // A glow behind the offer, so that it stands out of a dark scene.
+        root.AddRays(2000, Gold.WithAlpha(0.7f)).At(0, 190);
+        var popup = root.AddPopup("Keep going?", 860, 900).At(0, 190);
         popup.With(new PopsIn());
         popup.AddRays(760, Gold).At(0, 85);
         var ring = popup.AddRing(480).At(0, 85);
@@ -18,7 +20,7 @@ public static class ReviveLayout
         var seconds = ring.Node.AddLabel("", 150).At(0, 8);
         var revive = popup.AddAdButton("Revive", () => screen.Btn_revive(), 620, 170).At(Anchor.Bottom, 0, 170);
         revive.Node.With(new Beckon());
-        root.AddTextButton("No thanks", () => screen.Btn_continue()).At(0, -320);
+        root.AddTextButton("No thanks", () => screen.Btn_continue(), plated: true).At(0, -375);
 
         screen = root.With(
             new CanvasRevive

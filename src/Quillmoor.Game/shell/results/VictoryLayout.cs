@@ -56,7 +56,10 @@ public static class VictoryLayout
         AddCelebration(root);
         root.AddIcon(Icons.Cup, 460).At(200, 130).Node.With(new Beckon());
         CatViewer.AddTo(root, 640, "Win").At(-200, 135);
-        ResultHeading.AddTo(root, "Champion!", Orange).Value = "You won every game";
+        var line = ResultHeading.AddTo(root, "Champion!", Orange);
+        // Longer than a level number, so it goes clear of the ribbon's tails.
+        (line.Value, line.FontSize) = ("You won every game", 62);
+        line.At(0, -140);
         var prize = AddPrize(root, -190);
         var bonus = root.AddAdButton("Bonus", () => screen.Btn_getX3(), 620, 170).At(Anchor.Bottom, 0, 520);
         bonus.Node.AddBadge("x3", size: 84).At(Anchor.TopRight, -30, -10);
