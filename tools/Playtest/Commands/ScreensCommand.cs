@@ -13,7 +13,7 @@ static partial class ScreensCommand
         Shop(album);
         Prizes(album);
         Sideshows(album);
-        return 0;
+        return misplaced > 0 ? 1 : 0;
     }
 
     static void FirstLaunch(Album album)
@@ -83,10 +83,41 @@ static partial class ScreensCommand
         void Shoot(string name, float after) => ShootAfter(album, game, name, after);
     }
 
+    static int misplaced;
+
+    /// <summary>Shoots, and reports each button that is too small to hit surely or that sits under the banner.</summary>
     static void ShootAfter(Album album, Driver game, string name, float seconds)
     {
         game.Play(seconds);
         album.Shoot(name);
+        foreach (var button in UIRaycast.PressableButtons())
+        {
+            if (Misplaced(button.Button.Node) is not { } area)
+                continue;
+            misplaced++;
+            var (left, bottom, width, height) = (area.Min.X, area.Min.Y, area.Size.X, area.Size.Y);
+            Report.Line(
+                new
+                {
+                    screen = name,
+                    button = button.Name,
+                    left,
+                    bottom,
+                    width,
+                    height,
+                }
+            );
+        }
+    }
+
+    static Area? Misplaced(Node button)
+    {
+        var area = button.Get<UIRect>()!.ScreenArea;
+        // A list's cells pass behind the banner as it scrolls; its padding lets the last of them rest clear of it.
+        var scrolls = button.Parent?.Parent?.Get<ScrollView>() is not null;
+        var small = area.Size.X < Widgets.LeastTouch - 0.5f || area.Size.Y < Widgets.LeastTouch - 0.5f;
+        var tapAnywhere = area.Size.X >= Screen.Size.X && area.Size.Y >= Screen.Size.Y;
+        return small || (area.Min.Y < Widgets.BannerHeight - 0.5f && !scrolls && !tapAnywhere) ? area : null;
     }
 
     sealed class Cable : INetwork
