@@ -70,9 +70,6 @@ public abstract partial class Component : Entity
     public void CallLater(Action method, float seconds) =>
         Routine.Start(this, Later(method, seconds), method.Method.Name);
 
-    /// <summary>Drops the pending <see cref="CallLater"/> calls of the method with this name.</summary>
-    public void CancelCall(string name) => Routine.StopAll(this, name);
-
     static IEnumerator<Wait> Later(Action method, float seconds)
     {
         yield return Wait.Seconds(seconds);

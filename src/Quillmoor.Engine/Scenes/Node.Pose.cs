@@ -111,13 +111,6 @@ public sealed partial class Node
     /// <summary>Turns it about its own axes.</summary>
     public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(angles));
 
-    /// <summary>Carries it around an axis through a point of the world.</summary>
-    public void TurnAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.Around(axis, degrees);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>

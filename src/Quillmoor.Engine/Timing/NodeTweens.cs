@@ -111,16 +111,6 @@ public static class NodeTweens
 
         public Tween Shake(float strength, float seconds) => node.Shake(new Vector3(strength), seconds);
 
-        public Tween ShakeAngles(Vector3 degrees, float seconds, float perSecond = 14) =>
-            node.FromStart(
-                    seconds,
-                    node => node.LocalRotation,
-                    (from, t) =>
-                        node.LocalRotation =
-                            from * Quaternion.Euler(degrees * Tremble(t * seconds * perSecond) * (1 - t))
-                )
-                .Linear();
-
         /// <summary>Swells by the amount and springs back.</summary>
         public Tween Punch(float amount, float seconds) =>
             node.Wobble(

@@ -25,10 +25,6 @@ public static class UINodes
         return node;
     }
 
-    /// <summary>Lettering in the 3D world, <paramref name="height"/> world units to the em.</summary>
-    public static Text AddWorldText(this Node parent, string text, Vector3 at, float height) =>
-        parent.AddWorldCanvas("Label", at).AddText(text, height * WorldCanvas.UnitsPerMetre);
-
     /// <summary>An empty rectangle that fills its parent, to group things in.</summary>
     public static Node AddRect(this Node parent, string name) => parent.Add(name).Stretch();
 

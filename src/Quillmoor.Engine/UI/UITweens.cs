@@ -9,14 +9,8 @@ public static class UITweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(graphic.Node, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
-    public static Tween ColorTo(this Graphic graphic, Color colour, float seconds) =>
-        Tween.To(graphic.Node, () => graphic.Color, value => graphic.Color = value, colour, seconds);
-
     public static Tween FillTo(this Image image, float fill, float seconds) =>
         Tween.To(image.Node, () => image.Fill, value => image.Fill = value, fill, seconds);
-
-    public static Tween ValueTo(this Slider slider, float to, float seconds) =>
-        Tween.To(slider.Node, () => slider.Value, value => slider.Value = value, to, seconds);
 
     public static Tween MoveAnchoredTo(this UIRect rect, Vector2 position, float seconds) =>
         Tween.To(rect.Node, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds);
@@ -29,7 +23,4 @@ public static class UITweens
             to,
             seconds
         );
-
-    public static Tween SizeTo(this UIRect rect, Vector2 size, float seconds) =>
-        Tween.To(rect.Node, () => rect.Size, value => rect.Size = value, size, seconds);
 }
