@@ -105,6 +105,28 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void The_attribution_events_that_nothing_sends_yet_keep_their_names_and_values()
+    {
+        using var game = Driver.Arrive(new Setup { Settings = Shipped });
+        events.Take();
+
+        AppsflyerEventRegister.af_Tutorial_Completion("intro", true);
+        AppsflyerEventRegister.af_Level_Achived(3, 120);
+        AppsflyerEventRegister.af_achievement_unlocked("skin_4", 5);
+        AppsflyerEventRegister.af_Purchase("1.99", "USD", 2, "coins");
+
+        Assert.Equal(
+            [
+                """af_tutorial_completion {"af_success":"True","af_tutorial_id":"intro"}""",
+                """af_level_achieved {"af_level":"3","af_score":"120"}""",
+                """af_level_achieved {"content_id":"skin_4","af_level":"5"}""",
+                """af_level_achieved {"af_revenue":"1.99","af_currency":"USD","af_quantity":"2","af_content_id":"coins"}""",
+            ],
+            events.Take().Where(line => line.StartsWith("af_tutorial") || line.StartsWith("af_level"))
+        );
+    }
+
+    [Fact]
     public void A_checkpoint_is_reported_once_for_each_install()
     {
         using var folder = new TempFolder();

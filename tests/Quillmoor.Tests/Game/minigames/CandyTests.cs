@@ -14,6 +14,12 @@ public class CandyTests
     {
         // 24 pixels of the screen, from where the camera plays.
         const float Slack = 0.046f;
+        // Eleven, each with more pieces in a narrower band than the one before.
+        Assert.Equal(11, CandyShape.All.Count);
+        Assert.All(
+            CandyShape.All.Zip(CandyShape.All.Skip(1)),
+            pair => Assert.True(pair.Second.Pieces > pair.First.Pieces && pair.Second.Band < pair.First.Band)
+        );
         foreach (var (shape, template) in CandyShape.All.Zip(Candies.All))
         {
             using var stage = new Stage();

@@ -65,6 +65,7 @@ public class CarouselTests
 
         game.Run(1);
         Assert.Equal(5, Player.Node.Position.Flat.Length(), 0.01f);
+        Assert.Equal(0.27f, Player.Node.Position.Y, 0.02f);
         game.DragTo(Hand.Rest + new Vector2(0, -200));
         game.Run(2);
         Assert.Equal(10, Player.Node.Position.Flat.Length(), 0.01f);

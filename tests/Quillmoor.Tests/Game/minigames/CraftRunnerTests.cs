@@ -63,9 +63,49 @@ public class CraftRunnerTests
     }
 
     [Fact]
-    public void A_pad_carries_the_player_straight_over_the_gap_with_the_button_released()
+    public void Every_course_runs_ahead_over_the_abyss_with_its_checkpoints_on_firm_ground()
+    {
+        HashSet<string> courses = [];
+        for (var level = 1; level <= Courses.All.Count; level++)
+        {
+            using var game = Driver.Into(Minigame.CraftRunner, level);
+            courses.Add(Assert.Single(Race.transMap.Children).Name);
+            var finish = World.FindTagged(RaceTags.Finish).MinBy(line => line.TruePosition.Z)!.TruePosition;
+            Assert.Equal(0, finish.X, 0.01f);
+            Assert.True(finish.Z > 50, $"The finish of level {level} lies at {finish}");
+
+            // Below the road, and beside it, whatever is missed lands in the abyss.
+            for (var z = 0f; z < finish.Z; z += 2.5f)
+                foreach (var x in new[] { -12f, 0, 12 })
+                    Assert.Equal(RaceTags.DieBox, Physics.CastRay(new(x, -3, z), Vector3.Down)?.Node.Tag);
+            var points = World.FindTagged(RaceTags.Respawn);
+            Assert.NotEmpty(points);
+            foreach (var point in points)
+            {
+                Assert.NotNull(Physics.CastRay(point.Position + Vector3.Up, Vector3.Down, 2, triggers: false));
+                Assert.DoesNotContain(
+                    Physics.OverlapSphere(point.Position, 2).ToArray(),
+                    near => near.Node.Tag == RaceTags.DieBox
+                );
+            }
+        }
+        Assert.True(courses.Count >= 4);
+    }
+
+    [Fact]
+    public void A_pad_carries_the_player_straight_over_the_gap_with_the_button_released_and_bots_farther()
     {
         using var game = Driver.Into(Minigame.CraftRunner);
+        var bots = World.FindAll<Craft_BotControl>();
+        var (takeOff, flights) = (new Dictionary<Craft_BotControl, float>(), new List<float>());
+        game.FrameDone += () =>
+        {
+            foreach (var bot in bots)
+                if (bot._isJump)
+                    takeOff.TryAdd(bot, bot.Node.TruePosition.Z);
+                else if (takeOff.Remove(bot, out var from))
+                    flights.Add(bot.Node.TruePosition.Z - from);
+        };
         new Match(game).PlayUntil(() => Player._isJump);
         var from = Player.Node.TruePosition;
 
@@ -74,6 +114,9 @@ public class CraftRunnerTests
         var flown = Player.Node.TruePosition - from;
         Assert.Equal(10.4f, flown.Z, 0.3f);
         Assert.Equal((0, false), (flown.X, Player._isDead));
+        game.RunUntil(() => flights.Count > 0, seconds: 10);
+        // They are in the air as long as the player, but all of them run faster.
+        Assert.All(flights, flight => Assert.True(flight > flown.Z + 0.5f, $"A bot flew {flight}"));
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public class GameMoveTests
     {
         using var game = Driver.Into(Minigame.GameMove);
         Assert.Equal((12, 1, 16), (Panel.lstId[2], Prefs.GetInt("first_move"), Arena.listEnemy.Count));
-        Assert.Equal(3, Panel.lstId.Distinct().Count());
+        Assert.Equal((3, 60, "01:00"), (Panel.lstId.Distinct().Count(), Arena.maxTime, Arena.txtTime.Value));
+        Assert.InRange(Arena.Weapon.DistinctBy(weapon => weapon.Name).Count(), 13, int.MaxValue);
         Assert.False(game.IsOpen(UIID.UICGamePlay) || SoundManager.ins.backgroundSound.IsPlaying);
 
         game.TapAt(new(540, 1300));

@@ -36,6 +36,28 @@ public sealed class GlassFileTests : IDisposable
         Assert.Equal(Message(level: 4), File.ReadAllBytes(FilePath));
     }
 
+    [Fact]
+    public void A_crossing_puts_a_whole_new_file_in_place_of_the_old_one()
+    {
+        File.WriteAllBytes(FilePath, Message(level: 3));
+        // A reader of the old file, as a crash would leave it: emptied first, it would read nothing whole.
+        using var before = new FileStream(
+            FilePath,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        using var game = Arrive();
+
+        Assert.Equal(Outcome.Victory, new Match(game).Play());
+
+        using var old = new MemoryStream();
+        before.CopyTo(old);
+        Assert.Equal(Message(level: 3), old.ToArray());
+        Assert.Equal(Message(level: 4), File.ReadAllBytes(FilePath));
+        Assert.Equal([FilePath], Directory.GetFiles(folder).Where(file => file.StartsWith(FilePath)));
+    }
+
     [Theory]
     [MemberData(nameof(Unusable))]
     public void An_unusable_file_is_replaced_by_the_defaults(byte[] contents)

@@ -10,8 +10,13 @@ public class JumpRopeTests
 
     [Theory]
     [InlineData(1, 0, 150)]
+    [InlineData(2, 1, 150)]
+    [InlineData(3, 2, 150)]
     [InlineData(4, 3, 155)]
+    [InlineData(5, 4, 155)]
+    [InlineData(6, 5, 155)]
     [InlineData(7, 6, 160)]
+    [InlineData(8, 7, 160)]
     [InlineData(11, 7, 165)]
     [InlineData(15, 7, 170)]
     public void A_level_has_its_bridge_its_pace_and_its_win_view_and_jumps_land_on_the_landings(

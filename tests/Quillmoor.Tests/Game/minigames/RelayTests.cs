@@ -126,6 +126,12 @@ public class RelayTests
         game.TapAt(Hand.Rest);
         var aim = Toss.ArrowTf.LocalAngles.Y;
         Assert.True(Toss.ballInFlight);
+        game.Frame();
+        Assert.Equal(
+            1,
+            Vector3.Dot(Toss.ball.rb.Velocity.Flat.Normalized, -Toss.ArrowTf.Forward.Flat.Normalized),
+            0.001f
+        );
 
         game.RunUntil(() => !Toss.ballInFlight, seconds: 0.5f);
         game.Run(0.1f);
@@ -212,6 +218,7 @@ public class RelayTests
     [InlineData(4, 2.5f)]
     [InlineData(9, 2)]
     [InlineData(13, 1.5f)]
+    [InlineData(40, 1.5f)]
     public void The_arrow_quickens_with_the_level(int level, float seconds)
     {
         using var game = AtStation(MiniTrap.Throw, level);

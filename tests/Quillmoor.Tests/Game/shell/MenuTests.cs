@@ -15,6 +15,24 @@ public sealed class MenuTests
             cell.Get<MiniGameItemUI>() is { } card ? $"{(int)card.current}" : "ad"
         );
         Assert.Equal("0 1 2 ad 3 4 5 ad 6 7 8 ad 9 10 11 ad -2", string.Join(' ', cells));
+        Assert.Equal(
+            [
+                "Red Light, Green Light",
+                "Glass Bridge",
+                "Tug of War",
+                "Candy Cutting",
+                "Obstacle Race",
+                "Carousel",
+                "Jump Rope",
+                "Team Relay",
+                "Whale Current",
+                "Dodge Arena",
+                "Falling Tiles",
+                "Lava Spinner",
+                "Knife Arena",
+            ],
+            Menu.catalogue.Node.GetAllInChildren<MiniGameItemUI>().Select(card => card.textMiniGame.Value)
+        );
 
         game.Choose(Minigame.GameMove);
         game.PlayUntil(() => !game.IsLoading);

@@ -112,6 +112,10 @@ public class SideScreenTests
             .Spawn(UIManager.ins.CanvasParentTF)
             .GetInChildren<RandomCard>()!;
         (strip.RandomTimeSpeedUp, strip.RandomTimeSpeedDown) = (up, down);
+        var cards = strip.Node.GetAllInChildren<Card_MiniGameMove>();
+        // Cards run off on the left and come back on the right, so the strip stays where it is shown.
+        game.FrameDone += () =>
+            Assert.All(cards, card => Assert.InRange(card.Node.LocalPosition.X, -strip.Length, strip.Length));
 
         game.RunUntil(() => strip.randomid >= 0);
         Assert.Equal(lastSpeed, strip.cardRunSpeed, tolerance: 70);

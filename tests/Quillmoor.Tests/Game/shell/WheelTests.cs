@@ -38,6 +38,11 @@ public class WheelTests
     public void The_piece_that_stops_under_the_pointer_is_the_one_paid(int piece)
     {
         using var game = OpenWheel();
+        Assert.Equal(
+            [RewardType.Skin, .. Enumerable.Repeat(RewardType.Money, 5)],
+            Wheel.picker.dataSpin.dataList.Select(item => item.spinReward.rewardType)
+        );
+        Assert.Equal(6, Wheel.picker.piecesList.Count);
         var prize = Rig(piece);
         game.Tap("Free spin");
         Assert.Equal("Next free spin in 04:00:00", Wheel.lblTimeCounter.Value);
