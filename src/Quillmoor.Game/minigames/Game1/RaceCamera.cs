@@ -4,7 +4,9 @@ namespace Quillmoor.Game.Minigames.RedLight;
 public sealed class RaceCamera : Component
 {
     static readonly Vector3 FarOffset = new(0, 5.6f, -11);
-    static readonly Vector3 NearOffset = new(0, 3.4f, -12.5f);
+
+    // Low, back and looking up, so that the doll's face stays under the traffic light all the way to the line.
+    static readonly Vector3 NearOffset = new(0, 2.8f, -14);
 
     public required Character Runner { get; init; }
 
@@ -17,6 +19,6 @@ public sealed class RaceCamera : Component
         var place = Runner.Node.Position.Flat;
         var nearness = Maths.SmoothStep(Maths.InverseLerp(Meadow.Finish - 70, Meadow.Finish, place.Z));
         Node.Position = Vector3.Lerp(Node.Position, place + Vector3.Lerp(FarOffset, NearOffset, nearness), share);
-        Node.Angles = new Vector3(float.Lerp(10, -3, nearness), 0, 0);
+        Node.Angles = new Vector3(float.Lerp(10, -7, nearness), 0, 0);
     }
 }

@@ -66,6 +66,51 @@ static class Canyon
         s.Circle([Props.Tuft(Sage), Props.Flower(Lilac)], 20, (5.2f, 8.5f), scale: (0.9f, 1.4f));
     });
 
+    /// <summary>
+    /// Flat stones and low tufts round the picnic. The dinner is watched from close above, and the floor that the
+    /// scrub leaves clear for the falls would read there as bare paint.
+    /// </summary>
+    static readonly Mesh Hollow = Shape.Mesh(s =>
+    {
+        var random = new Random(11);
+        for (var stone = 0; stone < 160; stone++)
+        {
+            var yaw = 360 * random.NextSingle();
+            var place = Vector3.AtYaw(yaw) * (4.6f + 15 * MathF.Sqrt(random.NextSingle()));
+            var paint = (stone % 3) switch
+            {
+                0 => Color.Lerp(Dune, Lilac, 0.4f),
+                1 => Color.Lerp(Dune, Clay, 0.3f),
+                _ => Tint(Dune, 0.2f),
+            };
+            // Over the picnic's glow and under its cloth, each a little higher than the last, so that no two fight
+            // for the same pixels.
+            s.Disc(
+                0.3f + 0.8f * random.NextSingle(),
+                paint,
+                place with
+                {
+                    Y = 0.09f + stone * 0.0002f,
+                },
+                turn: (0, yaw, 0),
+                scale: (1.5f, 1, 1),
+                segments: 7
+            );
+        }
+        s.Circle(
+            [
+                Props.Tuft(Sage),
+                Props.Rock(Color.Lerp(Dune, Lilac, 0.35f)),
+                Props.Flower(Sky),
+                Props.Tuft(Sage),
+                Props.Flower(Gold),
+            ],
+            44,
+            (7, 18),
+            scale: (0.7f, 1.2f)
+        );
+    });
+
     static readonly Mesh[] Mesas = [Mesa(0), Mesa(1), Mesa(2)];
 
     /// <summary>Place on the floor, radius and height.</summary>
@@ -94,6 +139,7 @@ static class Canyon
         floor.Add("Floor", Floor);
         floor.Add("Scrub", Scrub);
         floor.Add("Picnic", Picnic, Site.Pit.Flat);
+        floor.Add("Hollow", Hollow, Site.Pit.Flat);
         foreach (var (i, (x, z, radius, height)) in Walls.Index())
             floor.Add("Mesa", Mesas[i % Mesas.Length], new(x, 0, z), turn: new(0, 77 * i, 0)).LocalScale = new(
                 radius,

@@ -15,8 +15,9 @@ public static class CandyScene
         var tins = Tins.AddTo(table);
         var hud = new CandyHud(scene);
 
-        var monster = new Contestant(table, On(3, 2.5f), On(3, 2.5f), lean: 52, yaw: 222, scale: 1.5f);
-        var player = new Contestant(table, On(SweetShop.Aisle, -64.6f), On(0.6f, 2.3f), lean: 44, yaw: 170);
+        // Far enough down from the top of the view over the tins that the bite, and the marker, stay clear of the HUD.
+        var monster = new Contestant(table, On(3, 2.05f), On(3, 2.05f), lean: 52, yaw: 222, scale: 1.5f);
+        var player = new Contestant(table, On(SweetShop.Aisle, -64.6f), On(0.6f, 1.8f), lean: 44, yaw: 170);
         Contestant[] rivals =
         [
             new(table, On(-3.3f, -62.2f), On(-0.7f, -6.6f), lean: 66, yaw: 165, scale: 0.9f),
