@@ -24,10 +24,10 @@ public sealed class RopeHud : Component
         var inPlay = hud.AddRect("In play").Hidden();
         inPlay.AddTopBar(() => JR_GameManager.Ins.Btn_home(), () => JR_GameManager.Ins.Btn_openSetting());
 
-        // The digits are black, so their pill is light.
-        var timer = inPlay.AddPlate(290, 100, Palette.Cream, radius: 50).At(Anchor.Top, 20, -100).Node;
-        timer.AddIcon(Icons.Clock, 128).At(Anchor.Left, 14, 4);
-        var seconds = timer.AddLabel("", 64, Color.Black).At(36, 0);
+        // The digits are black, so their dial is light; it has the rim and lip of the other panels.
+        var timer = inPlay.AddCard("Clock", 270, 116).At(Anchor.Top, 20, -100).Node;
+        timer.AddIcon(Icons.Clock, 128).At(Anchor.Left, 14, 6);
+        var seconds = timer.AddLabel("", 68, Color.Black).At(32, 6);
         seconds.Outline = seconds.Shadow = 0;
 
         var way = inPlay.AddRect("Way", 240, 60).At(Anchor.TopRight, -200, -100);
