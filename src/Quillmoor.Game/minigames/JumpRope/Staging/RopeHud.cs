@@ -30,6 +30,10 @@ public sealed class RopeHud : Component
         var seconds = timer.AddLabel("", 68, Color.Black).At(32, 6);
         seconds.Outline = seconds.Shadow = 0;
 
+        // The waiting bots fill the lower right, so the hand taps on the empty bank to their left.
+        var hint = hud.AddStartHint("Tap to jump as the rope comes", Gesture.Tap).At(Anchor.Bottom, 0, 345).Hidden();
+        hint.Find("Hand")!.At(-250, 130);
+
         var way = inPlay.AddRect("Way", 240, 60).At(Anchor.TopRight, -200, -100);
         var progress = way.AddBar(240, 56, Palette.Green);
         way.AddIcon(Icons.Star, 92).At(120, 4);
@@ -43,9 +47,7 @@ public sealed class RopeHud : Component
                 Seconds = seconds,
                 Level = inPlay.AddLevelLabel(),
                 Progress = progress,
-                Hint = hud.AddStartHint("Tap to jump as the rope comes", Gesture.Tap)
-                    .At(Anchor.Bottom, 0, 345)
-                    .Hidden(),
+                Hint = hint,
                 Shout = hud.AddHeadline("Jump!", 130).At(-100, 110).Hidden().Node,
                 FlyingClock = hud.AddClockFlyIn(seconds),
                 Curtain = hud.AddImage("Curtain", colour: Palette.Cream).Stretch(),
