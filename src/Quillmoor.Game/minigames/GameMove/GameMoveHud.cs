@@ -23,7 +23,6 @@ sealed record GameMoveHud(Node Canvas, CanvasGroup Overlay, Node Meters, Text Cl
         // On the press, so that the same drag already steers.
         overlay.AddTapArea("Start", null).Pressed = () => Move_GameManager.Ins.StartGame();
         overlay.AddRibbon("Outlast them all!", 900, Purple).At(Anchor.Top, 0, -330);
-        overlay.AddLabel("Keep moving when a rival shows \"!\"", 46).At(Anchor.Bottom, 0, 185);
         overlay.AddStartHint("Drag to run, let go to throw", Gesture.Drag);
         overlay.Group.Interactable = overlay.Group.BlocksPointer = false;
         return overlay.Group;

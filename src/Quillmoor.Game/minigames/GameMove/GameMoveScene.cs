@@ -7,6 +7,7 @@ public static class GameMoveScene
     const float BodyRadius = 0.45f;
 
     static readonly Vector3 Showplace = new(0, 0, 15);
+    static readonly Vector3 CloseView = new(0, 5, -10.5f);
     static readonly Vector3[] PlayerStarts = [new(0, 0, -3), new(1.5f, 0, -1.5f), new(-1, 0, -4)];
 
     // A brawler who comes close, an all-rounder, and one who outranges the player but is slow to throw.
@@ -78,9 +79,10 @@ public static class GameMoveScene
             where Kitchen.Cover.All(cover => Vector3.Distance(cover.Place, place) > cover.Radius + 1)
             select place
         ).ToList();
-        // Nobody starts within the player's range, or between the opening view and the player.
+        // Nobody starts within the player's range, between the opening view and the player, or under the lens of the
+        // close view, where a cat would loom over the bottom of the screen.
         var starts = clear.Where(place =>
-            PlayerStarts.All(start => Vector3.Distance(start, place) > PlayerRange + 1.5f)
+            PlayerStarts.All(start => Vector3.Distance(start, place) > PlayerRange + 1.5f && !InCloseView(start, place))
             && !(Math.Abs(place.X) < 2 && place.Z > 0)
         );
         map.With(
@@ -99,6 +101,16 @@ public static class GameMoveScene
                 parent.Add("Place", at: place);
             return parent;
         }
+    }
+
+    /// <summary>
+    /// Whether a cat here would stand between the lens and the player as the camera comes down to the close view. The
+    /// lens passes a little behind the close view on its way from the opening one.
+    /// </summary>
+    static bool InCloseView(Vector3 start, Vector3 place)
+    {
+        var depth = place.Z - (start.Z + CloseView.Z);
+        return depth > -1 && depth < -CloseView.Z && Math.Abs(place.X - start.X) < 2 + 0.4f * Math.Max(depth, 0);
     }
 
     static Node AddPlayer(Scene scene)
@@ -132,7 +144,7 @@ public static class GameMoveScene
         camera.With(
             new Move_CameraFollow
             {
-                Pos1 = new(0, 5, -10.5f),
+                Pos1 = CloseView,
                 Rot1 = new(15, 0, 0),
                 Pos2 = new(0, 11.4f, -14.6f),
                 Rot2 = new(30.5f, 0, 0),

@@ -17,6 +17,9 @@ public static class DodgeScene
         scene.Atmosphere = Skies.Noon;
         Lawn.Build(scene.Add("Lawn"));
         var crowd = Crowd.InStand(scene, 15, rows: 2, at: Lawn.Terrace, paint: Palette.Lilac);
+        // The stand fills the top of a tall screen, so its fans are paler than the cats on the lawn.
+        foreach (var fan in crowd.Node.GetAllInChildren<Visual>().FindAll(fan => fan.Node.Name == "Spectator"))
+            fan.Tint = Palette.Tint(fan.Tint, 0.4f);
         scene.Add("Turf", at: Vector3.Down).With(new BoxCollider { Size = new(60, 2, 60) });
         scene
             .Add("Walkable")

@@ -54,11 +54,11 @@ public static class WhaleScene
         var hud = new ArenaHud(scene, "Drag down and dodge the crates", Gesture.Drag, new Cavoi_DynamicJoystick());
         var player = WhaleCast.Player.Spawn(at: Channel.Start);
         player.joystick = hud.Joystick;
-        var camera = scene.Add("Camera", at: new(0, 10, -7.6f), turn: new(24, 0, 0));
+        var camera = scene.Add("Camera", at: new(0, 10, -7.6f), turn: new(23, 0, 0));
         camera.With(
             new Camera
             {
-                FieldOfView = 66,
+                FieldOfView = 60,
                 Near = 1,
                 Subject = player.Node,
             }

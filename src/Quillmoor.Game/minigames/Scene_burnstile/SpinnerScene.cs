@@ -63,7 +63,7 @@ public static class SpinnerScene
         camera.With(
             new Camera
             {
-                FieldOfView = 62,
+                FieldOfView = 56,
                 Near = 0.5f,
                 Subject = scene.Add("Focus", at: new(0, 0, -3)),
             }
@@ -112,7 +112,8 @@ public static class SpinnerScene
 
     static void AddJumpCue(Scene scene, BurnStile_Map map, ArenaHud hud)
     {
-        var shout = hud.Canvas.AddLabel("Jump!", 130).At(Anchor.Bottom, 0, 540).Hidden();
+        // Above the player's head rather than low down, where the thumb on the stick would hide it.
+        var shout = hud.Canvas.AddLabel("Jump!", 130).At(Anchor.Bottom, 0, 1390).Hidden();
         shout.Node.With(new PopOnChange { Text = shout, From = 0.5f });
         scene
             .Add("Jump cue")

@@ -52,7 +52,7 @@ public static class TilesScene
         camera.With(
             new Camera
             {
-                FieldOfView = 56,
+                FieldOfView = 48,
                 Subject = player.Node,
                 Near = 0.5f,
             }

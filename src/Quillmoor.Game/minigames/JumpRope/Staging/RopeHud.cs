@@ -24,11 +24,15 @@ public sealed class RopeHud : Component
         var inPlay = hud.AddRect("In play").Hidden();
         inPlay.AddTopBar(() => JR_GameManager.Ins.Btn_home(), () => JR_GameManager.Ins.Btn_openSetting());
 
-        // The digits are black, so their pill is light.
-        var timer = inPlay.AddPlate(290, 100, Palette.Cream, radius: 50).At(Anchor.Top, 20, -100).Node;
-        timer.AddIcon(Icons.Clock, 128).At(Anchor.Left, 14, 4);
-        var seconds = timer.AddLabel("", 64, Color.Black).At(36, 0);
+        // The digits are black, so their dial is light; it has the rim and lip of the other panels.
+        var timer = inPlay.AddCard("Clock", 270, 116).At(Anchor.Top, 20, -100).Node;
+        timer.AddIcon(Icons.Clock, 128).At(Anchor.Left, 14, 6);
+        var seconds = timer.AddLabel("", 68, Color.Black).At(32, 6);
         seconds.Outline = seconds.Shadow = 0;
+
+        // The waiting bots fill the lower right, so the hand taps on the empty bank to their left.
+        var hint = hud.AddStartHint("Tap to jump as the rope comes", Gesture.Tap).At(Anchor.Bottom, 0, 345).Hidden();
+        hint.Find("Hand")!.At(-250, 130);
 
         var way = inPlay.AddRect("Way", 240, 60).At(Anchor.TopRight, -200, -100);
         var progress = way.AddBar(240, 56, Palette.Green);
@@ -43,9 +47,7 @@ public sealed class RopeHud : Component
                 Seconds = seconds,
                 Level = inPlay.AddLevelLabel(),
                 Progress = progress,
-                Hint = hud.AddStartHint("Tap to jump as the rope comes", Gesture.Tap)
-                    .At(Anchor.Bottom, 0, 345)
-                    .Hidden(),
+                Hint = hint,
                 Shout = hud.AddHeadline("Jump!", 130).At(-100, 110).Hidden().Node,
                 FlyingClock = hud.AddClockFlyIn(seconds),
                 Curtain = hud.AddImage("Curtain", colour: Palette.Cream).Stretch(),
