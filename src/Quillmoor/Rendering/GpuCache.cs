@@ -1,12 +1,14 @@
 namespace Quillmoor.Desktop;
 
-/// <summary>Keeps the graphics card's copy of each thing for as long as it goes on being drawn.</summary>
+/// <summary>
+/// Keeps the graphics card's copy of each thing for as long as it goes on being drawn. It counts the game's frames, not
+/// draws, so that a copy goes after the same time however seldom the frames are drawn.
+/// </summary>
 sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     where TKey : notnull
     where TCopy : IDisposable
 {
     readonly Dictionary<TKey, Entry> entries = [];
-    int frame;
 
     public int Count => entries.Count;
 
@@ -16,7 +18,7 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
         {
             if (!entries.TryGetValue(key, out var entry))
                 entries[key] = entry = new Entry(make(key));
-            entry.LastUsed = frame;
+            entry.LastUsed = Clock.Frame;
             return entry.Copy;
         }
     }
@@ -26,10 +28,11 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
 
     public void EndFrame()
     {
-        frame++;
+        var frame = Clock.Frame;
         foreach (var (key, entry) in entries)
         {
-            if (entry.IsKept || frame - entry.LastUsed <= framesKept)
+            // Before its mark is a new launch, which the copy outlives like any other.
+            if (entry.IsKept || frame - entry.LastUsed <= framesKept && frame >= entry.LastUsed)
                 continue;
             entry.Copy.Dispose();
             entries.Remove(key);
