@@ -58,10 +58,16 @@ sealed class Renderer
         foreach (var camera in cameras)
             if (camera.Target is { } target)
                 DrawInto(target, camera);
-        if (IsWarmingUp() || !quads.CoversScreen)
+        var warming = IsWarmingUp();
+        var firstLook = warming && hiddenDrawsLeft == 2;
+        if (warming || !quads.CoversScreen)
             for (var i = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore)); i < cameras.Count; i++)
                 if (cameras[i].Target is null)
+                {
+                    if (firstLook)
+                        world.Warm(cameras[i], width, height);
                     world.Draw(cameras[i], frame.Framebuffer, width, height);
+                }
 
         ui.Draw(quads, frame);
 
