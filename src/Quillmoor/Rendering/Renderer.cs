@@ -41,9 +41,6 @@ sealed class Renderer
             frame?.Dispose();
             frame = new Surface(gl, width, height);
         }
-        frame.Bind();
-        gl.ClearColor(0.13f, 0.1f, 0.2f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
 
         // One that a material asked for could not be taken in the middle of that view.
         while (photographsWanted.TryDequeue(out var wanted))
@@ -60,8 +57,17 @@ sealed class Renderer
                 DrawInto(target, camera);
         var warming = IsWarmingUp();
         var firstLook = warming && hiddenDrawsLeft == 2;
-        if (warming || !quads.CoversScreen)
-            for (var i = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore)); i < cameras.Count; i++)
+        var showsWorld = warming || !quads.CoversScreen;
+        var first = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore));
+        // A camera that hides those before it covers every pixel, so the clear would only be painted over.
+        if (!showsWorld || first >= cameras.Count || !HidesThoseBefore(cameras[first]))
+        {
+            frame.Bind();
+            gl.ClearColor(0.13f, 0.1f, 0.2f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        if (showsWorld)
+            for (var i = first; i < cameras.Count; i++)
                 if (cameras[i].Target is null)
                 {
                     if (firstLook)

@@ -32,7 +32,11 @@ sealed class WorldPass
             size => new Surface(gl, size.Width, size.Height, withDepth: !size.IsSpare, size.Samples),
             framesKept: 3
         );
-        list = new DrawList(shadows.Texels, pixelTolerance: quality == Quality.High ? 0.15f : 0.6f);
+        // A shadow of one tap is in steps of a texel anyway, so its casters may stray further than a soft one's.
+        list =
+            quality == Quality.High
+                ? new DrawList(shadows.Texels, pixelTolerance: 0.15f)
+                : new DrawList(shadows.Texels, pixelTolerance: 0.6f, texelTolerance: 1.5f);
     }
 
     /// <summary>Lays the camera's view, of the world or of one branch, over its viewport in a framebuffer of this size.</summary>

@@ -5,13 +5,15 @@ namespace Quillmoor.Engine;
 /// <summary>All that one camera sees in one frame, culled, sorted and batched for a renderer.</summary>
 /// <param name="shadowTexels">How many texels a renderer spends across each shadow area.</param>
 /// <param name="pixelTolerance">How many pixels a thinned mesh may stray from the full one.</param>
-public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
+/// <param name="texelTolerance">How many shadow texels a thinned caster may stray; as many as pixels, unless given.</param>
+public sealed partial class DrawList(int shadowTexels, float pixelTolerance, float? texelTolerance = null)
 {
     readonly List<Item> items = [];
     readonly List<float> depths = [];
     readonly List<int> seen = [];
     Outline? outline;
     float leeway;
+    float casterLeeway;
     bool seesAll;
 
     public View View { get; } = new();
@@ -41,6 +43,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
         Atmosphere = camera.Atmosphere ?? (branch is null ? Scene.Current.Atmosphere : new Atmosphere());
         // A branch is drawn once and kept, so it is worth every triangle.
         leeway = branch is null ? pixelTolerance : 0;
+        casterLeeway = branch is null ? texelTolerance ?? pixelTolerance : 0;
         items.Clear();
         depths.Clear();
         seen.Clear();
