@@ -41,6 +41,12 @@ sealed class Renderer
             frame?.Dispose();
             frame = new Surface(gl, width, height);
         }
+        var warming = IsWarmingUp();
+        var firstLook = warming && hiddenDrawsLeft == 2;
+        if (firstLook)
+            // A photograph adds its stage to the roots.
+            foreach (var root in World.Roots.ToArray())
+                PaintAhead(root);
 
         // One that a material asked for could not be taken in the middle of that view.
         while (photographsWanted.TryDequeue(out var wanted))
@@ -55,8 +61,6 @@ sealed class Renderer
         foreach (var camera in cameras)
             if (camera.Target is { } target)
                 DrawInto(target, camera);
-        var warming = IsWarmingUp();
-        var firstLook = warming && hiddenDrawsLeft == 2;
         var showsWorld = warming || !quads.CoversScreen;
         var first = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore));
         // A camera that hides those before it covers every pixel, so the clear would only be painted over.
@@ -110,6 +114,16 @@ sealed class Renderer
         if (lastScene != Scene.Current)
             (lastScene, hiddenDrawsLeft) = (Scene.Current, 3);
         return hiddenDrawsLeft-- > 0;
+    }
+
+    // The pictures of a panel that is still hidden would be painted in the frame that shows it.
+    void PaintAhead(Node node)
+    {
+        foreach (var part in node.Components)
+            if (((part as Image)?.Picture ?? (part as UIParticles)?.Picture) is { } picture)
+                TextureOf(picture);
+        foreach (var child in node.Children)
+            PaintAhead(child);
     }
 
     void Photograph(Picture picture)
