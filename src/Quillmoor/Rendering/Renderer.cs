@@ -44,8 +44,7 @@ sealed class Renderer
         var warming = IsWarmingUp();
         var firstLook = warming && hiddenDrawsLeft == 2;
         if (firstLook)
-            // A photograph adds its stage to the roots.
-            foreach (var root in World.Roots.ToArray())
+            foreach (var root in World.Roots)
                 PaintAhead(root);
 
         // One that a material asked for could not be taken in the middle of that view.
@@ -116,11 +115,12 @@ sealed class Renderer
         return hiddenDrawsLeft-- > 0;
     }
 
-    // The pictures of a panel that is still hidden would be painted in the frame that shows it.
+    // The pictures of a panel that is still hidden would be painted in the frame that shows it. Photographs wait to be
+    // shown: building a stage can change the run, and drawing must not.
     void PaintAhead(Node node)
     {
         foreach (var part in node.Components)
-            if (((part as Image)?.Picture ?? (part as UIParticles)?.Picture) is { } picture)
+            if (((part as Image)?.Picture ?? (part as UIParticles)?.Picture) is { Stage: null } picture)
                 TextureOf(picture);
         foreach (var child in node.Children)
             PaintAhead(child);
