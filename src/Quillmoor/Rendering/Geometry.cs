@@ -29,8 +29,6 @@ sealed unsafe class Geometry(GL gl, Quality quality)
     public void Draw(in Batch batch)
     {
         meshes[batch.Mesh].Bind();
-        if (batch.Mesh.Data.Colors is null)
-            gl.VertexAttrib4(GpuMesh.ColorInput, 1f, 1f, 1f, 1f);
         gl.Switch(EnableCap.CullFace, !batch.Material.TwoSided);
         gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 

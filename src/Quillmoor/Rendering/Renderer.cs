@@ -41,9 +41,11 @@ sealed class Renderer
             frame?.Dispose();
             frame = new Surface(gl, width, height);
         }
-        frame.Bind();
-        gl.ClearColor(0.13f, 0.1f, 0.2f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        var warming = IsWarmingUp();
+        var firstLook = warming && hiddenDrawsLeft == 2;
+        if (firstLook)
+            foreach (var root in World.Roots)
+                PaintAhead(root);
 
         // One that a material asked for could not be taken in the middle of that view.
         while (photographsWanted.TryDequeue(out var wanted))
@@ -58,10 +60,23 @@ sealed class Renderer
         foreach (var camera in cameras)
             if (camera.Target is { } target)
                 DrawInto(target, camera);
-        if (IsWarmingUp() || !quads.CoversScreen)
-            for (var i = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore)); i < cameras.Count; i++)
+        var showsWorld = warming || !quads.CoversScreen;
+        var first = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore));
+        // A camera that hides those before it covers every pixel, so the clear would only be painted over.
+        if (!showsWorld || first >= cameras.Count || !HidesThoseBefore(cameras[first]))
+        {
+            frame.Bind();
+            gl.ClearColor(0.13f, 0.1f, 0.2f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        if (showsWorld)
+            for (var i = first; i < cameras.Count; i++)
                 if (cameras[i].Target is null)
+                {
+                    if (firstLook)
+                        world.Warm(cameras[i], width, height);
                     world.Draw(cameras[i], frame.Framebuffer, width, height);
+                }
 
         ui.Draw(quads, frame);
 
@@ -98,6 +113,17 @@ sealed class Renderer
         if (lastScene != Scene.Current)
             (lastScene, hiddenDrawsLeft) = (Scene.Current, 3);
         return hiddenDrawsLeft-- > 0;
+    }
+
+    // The pictures of a panel that is still hidden would be painted in the frame that shows it. Photographs wait to be
+    // shown: building a stage can change the run, and drawing must not.
+    void PaintAhead(Node node)
+    {
+        foreach (var part in node.Components)
+            if (((part as Image)?.Picture ?? (part as UIParticles)?.Picture) is { Stage: null } picture)
+                TextureOf(picture);
+        foreach (var child in node.Children)
+            PaintAhead(child);
     }
 
     void Photograph(Picture picture)

@@ -58,7 +58,12 @@ sealed unsafe class ShadowMap
         DrawArea(list.NearShadows, list.NearCasters, light, left: 0);
         DrawArea(list.FarShadows, list.FarCasters, light, left: Texels);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        Bind();
+    }
 
+    /// <summary>Offers the map to the shaders that look it up.</summary>
+    public void Bind()
+    {
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.ActiveTexture(TextureUnit.Texture0);

@@ -32,7 +32,11 @@ sealed class WorldPass
             size => new Surface(gl, size.Width, size.Height, withDepth: !size.IsSpare, size.Samples),
             framesKept: 3
         );
-        list = new DrawList(shadows.Texels, pixelTolerance: quality == Quality.High ? 0.15f : 0.6f);
+        // A shadow of one tap is in steps of a texel anyway, so its casters may stray further than a soft one's.
+        list =
+            quality == Quality.High
+                ? new DrawList(shadows.Texels, pixelTolerance: 0.15f)
+                : new DrawList(shadows.Texels, pixelTolerance: 0.6f, texelTolerance: 1.5f);
     }
 
     /// <summary>Lays the camera's view, of the world or of one branch, over its viewport in a framebuffer of this size.</summary>
@@ -58,6 +62,43 @@ sealed class WorldPass
         if (samples == 0)
             finisher.SmoothEdges(surface, original: spare);
         finisher.Lay(samples == 0 ? surface : spare, framebuffer, place, seeThrough: camera.Background?.A < 1);
+    }
+
+    /// <summary>
+    /// Draws one pixel of each thing in the camera's scene, in view or not, in each way that it may come to be drawn:
+    /// faded, in fog or out of it. A software rasteriser compiles code for each shader and state when it first meets
+    /// them, for a good fraction of a frame each time; this has that done while a loading screen hides it.
+    /// </summary>
+    public void Warm(Camera camera, int width, int height)
+    {
+        var place = PixelRect.Of(camera.Viewport, width, height);
+        if (place.Width <= 0 || place.Height <= 0)
+            return;
+        list.Gather(camera, place.Width, place.Height, seesAll: true);
+        shadows.Bind();
+        scratch[(place.Width, place.Height, samples, IsSpare: false)].Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        toy.BeginView();
+
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        Warm(list.Solids, Blend.Opaque);
+        Warm(list.Outlined, Blend.Opaque);
+
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Warm(list.Solids, Blend.Transparent);
+        Warm(list.Outlined, Blend.Transparent);
+        Warm(list.Transparents, Blend.Transparent);
+        Warm(list.Additives, Blend.Additive);
+
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public int MeshCount => geometry.MeshCount;
@@ -105,6 +146,19 @@ sealed class WorldPass
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Shade(list.Transparents, Blend.Transparent);
         Shade(list.Additives, Blend.Additive);
+    }
+
+    void Warm(DrawQueue queue, Blend blend)
+    {
+        geometry.Load(queue);
+        foreach (var batch in queue.Batches)
+        foreach (var hazy in (ReadOnlySpan<bool>)[false, true])
+        {
+            toy.BeginQueue();
+            var one = batch with { IsHazy = hazy, Count = 1 };
+            toy.Use(one, blend, list);
+            geometry.Draw(one);
+        }
     }
 
     void Shade(DrawQueue queue, Blend blend)

@@ -38,7 +38,11 @@ public sealed partial class DrawList
     void QueueCaster(DrawQueue queue, in Item item, in ShadowArea area)
     {
         if (item.Bounds.HalfSize.Length() > area.Texel)
-            queue.Add(item.Mesh.Hull.Thinned(leeway * area.Texel / item.Instance.Scale), item.Material, item.Instance);
+            queue.Add(
+                item.Mesh.Hull.Thinned(casterLeeway * area.Texel / item.Instance.Scale),
+                item.Material,
+                item.Instance
+            );
     }
 
     void PlaceShadowAreas(float focus)

@@ -5,13 +5,16 @@ namespace Quillmoor.Engine;
 /// <summary>All that one camera sees in one frame, culled, sorted and batched for a renderer.</summary>
 /// <param name="shadowTexels">How many texels a renderer spends across each shadow area.</param>
 /// <param name="pixelTolerance">How many pixels a thinned mesh may stray from the full one.</param>
-public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
+/// <param name="texelTolerance">How many shadow texels a thinned caster may stray; as many as pixels, unless given.</param>
+public sealed partial class DrawList(int shadowTexels, float pixelTolerance, float? texelTolerance = null)
 {
     readonly List<Item> items = [];
     readonly List<float> depths = [];
     readonly List<int> seen = [];
     Outline? outline;
     float leeway;
+    float casterLeeway;
+    bool seesAll;
 
     public View View { get; } = new();
 
@@ -32,12 +35,15 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
     public DrawQueue Additives { get; } = new();
 
     /// <summary>Fills the list anew for a picture of this many pixels, from the world or from one branch, active or not.</summary>
-    public void Gather(Camera camera, int width, int height, Node? branch = null)
+    /// <param name="seesAll">Takes in what is out of view too, for a renderer that readies itself for all of it.</param>
+    public void Gather(Camera camera, int width, int height, Node? branch = null, bool seesAll = false)
     {
+        this.seesAll = seesAll;
         View.Aim(camera, new Vector2(width, height));
         Atmosphere = camera.Atmosphere ?? (branch is null ? Scene.Current.Atmosphere : new Atmosphere());
         // A branch is drawn once and kept, so it is worth every triangle.
         leeway = branch is null ? pixelTolerance : 0;
+        casterLeeway = branch is null ? texelTolerance ?? pixelTolerance : 0;
         items.Clear();
         depths.Clear();
         seen.Clear();
@@ -58,7 +64,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
         var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Transparent : material.Blend;
         castsShadow &= blend == Blend.Opaque;
         var bounds = mesh.Bounds.Transformed(placement);
-        if (View.Sees(bounds))
+        if (seesAll || View.Sees(bounds))
         {
             // Going by the far side puts the ground after what stands on it, and water before what floats on it.
             depths.Add(View.DepthOf(bounds.Centre) + bounds.Reach(View.Forward));
@@ -69,14 +75,18 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
         items.Add(new Item(mesh, material, Instance.At(placement, tint), bounds, blend, castsShadow, outline));
     }
 
-    void VisitActive(IReadOnlyList<Node> nodes, int layers, Outline? inherited)
+    void VisitActive(IReadOnlyList<Node> nodes, int layers, Outline? inherited, bool dormant = false)
     {
         for (var i = 0; i < nodes.Count; i++)
-            if (nodes[i].Active)
+            if (nodes[i].Active && !dormant)
                 Visit(nodes[i], layers, inherited);
+            else if (seesAll)
+                Visit(nodes[i], layers, inherited, dormant: true);
     }
 
-    void Visit(Node node, int layers, Outline? inherited)
+    // What is switched off may be switched on in play; only its plain meshes are taken in, as nothing else of it has
+    // been set up.
+    void Visit(Node node, int layers, Outline? inherited, bool dormant = false)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -85,9 +95,11 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance)
         outline = inherited;
         if ((layers & 1 << node.Layer) != 0)
             for (var i = 0; i < components.Count; i++)
-                if (components[i] is Drawable { Enabled: true } drawable)
+                if (components[i] is Drawable { Enabled: true } drawable && !dormant)
                     Draw(drawable);
-        VisitActive(node.Children, layers, inherited);
+                else if (seesAll && components[i] is Visual visual)
+                    Draw(visual);
+        VisitActive(node.Children, layers, inherited, dormant);
     }
 
     void Draw(Drawable drawable)

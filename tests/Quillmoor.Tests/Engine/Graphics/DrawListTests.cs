@@ -32,6 +32,22 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Seeing_all_takes_in_what_is_out_of_view_or_switched_off_but_not_other_layers()
+    {
+        Put(0, 0, 10);
+        Put(0, 0, -10);
+        Put(0, 0, 13).Hidden().Add("Child", Cube);
+        Put(0, 0, 14).Get<Visual>()!.Enabled = false;
+        var masked = Put(0, 0, 15);
+        masked.Layer = 7;
+        camera.Layers = ~(1 << 7);
+
+        list.Gather(camera, 540, 960, seesAll: true);
+
+        Assert.Equal([-10, 10, 13, 13, 14], Depths(list.Solids).Order());
+    }
+
+    [Fact]
     public void Batches_solids_from_the_front_and_blends_strictly_from_the_back()
     {
         Put(0, 0, 30);
