@@ -46,6 +46,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"gold\": 5")]
     [InlineData("[1]")]
     [InlineData("{\"gold\": null}")]
+    [InlineData("\0\0\0\0\0\0\0\0\0\0\0\0")]
+    [InlineData("\u00ff\u00fe{gold\u0001:\"5")]
     public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_loaded(string damage)
     {
         using (Launch())

@@ -15,6 +15,7 @@ public sealed class GlassFileTests : IDisposable
             Message()[..^5],
             Message(className: "GlassGame3.Other"),
             Message(maxRows: 0),
+            Message(controlAsNumber: true),
             "not a message"u8.ToArray()
         );
 
@@ -84,7 +85,8 @@ public sealed class GlassFileTests : IDisposable
         string library = OurLibrary,
         string className = "GlassGame3.UserData",
         byte maxRows = 7,
-        byte level = 1
+        byte level = 1,
+        bool controlAsNumber = false
     )
     {
         string[] members =
@@ -105,8 +107,9 @@ public sealed class GlassFileTests : IDisposable
             .. Text(className),
             .. Hex("06000000"),
             .. members.SelectMany(Text),
-            .. Hex("000000000000 080808080801 02000000"),
-            .. Hex($"02000000 {maxRows:X2}000000 02000000 07000000 {level:X2}000000 01 0B"),
+            .. Hex($"000000000000 0808080808{(controlAsNumber ? "08" : "01")} 02000000"),
+            .. Hex($"02000000 {maxRows:X2}000000 02000000 07000000 {level:X2}000000 01"),
+            .. Hex(controlAsNumber ? "000000 0B" : "0B"),
         ];
 
         static byte[] Hex(string digits) => Convert.FromHexString(digits.Replace(" ", ""));

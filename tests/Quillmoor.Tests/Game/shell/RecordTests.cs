@@ -89,6 +89,7 @@ public sealed class RecordTests : IDisposable
     [InlineData("""{"isMusic":7,"cup":#!?,"gold":5}""", false, 5, 1)]
     [InlineData("""{"gold":5,"listLevelMiniGame":[{"id":0,"levelindex":8},{"id":1,"lev""", false, 5, 8)]
     [InlineData("null", true, 0, 1)]
+    [InlineData("\u00ff\0\u0001]]{", true, 0, 1)]
     public void An_unreadable_record_is_set_aside_and_gives_up_its_whole_fields(
         string text,
         bool isNew,
@@ -114,6 +115,9 @@ public sealed class RecordTests : IDisposable
     [InlineData("""{"NoAds":[true],"PLAYER_DATA":"{\"gold\":9}"}""", 9)]
     [InlineData("""{"PLAYER_DATA":4,"NoAds":"yes","timeInstall":"never"}""", 0)]
     [InlineData("", 0)]
+    [InlineData("{\"PLAYER_DATA\":\"{\\\"gold\\\":9}\",\0\0\0\0\0\0\0\0", 9)]
+    [InlineData("\0\0\0\0\0\0\0\0", 0)]
+    [InlineData("""{"PLAYER_DATA":""}""", 0)]
     public void Damaged_preferences_without_a_spare_copy_still_boot_with_what_is_whole(string text, int gold)
     {
         File.WriteAllText(folder.PathOf("prefs.json"), text);
