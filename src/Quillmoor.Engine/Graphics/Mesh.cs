@@ -15,15 +15,29 @@ public sealed record MeshData(
     public static readonly MeshData Empty = new([], [], []);
 }
 
-/// <summary>Geometry that is made only when something first needs it.</summary>
+/// <summary>
+/// Geometry that is made only when something first needs it, and let go again when it goes a minute without being drawn.
+/// </summary>
 public sealed class Mesh(Func<MeshData> recipe)
 {
     const int FewIndices = 3 * 16;
+
+    /// <summary>Art is kept in readonly fields for good, and each piece seen only once would hold its arrays as long.</summary>
+    internal const int FramesKept = 3600;
+
+    const int FramesBetweenSweeps = 600;
+
+    // Only meshes that their recipe can make again; weakly, so that a scene's own meshes die with it.
+    static readonly List<WeakReference<Mesh>> Drawn = [];
+    static int lastSweep;
 
     MeshData? data;
     DetailLevels? levels;
     Bounds? bounds;
     Mesh? hull;
+    int lastDrawn;
+    bool isListed;
+    bool wasForgotten;
 
     /// <summary>Set it, even to the same arrays, to show a change made at run time.</summary>
     public MeshData Data
@@ -42,11 +56,46 @@ public sealed class Mesh(Func<MeshData> recipe)
     public Bounds Bounds => bounds ??= Bounds.Around(Data.Positions);
 
     /// <summary>The bare shape with its seams closed, for outlines and shadows. A mesh that changes is its own.</summary>
-    internal Mesh Hull => Version > 0 ? this : hull ??= new Mesh(() => Welding.Hull(Data));
+    internal Mesh Hull =>
+        Version > 0 ? this : hull ??= new Mesh(() => Welding.Hull(Data)) { wasForgotten = wasForgotten };
 
     /// <summary>A copy without the detail finer than this, or its texture coordinates. A mesh that changes keeps all.</summary>
     internal Mesh Thinned(float tolerance) =>
         tolerance <= 0 || Version > 0 || Data.Indices.Length <= FewIndices
             ? this
-            : (levels ??= new DetailLevels(this)).Within(tolerance);
+            : (levels ??= new DetailLevels(this, atOnce: wasForgotten)).Within(tolerance);
+
+    /// <summary>For a draw list: this mesh is drawn in this frame.</summary>
+    internal void MarkDrawn(int frame)
+    {
+        lastDrawn = frame;
+        if (isListed || Version > 0)
+            return;
+        isListed = true;
+        Drawn.Add(new WeakReference<Mesh>(this));
+    }
+
+    /// <summary>
+    /// Lets go of the arrays, detail levels and hull of each mesh that has not been drawn for <see cref="FramesKept"/>;
+    /// its recipe makes them again when they are next needed. A frame count below a mark is a new launch.
+    /// </summary>
+    internal static void ForgetUndrawn(int frame)
+    {
+        if (frame - lastSweep < FramesBetweenSweeps && frame >= lastSweep)
+            return;
+        lastSweep = frame;
+        for (var i = Drawn.Count - 1; i >= 0; i--)
+        {
+            if (Drawn[i].TryGetTarget(out var mesh))
+            {
+                if (frame - mesh.lastDrawn <= FramesKept && frame >= mesh.lastDrawn)
+                    continue;
+                if (mesh.Version == 0)
+                    (mesh.data, mesh.levels, mesh.hull, mesh.wasForgotten) = (null, null, null, true);
+                mesh.isListed = false;
+            }
+            Drawn[i] = Drawn[^1];
+            Drawn.RemoveAt(Drawn.Count - 1);
+        }
+    }
 }

@@ -13,13 +13,14 @@ sealed class DetailLevels
     readonly float finestTolerance;
     readonly Task<Mesh[]> levels;
 
-    public DetailLevels(Mesh mesh)
+    /// <param name="atOnce">Makes them on this thread, so that a mesh made again looks at once as it did before.</param>
+    public DetailLevels(Mesh mesh, bool atOnce = false)
     {
         full = mesh;
         // The coarsest level may stray by a quarter of the mesh's radius, and each finer one by half as much.
         finestTolerance = mesh.Bounds.HalfSize.Length() / (2 << Count);
         var data = mesh.Data;
-        levels = Workshop.StartNew(() => Make(data));
+        levels = atOnce ? Task.FromResult(Make(data)) : Workshop.StartNew(() => Make(data));
     }
 
     /// <summary>The thinnest copy that strays no further than this; the mesh itself until they are made.</summary>

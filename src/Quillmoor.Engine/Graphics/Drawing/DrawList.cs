@@ -44,6 +44,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
         // A branch is drawn once and kept, so it is worth every triangle.
         leeway = branch is null ? pixelTolerance : 0;
         casterLeeway = branch is null ? texelTolerance ?? pixelTolerance : 0;
+        Mesh.ForgetUndrawn(Clock.Frame);
         items.Clear();
         depths.Clear();
         seen.Clear();
@@ -59,6 +60,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow = false)
     {
         tint *= material.Color;
+        mesh.MarkDrawn(Clock.Frame);
         if (tint.A <= 0 || mesh.Data.Indices.Length == 0)
             return;
         var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Transparent : material.Blend;

@@ -125,6 +125,44 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Geometry_goes_when_a_minute_passes_undrawn_and_comes_back_alike()
+    {
+        var builds = new Dictionary<string, int>();
+        Mesh Counted(string name) =>
+            new(() =>
+            {
+                builds[name] = builds.GetValueOrDefault(name) + 1;
+                return Shape.Build(s => s.Ball(1, Color.White));
+            });
+        var (shown, hidden, changed) = (Counted("shown"), Counted("hidden"), Counted("changed"));
+        Scene.Current.Add("Shown", shown, at: new(0, 0, 10));
+        var away = Scene.Current.Add("Hidden", hidden, at: new(0, 0, 11));
+        var alsoAway = Scene.Current.Add("Changed", changed, at: new(0, 0, 12));
+        Gather();
+        var (first, firstHull) = (hidden.Data, hidden.Hull);
+        // Its recipe would no longer make what it shows.
+        var changes = Shape.Build(s => s.Box((2, 2, 2), Color.White));
+        changed.Data = changes;
+        away.Hidden();
+        alsoAway.Hidden();
+
+        for (var frame = 0; frame < Mesh.FramesKept + 1200; frame++)
+        {
+            stage.Frame();
+            if (frame % 60 == 0)
+                Gather();
+        }
+
+        Assert.Equal(1, builds["shown"]);
+        Assert.NotSame(first, hidden.Data);
+        Assert.NotSame(firstHull, hidden.Hull);
+        Assert.Equal(first.Positions, hidden.Data.Positions);
+        Assert.Equal(2, builds["hidden"]);
+        Assert.Same(changes, changed.Data);
+        Assert.Equal(1, builds["changed"]);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         for (var i = 0; i < 50; i++)
