@@ -52,7 +52,7 @@ public sealed class Move_player : Move_Fighter
         tran_Rotate.LocalAngles = new Vector3(0, 160, 0);
         tran_Rotate.LocalScale = new Vector3(Stature);
         _charSkin._outline.Enabled = true;
-        Blade.Fit(_charSkin.knife, Cutlery.All[0].Mesh, (MeleeRange - 0.5f) / Stature, Palette.Yellow);
+        BladeModel.Fit(_charSkin.knife, Cutlery.All[0].Mesh, (MeleeRange - 0.5f) / Stature, Palette.Yellow);
         _curWeapon = _charSkin.knife;
         if (_weapon is not null)
             SetWeapon(_weapon, knife, weaponScale, 1);

@@ -32,7 +32,7 @@ public sealed class Utensil
 
     void BuildHeld(Node root)
     {
-        Blade.Fit(root.Add("Blade"), Mesh, BotReach, Palette.Red);
+        BladeModel.Fit(root.Add("Blade"), Mesh, BotReach, Palette.Red);
         root.Add("Model", Mesh, turn: new(22, 0, -52));
     }
 
