@@ -84,11 +84,19 @@ public sealed class Mesh(Func<MeshData> recipe)
         if (frame - lastSweep < FramesBetweenSweeps && frame >= lastSweep)
             return;
         lastSweep = frame;
+        Forget(frame - FramesKept, frame);
+    }
+
+    /// <summary>Lets go at once of each mesh not drawn since this frame, such as those of a scene that has closed.</summary>
+    public static void ForgetUndrawnSince(int frame) => Forget(frame, int.MaxValue);
+
+    static void Forget(int oldest, int newest)
+    {
         for (var i = Drawn.Count - 1; i >= 0; i--)
         {
             if (Drawn[i].TryGetTarget(out var mesh))
             {
-                if (frame - mesh.lastDrawn <= FramesKept && frame >= mesh.lastDrawn)
+                if (mesh.lastDrawn >= oldest && mesh.lastDrawn <= newest)
                     continue;
                 if (mesh.Version == 0)
                     (mesh.data, mesh.levels, mesh.hull, mesh.wasForgotten) = (null, null, null, true);

@@ -53,6 +53,10 @@ sealed unsafe class Geometry(GL gl, Quality quality)
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    public void DropUnusedSince(int frame) => meshes.DropUnusedSince(frame);
+
+    public int TakeDropCount() => meshes.TakeDropCount();
+
     public void EndFrame() => meshes.EndFrame();
 
     void DrawCopies(int triangles, int first, int count)

@@ -9,8 +9,17 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     where TCopy : IDisposable
 {
     readonly Dictionary<TKey, Entry> entries = [];
+    int dropped;
 
     public int Count => entries.Count;
+
+    /// <summary>How many copies have been let go since the last look.</summary>
+    public int TakeDropCount()
+    {
+        var count = dropped;
+        dropped = 0;
+        return count;
+    }
 
     public TCopy this[TKey key]
     {
@@ -26,16 +35,21 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     /// <summary>Keeps a copy that has been made, however long it goes undrawn.</summary>
     public void Keep(TKey key) => entries[key].IsKept = true;
 
-    public void EndFrame()
+    /// <summary>Lets go at once of every copy not drawn since this frame, unless it is kept.</summary>
+    public void DropUnusedSince(int frame) => Drop(frame, int.MaxValue);
+
+    // Past the newest frame is a mark from an earlier launch, which the copy outlives like any other.
+    public void EndFrame() => Drop(Clock.Frame - framesKept, Clock.Frame);
+
+    void Drop(int oldest, int newest)
     {
-        var frame = Clock.Frame;
         foreach (var (key, entry) in entries)
         {
-            // Before its mark is a new launch, which the copy outlives like any other.
-            if (entry.IsKept || frame - entry.LastUsed <= framesKept && frame >= entry.LastUsed)
+            if (entry.IsKept || entry.LastUsed >= oldest && entry.LastUsed <= newest)
                 continue;
             entry.Copy.Dispose();
             entries.Remove(key);
+            dropped++;
         }
     }
 

@@ -5,6 +5,8 @@ namespace Quillmoor.Desktop;
 /// <summary>Draws a whole frame: the cameras that fill pictures, those that fill the screen, and then the UI.</summary>
 sealed class Renderer
 {
+    const int FramesBetweenTrims = 60;
+
     readonly GL gl;
     readonly GpuCache<Picture, GpuPicture> pictures;
     readonly WorldPass world;
@@ -15,7 +17,10 @@ sealed class Renderer
     readonly uint pictureFramebuffer;
     Surface? frame;
     Scene? lastScene;
+    int sceneBegan;
     int hiddenDrawsLeft;
+    bool owesTrim;
+    int lastTrim;
 
     public Renderer(GL gl, Quality quality)
     {
@@ -82,6 +87,9 @@ sealed class Renderer
 
         world.EndFrame();
         pictures.EndFrame();
+        if (firstLook)
+            LetGoOfEarlierScenes();
+        GiveMemoryBack(finishedWarming: warming && hiddenDrawsLeft == 0);
         return frame;
     }
 
@@ -111,8 +119,32 @@ sealed class Renderer
     bool IsWarmingUp()
     {
         if (lastScene != Scene.Current)
-            (lastScene, hiddenDrawsLeft) = (Scene.Current, 3);
+            (lastScene, hiddenDrawsLeft, sceneBegan) = (Scene.Current, 3, Clock.Frame);
         return hiddenDrawsLeft-- > 0;
+    }
+
+    // Letting go of copies and taking photographs leave free pages between used ones, which the C heap keeps until it is
+    // trimmed. Within a scene that is done at most once a second, for it costs a millisecond or two.
+    void GiveMemoryBack(bool finishedWarming)
+    {
+        owesTrim |= pictures.TakeDropCount() + world.TakeDropCount() > 0;
+        if (finishedWarming)
+            Memory.GiveBack();
+        else if (owesTrim && Math.Abs(Clock.Frame - lastTrim) >= FramesBetweenTrims)
+            Memory.TrimCHeap();
+        else
+            return;
+        (owesTrim, lastTrim) = (false, Clock.Frame);
+    }
+
+    // The first look has touched all that the new scene shows, so the rest is what earlier ones left; held for the
+    // minute that a copy otherwise outlives its last draw, a few scenes' worth would pile up. The memory goes back
+    // after the last hidden draw, when the shaders that the scene needs have all been built.
+    void LetGoOfEarlierScenes()
+    {
+        pictures.DropUnusedSince(sceneBegan);
+        world.DropUnusedSince(sceneBegan);
+        Mesh.ForgetUndrawnSince(sceneBegan);
     }
 
     // The pictures of a panel that is still hidden would be painted in the frame that shows it. Photographs wait to be
@@ -128,6 +160,7 @@ sealed class Renderer
 
     void Photograph(Picture picture)
     {
+        owesTrim = true;
         var stage = new Node("Photograph").Hidden();
         try
         {

@@ -103,6 +103,11 @@ sealed class WorldPass
 
     public int MeshCount => geometry.MeshCount;
 
+    public void DropUnusedSince(int frame) => geometry.DropUnusedSince(frame);
+
+    /// <summary>How many copies of meshes and surfaces have been let go since the last look.</summary>
+    public int TakeDropCount() => geometry.TakeDropCount() + scratch.TakeDropCount();
+
     public void EndFrame()
     {
         geometry.EndFrame();

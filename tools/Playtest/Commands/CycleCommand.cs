@@ -26,6 +26,9 @@ public sealed class CycleCommand(Driver game, Reel? reel)
             arguments.Number("--rounds", 1),
             roundDone: () =>
             {
+                // A picture of the first minigame has the renderer let go of the last one's copies, so that every
+                // round is weighed in the same state.
+                album?.Shoot($"round-{heaps.Count + 1:00}");
                 game.ForgetLog();
                 heaps.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 2));
                 Report.Line(Census(heaps.Count, heaps[^1], album?.Photographer));

@@ -163,6 +163,32 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void What_only_an_earlier_scene_drew_goes_at_once()
+    {
+        var builds = new Dictionary<string, int>();
+        Mesh Counted(string name) =>
+            new(() =>
+            {
+                builds[name] = builds.GetValueOrDefault(name) + 1;
+                return Shape.Build(s => s.Ball(1, Color.White));
+            });
+        var (kept, left) = (Counted("kept"), Counted("left"));
+        Scene.Current.Add("Kept", kept, at: new(0, 0, 10));
+        var leaving = Scene.Current.Add("Left", left, at: new(0, 0, 11));
+        Gather();
+        stage.Frame();
+        leaving.Hidden();
+        var sceneBegan = Clock.Frame;
+        Gather();
+
+        Mesh.ForgetUndrawnSince(sceneBegan);
+
+        var rebuilt = left.Data;
+        Assert.Equal((1, 2), (builds["kept"], builds["left"]));
+        Assert.NotEmpty(rebuilt.Positions);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         for (var i = 0; i < 50; i++)

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>Hands the memory that the game has stopped using back to the system.</summary>
+static partial class Memory
+{
+    static bool canTrim = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Best done just after a scene has closed. Neither heap gives pages back by itself: the collector keeps what it has
+    /// freed for later allocations, and the C heap keeps free pages that lie between used ones, of which the software
+    /// rasteriser's shader compiler leaves many.
+    /// </summary>
+    public static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimCHeap();
+    }
+
+    /// <summary>Gives back just the C heap's free pages, in a millisecond or two.</summary>
+    public static void TrimCHeap()
+    {
+        if (!canTrim)
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (Exception lacking) when (lacking is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library other than the usual one, which may not keep free pages at all.
+            canTrim = false;
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
+}

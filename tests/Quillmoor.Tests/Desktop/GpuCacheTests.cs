@@ -1,0 +1,60 @@
+using Quillmoor.Desktop;
+
+namespace Quillmoor.Tests;
+
+public sealed class GpuCacheTests : IDisposable
+{
+    readonly Stage stage = new();
+    readonly List<string> made = [];
+    readonly List<string> disposed = [];
+    readonly GpuCache<string, Copy> cache;
+
+    public GpuCacheTests() => cache = new(Make, framesKept: 10);
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_copy_goes_once_undrawn_for_its_frames_unless_kept()
+    {
+        _ = (cache["drawn"], cache["dropped"], cache["kept"]);
+        cache.Keep("kept");
+        for (var frame = 0; frame < 20; frame++)
+        {
+            stage.Frame();
+            _ = cache["drawn"];
+            cache.EndFrame();
+        }
+
+        Assert.Equal(["dropped"], disposed);
+        Assert.Equal(1, cache.TakeDropCount());
+        Assert.Equal(0, cache.TakeDropCount());
+        _ = cache["dropped"];
+        Assert.Equal(["drawn", "dropped", "kept", "dropped"], made);
+    }
+
+    [Fact]
+    public void A_new_scene_lets_go_at_once_of_what_it_did_not_draw()
+    {
+        _ = (cache["shared"], cache["old"], cache["kept"]);
+        cache.Keep("kept");
+        stage.Frame();
+        var sceneBegan = Clock.Frame;
+        _ = (cache["shared"], cache["new"]);
+
+        cache.DropUnusedSince(sceneBegan);
+
+        Assert.Equal(["old"], disposed);
+        Assert.Equal(3, cache.Count);
+    }
+
+    Copy Make(string name)
+    {
+        made.Add(name);
+        return new Copy(() => disposed.Add(name));
+    }
+
+    internal sealed class Copy(Action disposing) : IDisposable
+    {
+        public void Dispose() => disposing();
+    }
+}
