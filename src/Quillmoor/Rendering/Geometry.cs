@@ -57,6 +57,10 @@ sealed unsafe class Geometry(GL gl, Quality quality)
 
     public int TakeDropCount() => meshes.TakeDropCount();
 
+    public int MeshesMade => meshes.Made;
+
+    public void DropMeshesMadeAfter(int mark) => meshes.DropMadeAfter(mark);
+
     public void EndFrame() => meshes.EndFrame();
 
     void DrawCopies(int triangles, int first, int count)

@@ -13,6 +13,9 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
 
     public int Count => entries.Count;
 
+    /// <summary>How many copies have been made so far: a mark for <see cref="DropMadeAfter"/>.</summary>
+    public int Made { get; private set; }
+
     /// <summary>How many copies have been let go since the last look.</summary>
     public int TakeDropCount()
     {
@@ -26,7 +29,7 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
         get
         {
             if (!entries.TryGetValue(key, out var entry))
-                entries[key] = entry = new Entry(make(key));
+                entries[key] = entry = new Entry(make(key), ++Made);
             entry.LastUsed = Clock.Frame;
             return entry.Copy;
         }
@@ -38,24 +41,37 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     /// <summary>Lets go at once of every copy not drawn since this frame, unless it is kept.</summary>
     public void DropUnusedSince(int frame) => Drop(frame, int.MaxValue);
 
+    /// <summary>Lets go at once of every copy made after the mark, unless it is kept.</summary>
+    public void DropMadeAfter(int mark)
+    {
+        foreach (var (key, entry) in entries)
+            if (!entry.IsKept && entry.Number > mark)
+                Dispose(key, entry);
+    }
+
     // Past the newest frame is a mark from an earlier launch, which the copy outlives like any other.
     public void EndFrame() => Drop(Clock.Frame - framesKept, Clock.Frame);
 
     void Drop(int oldest, int newest)
     {
         foreach (var (key, entry) in entries)
-        {
-            if (entry.IsKept || entry.LastUsed >= oldest && entry.LastUsed <= newest)
-                continue;
-            entry.Copy.Dispose();
-            entries.Remove(key);
-            dropped++;
-        }
+            if (!entry.IsKept && (entry.LastUsed < oldest || entry.LastUsed > newest))
+                Dispose(key, entry);
     }
 
-    sealed class Entry(TCopy copy)
+    void Dispose(TKey key, Entry entry)
+    {
+        entry.Copy.Dispose();
+        entries.Remove(key);
+        dropped++;
+    }
+
+    sealed class Entry(TCopy copy, int number)
     {
         public TCopy Copy => copy;
+
+        public int Number => number;
+
         public int LastUsed { get; set; }
         public bool IsKept { get; set; }
     }

@@ -158,9 +158,11 @@ sealed class Renderer
             PaintAhead(child);
     }
 
+    // A stage's own meshes, such as its posed figures, are not drawn again; the scene makes again any that it shares.
     void Photograph(Picture picture)
     {
         owesTrim = true;
+        var meshesBefore = world.MeshesMade;
         var stage = new Node("Photograph").Hidden();
         try
         {
@@ -171,6 +173,7 @@ sealed class Renderer
         finally
         {
             stage.RemoveNow();
+            world.DropMeshesMadeAfter(meshesBefore);
         }
     }
 

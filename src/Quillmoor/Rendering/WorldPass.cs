@@ -105,6 +105,10 @@ sealed class WorldPass
 
     public void DropUnusedSince(int frame) => geometry.DropUnusedSince(frame);
 
+    public int MeshesMade => geometry.MeshesMade;
+
+    public void DropMeshesMadeAfter(int mark) => geometry.DropMeshesMadeAfter(mark);
+
     /// <summary>How many copies of meshes and surfaces have been let go since the last look.</summary>
     public int TakeDropCount() => geometry.TakeDropCount() + scratch.TakeDropCount();
 

@@ -47,6 +47,20 @@ public sealed class GpuCacheTests : IDisposable
         Assert.Equal(3, cache.Count);
     }
 
+    [Fact]
+    public void What_was_made_after_a_mark_can_be_let_go_at_once()
+    {
+        _ = cache["before"];
+        var mark = cache.Made;
+        _ = (cache["after"], cache["kept"], cache["before"]);
+        cache.Keep("kept");
+
+        cache.DropMadeAfter(mark);
+
+        Assert.Equal(["after"], disposed);
+        Assert.Equal(2, cache.Count);
+    }
+
     Copy Make(string name)
     {
         made.Add(name);
