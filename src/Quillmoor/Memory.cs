@@ -5,7 +5,29 @@ namespace Quillmoor.Desktop;
 /// <summary>Hands the memory that the game has stopped using back to the system.</summary>
 static partial class Memory
 {
+    // Its own default, which it raises to as much as 32 MB whenever so large a block is freed.
+    const int M_MMAP_THRESHOLD = -3;
+    const int LargeBlock = 256 * 1024;
+
     static bool canTrim = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Has the C heap map each block of a quarter of a megabyte or more by itself, such as a texture or a mesh's buffer,
+    /// so that it goes back to the system as soon as it is freed instead of leaving a hole among smaller blocks.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (!canTrim)
+            return;
+        try
+        {
+            SetOption(M_MMAP_THRESHOLD, LargeBlock);
+        }
+        catch (Exception lacking) when (lacking is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canTrim = false;
+        }
+    }
 
     /// <summary>
     /// Best done just after a scene has closed. Neither heap gives pages back by itself: the collector keeps what it has
@@ -33,6 +55,9 @@ static partial class Memory
             canTrim = false;
         }
     }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint pad);

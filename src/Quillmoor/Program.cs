@@ -28,6 +28,7 @@ static class Program
 
     static void Play(Options options)
     {
+        Memory.KeepLargeBlocksApart();
         using var signals = new QuitSignals();
 
         // Whatever can go wrong is tried before the game boots, so that a failed start leaves the save as it was.
