@@ -9,25 +9,13 @@ static partial class Memory
     const int M_MMAP_THRESHOLD = -3;
     const int LargeBlock = 256 * 1024;
 
-    static bool canTrim = OperatingSystem.IsLinux();
+    static bool hasItsCalls = OperatingSystem.IsLinux();
 
     /// <summary>
     /// Has the C heap map each block of a quarter of a megabyte or more by itself, such as a texture or a mesh's buffer,
     /// so that it goes back to the system as soon as it is freed instead of leaving a hole among smaller blocks.
     /// </summary>
-    public static void KeepLargeBlocksApart()
-    {
-        if (!canTrim)
-            return;
-        try
-        {
-            SetOption(M_MMAP_THRESHOLD, LargeBlock);
-        }
-        catch (Exception lacking) when (lacking is DllNotFoundException or EntryPointNotFoundException)
-        {
-            canTrim = false;
-        }
-    }
+    public static void KeepLargeBlocksApart() => Call(static () => SetOption(M_MMAP_THRESHOLD, LargeBlock));
 
     /// <summary>
     /// Best done just after a scene has closed. Neither heap gives pages back by itself: the collector keeps what it has
@@ -41,18 +29,20 @@ static partial class Memory
     }
 
     /// <summary>Gives back just the C heap's free pages, in a millisecond or two.</summary>
-    public static void TrimCHeap()
+    public static void TrimCHeap() => Call(static () => Trim(0));
+
+    static void Call(Func<int> call)
     {
-        if (!canTrim)
+        if (!hasItsCalls)
             return;
         try
         {
-            Trim(0);
+            call();
         }
         catch (Exception lacking) when (lacking is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library other than the usual one, which may not keep free pages at all.
-            canTrim = false;
+            hasItsCalls = false;
         }
     }
 

@@ -55,13 +55,12 @@ sealed unsafe class Geometry(GL gl, Quality quality)
 
     public void DropUnusedSince(int frame) => meshes.DropUnusedSince(frame);
 
-    public int TakeDropCount() => meshes.TakeDropCount();
-
     public int MeshesMade => meshes.Made;
 
     public void DropMeshesMadeAfter(int mark) => meshes.DropMadeAfter(mark);
 
-    public void EndFrame() => meshes.EndFrame();
+    /// <summary>Says how many meshes were let go for going undrawn.</summary>
+    public int EndFrame() => meshes.EndFrame();
 
     void DrawCopies(int triangles, int first, int count)
     {

@@ -9,20 +9,11 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     where TCopy : IDisposable
 {
     readonly Dictionary<TKey, Entry> entries = [];
-    int dropped;
 
     public int Count => entries.Count;
 
     /// <summary>How many copies have been made so far: a mark for <see cref="DropMadeAfter"/>.</summary>
     public int Made { get; private set; }
-
-    /// <summary>How many copies have been let go since the last look.</summary>
-    public int TakeDropCount()
-    {
-        var count = dropped;
-        dropped = 0;
-        return count;
-    }
 
     public TCopy this[TKey key]
     {
@@ -39,7 +30,7 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     public void Keep(TKey key) => entries[key].IsKept = true;
 
     /// <summary>Lets go at once of every copy not drawn since this frame, unless it is kept.</summary>
-    public void DropUnusedSince(int frame) => Drop(frame, int.MaxValue);
+    public void DropUnusedSince(int frame) => _ = Drop(frame, int.MaxValue);
 
     /// <summary>Lets go at once of every copy made after the mark, unless it is kept.</summary>
     public void DropMadeAfter(int mark)
@@ -49,21 +40,26 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
                 Dispose(key, entry);
     }
 
+    /// <summary>Lets go of the copies that have gone undrawn too long, and says how many.</summary>
     // Past the newest frame is a mark from an earlier launch, which the copy outlives like any other.
-    public void EndFrame() => Drop(Clock.Frame - framesKept, Clock.Frame);
+    public int EndFrame() => Drop(Clock.Frame - framesKept, Clock.Frame);
 
-    void Drop(int oldest, int newest)
+    int Drop(int oldest, int newest)
     {
+        var dropped = 0;
         foreach (var (key, entry) in entries)
             if (!entry.IsKept && (entry.LastUsed < oldest || entry.LastUsed > newest))
+            {
                 Dispose(key, entry);
+                dropped++;
+            }
+        return dropped;
     }
 
     void Dispose(TKey key, Entry entry)
     {
         entry.Copy.Dispose();
         entries.Remove(key);
-        dropped++;
     }
 
     sealed class Entry(TCopy copy, int number)

@@ -85,11 +85,10 @@ sealed class Renderer
 
         ui.Draw(quads, frame);
 
-        world.EndFrame();
-        pictures.EndFrame();
+        var dropped = world.EndFrame() + pictures.EndFrame();
         if (firstLook)
             LetGoOfEarlierScenes();
-        GiveMemoryBack(finishedWarming: warming && hiddenDrawsLeft == 0);
+        GiveMemoryBack(dropped > 0, finishedWarming: warming && hiddenDrawsLeft == 0);
         return frame;
     }
 
@@ -125,9 +124,9 @@ sealed class Renderer
 
     // Letting go of copies and taking photographs leave free pages between used ones, which the C heap keeps until it is
     // trimmed. Within a scene that is done at most once a second, for it costs a millisecond or two.
-    void GiveMemoryBack(bool finishedWarming)
+    void GiveMemoryBack(bool droppedAny, bool finishedWarming)
     {
-        owesTrim |= pictures.TakeDropCount() + world.TakeDropCount() > 0;
+        owesTrim |= droppedAny;
         if (finishedWarming)
             Memory.GiveBack();
         else if (owesTrim && Math.Abs(Clock.Frame - lastTrim) >= FramesBetweenTrims)

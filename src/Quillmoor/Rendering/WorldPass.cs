@@ -109,14 +109,8 @@ sealed class WorldPass
 
     public void DropMeshesMadeAfter(int mark) => geometry.DropMeshesMadeAfter(mark);
 
-    /// <summary>How many copies of meshes and surfaces have been let go since the last look.</summary>
-    public int TakeDropCount() => geometry.TakeDropCount() + scratch.TakeDropCount();
-
-    public void EndFrame()
-    {
-        geometry.EndFrame();
-        scratch.EndFrame();
-    }
+    /// <summary>Says how many meshes and surfaces were let go for going undrawn.</summary>
+    public int EndFrame() => geometry.EndFrame() + scratch.EndFrame();
 
     void DrawOpaque(Color? background)
     {

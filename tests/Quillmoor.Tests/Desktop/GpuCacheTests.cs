@@ -18,16 +18,16 @@ public sealed class GpuCacheTests : IDisposable
     {
         _ = (cache["drawn"], cache["dropped"], cache["kept"]);
         cache.Keep("kept");
+        var counts = new List<int>();
         for (var frame = 0; frame < 20; frame++)
         {
             stage.Frame();
             _ = cache["drawn"];
-            cache.EndFrame();
+            counts.Add(cache.EndFrame());
         }
 
         Assert.Equal(["dropped"], disposed);
-        Assert.Equal(1, cache.TakeDropCount());
-        Assert.Equal(0, cache.TakeDropCount());
+        Assert.Equal(1, counts.Sum());
         _ = cache["dropped"];
         Assert.Equal(["drawn", "dropped", "kept", "dropped"], made);
     }
