@@ -70,3 +70,31 @@ public class StandaloneMatchTests
         Assert.Equal(Minigame.None, GameManager.ins.currentMinigame);
     }
 }
+
+public class SkinRigTests
+{
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(30, 40)]
+    public void Rivals_never_wear_the_players_skin_and_differ_while_they_can(int playerSkin, int rivals)
+    {
+        using var game = Driver.Arrive(new Setup { Record = record => record.idSkin = playerSkin });
+
+        var skins = SkinRig.RivalSkins(rivals);
+
+        Assert.DoesNotContain(playerSkin, skins);
+        Assert.Equal(Math.Min(rivals, Skins.All.Count - 1), skins.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_rig_shows_its_first_entry_with_the_players_marker()
+    {
+        using var game = Driver.Arrive(new Setup());
+        var rig = Scene.Current.Add("Player").AddSkinRig([SkinRig.PlayerSkin, 7], isUser: true);
+        game.Frame();
+
+        Assert.Equal((0, true, false), (rig.idSkin, rig.listSkin[0]!.Node.Active, rig.listSkin[1]!.Node.Active));
+        Assert.True(rig.curSkin!.Node.Get<CharSkin>()!.obj_mark.Active);
+        Assert.NotNull(rig.curSkin.hipTransform);
+    }
+}
