@@ -98,3 +98,29 @@ public class SkinRigTests
         Assert.NotNull(rig.curSkin.hipTransform);
     }
 }
+
+public sealed class PoolerTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_pool_hands_out_round_and_round_and_a_reused_object_stops_its_tweens()
+    {
+        var ball = new Template("Ball", _ => { });
+        var pooler = Scene.Current.Add("Pooler").With(new Sut_Dat_ObjectPooler { pools = [new("ball", ball, 2)] });
+        stage.Frame();
+
+        var first = pooler.SpawnFromPool("ball", Vector3.One, Quaternion.Identity)!;
+        first.MoveTo(new Vector3(0, -10, 0), 5);
+        var second = pooler.SpawnFromPool("ball", Vector3.Zero, Quaternion.Identity);
+        var third = pooler.SpawnFromPool("ball", new Vector3(2, 0, 0), Quaternion.Identity);
+        stage.Run(1);
+
+        Assert.NotSame(first, second);
+        Assert.Same(first, third);
+        Assert.Equal((new Vector3(2, 0, 0), true), (first.Position, first.Active));
+        Assert.Null(pooler.SpawnFromPool("shadow", Vector3.Zero, Quaternion.Identity));
+    }
+}
