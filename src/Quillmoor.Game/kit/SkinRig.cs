@@ -6,8 +6,17 @@ namespace Quillmoor.Game;
 /// </summary>
 public static class SkinRig
 {
-    /// <summary>The skin that the player has chosen.</summary>
-    public static int PlayerSkin => DataManager.ins.playerData.idSkin;
+    /// <summary>The skin that the player has chosen; -1 where there is no record, as on a bare test stage.</summary>
+    public static int PlayerSkin => DataManager.ins?.playerData.idSkin ?? -1;
+
+    /// <summary>A skin for one rival, at random but never the player's, so that the marker is never the only cue.</summary>
+    public static int RivalSkin()
+    {
+        if (PlayerSkin < 0)
+            return Chance.Range(0, Skins.All.Count);
+        var id = Chance.Range(0, Skins.All.Count - 1);
+        return id >= PlayerSkin ? id + 1 : id;
+    }
 
     /// <summary>
     /// Skins for <paramref name="count"/> rivals: never the player's, and all different from each other while there are
