@@ -17,9 +17,9 @@ public enum Outcome
 /// <summary>One match of the current minigame, which must not have been started yet, to its result screen.</summary>
 public sealed class Match(Driver game)
 {
-    readonly Pilot pilot = Pilot.For(GameManager.ins.currentMinigame);
+    readonly Pilot pilot = Pilot.For(GameManager.ins!.currentMinigame);
     readonly Hand hand = new();
-    bool started = GameManager.ins.currentMinigame == Minigame.GameMove;
+    bool started = GameManager.ins!.currentMinigame == Minigame.GameMove;
     bool begun;
 
     /// <summary>Starts the match and then does nothing. It can be switched in mid-match.</summary>

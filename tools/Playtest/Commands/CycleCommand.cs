@@ -121,7 +121,7 @@ public sealed class CycleCommand(Driver game, Reel? reel)
     void CheckTheBooks(int rounds)
     {
         var record = game.Record;
-        var levels = Enumerable.Range(0, Minigames).Select(slot => DataManager.ins.GetLevel((Minigame)slot)).ToList();
+        var levels = Enumerable.Range(0, Minigames).Select(slot => DataManager.ins!.GetLevel((Minigame)slot)).ToList();
         var skins = record.skinStatus.Count(owned => owned);
         if (
             record.gold != wins * WinReward

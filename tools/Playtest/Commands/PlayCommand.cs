@@ -38,7 +38,7 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
         var watch = Stopwatch.StartNew();
         using var game = Driver.Arrive(Setup);
         game.ToleratesFaults = true;
-        var (level, hash) = (DataManager.ins.GetLevel(Setup.Minigame), new WorldHash(game));
+        var (level, hash) = (DataManager.ins!.GetLevel(Setup.Minigame), new WorldHash(game));
         var reel = Album is null ? null : new Reel(Album, game);
 
         var (outcome, revives) = Pilot == PilotKind.Monkey ? (PlayMonkey(game, reel), 0) : PlayMatch(game, reel);
@@ -51,7 +51,7 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
             level,
             Setup.Seed,
             outcome,
-            DataManager.ins.GetLevel(Setup.Minigame),
+            DataManager.ins!.GetLevel(Setup.Minigame),
             revives,
             Log.FaultCount,
             Math.Round(game.Seconds, 1),

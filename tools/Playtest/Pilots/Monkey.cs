@@ -46,7 +46,7 @@ public sealed class Monkey(Driver game, int seed)
         return false;
     }
 
-    bool IsHomeAndFree() => game.IsAtHome && !App.IsHeld && !GameManager.ins.isPause && game.Find("Play") is not null;
+    bool IsHomeAndFree() => game.IsAtHome && !App.IsHeld && !GameManager.ins!.isPause && game.Find("Play") is not null;
 
     public void Fidget(double buttonChance)
     {

@@ -27,8 +27,8 @@ public static class MinigameTraits
         public SoundInfor? ShellMusic =>
             minigame switch
             {
-                Minigame.Glass or Minigame.JumpRope or Minigame.LeggedPentathlon => SoundManager.ins.bgMusic2,
-                Minigame.KeoCo or Minigame.CraftRunner or Minigame.Carousel => SoundManager.ins.bgMusic3,
+                Minigame.Glass or Minigame.JumpRope or Minigame.LeggedPentathlon => SoundManager.ins!.bgMusic2,
+                Minigame.KeoCo or Minigame.CraftRunner or Minigame.Carousel => SoundManager.ins!.bgMusic3,
                 _ => null,
             };
     }

@@ -26,7 +26,7 @@ public class EveryMinigameTests
         game.Tap("Shop");
         var before = Wearing();
         game.Tap($"Skin {skin}");
-        game.TapAt(UIManager.ins.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
+        game.TapAt(UIManager.ins!.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
         game.Tap("Close");
         game.Play(1);
 
@@ -68,7 +68,7 @@ public class EveryMinigameTests
     {
         using var game = Driver.Into(minigame);
         Assert.Equal(Outcome.Fail, new Match(game) { Idle = true }.Play());
-        Assert.Equal(1, DataManager.ins.GetLevel(minigame));
+        Assert.Equal(1, DataManager.ins!.GetLevel(minigame));
 
         game.Tap("Retry");
         game.PlayUntil(() => game.IsIn(minigame));
@@ -93,13 +93,13 @@ public class EveryMinigameTests
                 game.Tap("Home");
             }
             game.PlayUntil(() => game.IsAtHome);
-            var level = DataManager.ins.GetLevel(minigame);
+            var level = DataManager.ins!.GetLevel(minigame);
 
             game.Play(12);
 
             Assert.Equal([UIID.UICMainMenu], Enum.GetValues<UIID>().Where(game.IsOpen));
-            Assert.Equal((Minigame.None, false), (GameManager.ins.currentMinigame, GameManager.ins.isPause));
-            Assert.Equal(level, DataManager.ins.GetLevel(minigame));
+            Assert.Equal((Minigame.None, false), (GameManager.ins!.currentMinigame, GameManager.ins!.isPause));
+            Assert.Equal(level, DataManager.ins!.GetLevel(minigame));
         }
     }
 }
