@@ -24,7 +24,7 @@ public sealed class Match(Driver game)
     readonly Hand hand = new();
 
     // Where no pre-start panel comes, the pilot's own beginning starts the match.
-    bool started = MinigameTable.Of(GameManager.ins.currentMinigame)?.Prestart is null or Prestart.OwnPanel;
+    bool started = MinigameTable.Of(GameManager.ins!.currentMinigame)?.Prestart is null or Prestart.OwnPanel;
     bool begun;
 
     /// <summary>Starts the match and then does nothing. It can be switched in mid-match.</summary>
@@ -52,7 +52,7 @@ public sealed class Match(Driver game)
 
     // The minigame's scene may still be loading; a stand-alone scene is the one in view.
     static string SceneOfMatch() =>
-        GameManager.ins.currentMinigame is var minigame && minigame != Minigame.None
+        GameManager.ins!.currentMinigame is var minigame && minigame != Minigame.None
             ? minigame.ToString()
             : Scene.Current.Name;
 

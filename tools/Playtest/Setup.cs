@@ -29,15 +29,15 @@ public sealed record Setup
 
     /// <summary>The level that the scene plays now. One that reads none plays the level it was given.</summary>
     public int ReadLevel() =>
-        StoredSlot is { } slot ? DataManager.ins.GetLevel(slot)
-        : Standalone?.Traits.ReadsShellLevel == true ? GameManager.ins.levelMinigame
+        StoredSlot is { } slot ? DataManager.ins!.GetLevel(slot)
+        : Standalone?.Traits.ReadsShellLevel == true ? GameManager.ins!.levelMinigame
         : Level ?? 1;
 
     /// <summary>Hands the level to a scene that reads the shell's; the record holds the others.</summary>
     internal void WriteShellLevel()
     {
         if (Level is { } level && Standalone?.Traits.ReadsShellLevel == true)
-            GameManager.ins.levelMinigame = level;
+            GameManager.ins!.levelMinigame = level;
     }
 
     public int Seed { get; init; } = 1;
