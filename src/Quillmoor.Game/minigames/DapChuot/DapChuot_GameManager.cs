@@ -31,6 +31,7 @@ public sealed class DapChuot_GameManager : ArenaManager
     public bool isLockHammer { get; private set; }
     public int rank { get; private set; } = 1;
     public int tim { get; private set; }
+
     /// <summary>The hint shown until the tap that starts the match.</summary>
     public Node tutPanel => Hud.StartPanel;
 
@@ -94,18 +95,26 @@ public sealed class DapChuot_GameManager : ArenaManager
         var setups = DapChuot_setUpBot.ins.For(Level).ToList();
         numOfBot = setups.Count > 0 ? setups[^1].numOfBot.Length : 3;
         Lay(numOfBot);
-        foreach (var setup in setups)
-            // Entries may list fewer bots than the last one, which decides their number.
-            for (var j = 0; j < Math.Min(numOfBot, setup.numOfBot.Length); j++)
-            {
-                var skill = setup.numOfBot[j].botIntelligence;
-                if (DataManager.ins.playerData.countFailInOneLevelWhacAMole >= 2)
-                    skill = Intelligences.Eased(skill);
-                InPlay[j].SetUpIntelligence(skill);
-            }
+        var skills = SkillsOf(setups, InPlay.Length, DataManager.ins.playerData.countFailInOneLevelWhacAMole);
+        for (var j = 0; j < InPlay.Length; j++)
+            InPlay[j].SetUpIntelligence(skills[j]);
         foreach (var station in Stations)
             station.Scored += _ => ShowPlace();
         ShowPlace();
+    }
+
+    /// <summary>
+    /// The skill of each bot: the last entry of the level that names a real skill for it, a step easier after two
+    /// losses in a row; -1 leaves the bot as it is. Entries may list fewer bots than there are.
+    /// </summary>
+    public static int[] SkillsOf(IReadOnlyList<LevelSetup> setups, int bots, int fails)
+    {
+        var skills = Enumerable.Repeat(-1, bots).ToArray();
+        foreach (var setup in setups)
+            for (var j = 0; j < Math.Min(bots, setup.numOfBot.Length); j++)
+                if (setup.numOfBot[j].botIntelligence is var skill && Intelligences.IsSkill(skill))
+                    skills[j] = fails >= 2 ? Intelligences.Eased(skill) : skill;
+        return skills;
     }
 
     void Lay(int count)

@@ -27,12 +27,26 @@ public sealed class DapChuot_ReadFileLevel : Component
 
     protected override void OnStart()
     {
-        var tokens = textAsset.Split([',', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var tokens = textAsset.Split(
+            [',', '\n', '\r'],
+            StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+        );
         for (var row = 1; row < tokens.Length / Columns; row++)
         {
             var cells = tokens.AsSpan(row * Columns, Columns).ToArray().Select(Parse).ToArray();
             levelList.Add(
-                new Level(cells[0], cells[1], cells[2], cells[3], cells[4], cells[5], cells[6], cells[7], cells[8], cells[9])
+                new Level(
+                    cells[0],
+                    cells[1],
+                    cells[2],
+                    cells[3],
+                    cells[4],
+                    cells[5],
+                    cells[6],
+                    cells[7],
+                    cells[8],
+                    cells[9]
+                )
             );
         }
         Log.Info($"Đây là độ dài danh sách: {levelList.Count}");

@@ -215,7 +215,7 @@ public abstract class DapChuot_Station : Component
         // Squashed flat as it is driven in, then springing back.
         conChuot.LocalScale = new Vector3(1.35f, 0.55f, 1.35f);
         conChuot.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
-        Effects.Bonk.Fire(hammerImpact.Position);
+        Effects.Bonk.Fire(hammerImpact.Position, scale: 0.45f);
         scoreText.Value = $"{score}";
         scoreText.Node.Punch(0.35f, 0.3f);
     }

@@ -27,7 +27,14 @@ static class Fairground
             s.Add(Props.Barrel(Palette.Wood), at: (6.3f, 0, 8.8f), turn: (0, 30, 0));
             s.Add(Props.Crate(), at: (6.6f, 0, -1), turn: (0, 20, 0), scale: 0.9f);
         });
-        s.Row([Props.Tree(), Props.Pine(), Props.FruitTree()], 7, (-30, 0, 40), (30, 0, 44), scale: (2, 2.8f), stray: 2);
+        s.Row(
+            [Props.Tree(), Props.Pine(), Props.FruitTree()],
+            7,
+            (-30, 0, 40),
+            (30, 0, 44),
+            scale: (2, 2.8f),
+            stray: 2
+        );
         s.Row([Props.Pine(), Props.Tree()], 5, (-26, 0, 30), (-16, 0, 4), scale: (1.6f, 2.2f), stray: 1.5f);
         s.Row([Props.Pine(), Props.Tree()], 5, (26, 0, 30), (16, 0, 4), scale: (1.6f, 2.2f), stray: 1.5f);
     });
@@ -35,8 +42,9 @@ static class Fairground
     static readonly Model Lights = new(
         Shape.Mesh(s =>
         {
-            s.Add(Props.LampString((-7.2f, 3.5f, 5), (7.2f, 3.5f, 5), sag: 0.5f));
-            s.Add(Props.LampString((-7.6f, 3.5f, -2.5f), (7.6f, 3.5f, -2.5f), sag: 0.7f));
+            // Behind the stalls and above them, to light the sky without crossing a bulb or a mole.
+            s.Add(Props.LampString((-9, 6.5f, 12), (9, 6.5f, 12), sag: 0.9f));
+            s.Add(Props.Bunting((-9, 6.2f, 12.2f), (9, 6.2f, 12.2f), sag: 1.2f));
             s.Add(Props.Bunting((-7.2f, 3.3f, 5), (-7.6f, 3.3f, -2.5f), sag: 0.4f));
             s.Add(Props.Bunting((7.2f, 3.3f, 5), (7.6f, 3.3f, -2.5f), sag: 0.4f));
         }),

@@ -25,7 +25,10 @@ public static class MoleTurns
     /// <summary>The same turns as text, ten numbers a row as the file reader takes them (a fifth stall is unused).</summary>
     public static string AsText()
     {
-        var lines = new List<string> { "bot1_start,bot1_end,bot2_start,bot2_end,player_start,player_end,bot4_start,bot4_end,bot5_start,bot5_end" };
+        var lines = new List<string>
+        {
+            "bot1_start,bot1_end,bot2_start,bot2_end,player_start,player_end,bot4_start,bot4_end,bot5_start,bot5_end",
+        };
         for (var row = 0; row < Fair.Turns; row++)
             lines.Add(
                 string.Join(

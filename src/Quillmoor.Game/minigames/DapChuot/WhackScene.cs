@@ -17,13 +17,14 @@ public static class WhackScene
         Fairground.Build(scene);
 
         var hud = new ArenaHud(scene, "Tap when the mole pops up", Gesture.Tap);
-        var scoreRow = hud.Top.AddRect("Scores").At(Anchor.Top, 0, -330);
+        // Under the stalls, where the "+N" that rises over each roof does not cover them.
+        var scoreRow = hud.Canvas.AddRect("Scores").At(Anchor.Bottom, 0, 330);
         var get = hud.Canvas.AddMessage("Watch the lamps!", Palette.Purple);
         var begin = hud.Canvas.AddTapArea("Begin", () => DapChuot_GameManager.ins.Btn_TapToStartGame());
         begin.Node.SiblingIndex = 0;
         hud.Canvas.AddStandaloneMatch();
 
-        var camera = scene.Add("Camera", at: DapChuot_GameManager.CameraPlace, turn: new(13, 0, 0));
+        var camera = scene.Add("Camera", at: DapChuot_GameManager.CameraPlace, turn: new(9, 0, 0));
         camera.With(new Camera { FieldOfView = 52, Far = 220 });
 
         var rivalSkins = SkinRig.RivalSkins(3);
@@ -38,28 +39,51 @@ public static class WhackScene
             var x = Places[place];
             var row = rows[place] = scene.Add("Mole row", at: new(x, 0, DapChuot_GameManager.StationZ));
             row.Add("Stall", StallModel.Stall(StallModel.Stripes[place]));
-            row.Add("Barrel", Props.Barrel(Palette.Wood), at: new(0, 0, -StallModel.BarrelAhead), scale: StallModel.BarrelScale);
+            row.Add("Barrel", StallModel.Barrel, at: new(0, 0, -StallModel.BarrelAhead));
             var holder = row.Add("Mole holder", at: new(0, StallModel.MoleHolder, -StallModel.BarrelAhead));
-            var mole = holder.Add("Mole", StallModel.Mole, at: new(0, DapChuot_Station.KnockedHeight, 0), turn: new(0, 0, 0));
+            var mole = holder.Add(
+                "Mole",
+                StallModel.Mole,
+                at: new(0, DapChuot_Station.KnockedHeight, 0),
+                turn: new(0, 0, 0)
+            );
             mole.Add("Dazed", StallModel.Dazed);
             var bulbs = Enumerable
                 .Range(0, 4)
                 .Select(i =>
                     row.Add("Bulb", at: new((i - 1.5f) * 0.6f, StallModel.SignHeight, -StallModel.BarrelAhead - 0.42f))
-                        .With(new Visual { Mesh = StallModel.Bulb, Material = StallModel.BulbOff, CastsShadow = false })
+                        .With(
+                            new Visual
+                            {
+                                Mesh = StallModel.Bulb,
+                                Material = StallModel.BulbOff,
+                                CastsShadow = false,
+                            }
+                        )
                 )
                 .ToArray();
-            var impact = scene.Add("Hammer effect", at: new(x, StallModel.MoleHolder - 0.5f, DapChuot_GameManager.StationZ - StallModel.BarrelAhead - 0.2f));
+            var impact = scene.Add(
+                "Hammer effect",
+                at: new(x, StallModel.MoleHolder - 0.5f, DapChuot_GameManager.StationZ - StallModel.BarrelAhead - 0.2f)
+            );
             if (place < effects.Length)
                 effects[place] = impact;
 
-            var station = scene.Add(isPlayer ? "Player" : "Bot", at: new(x, 0, DapChuot_GameManager.StationZ), turn: new(0, 180, 0));
+            var station = scene.Add(
+                isPlayer ? "Player" : "Bot",
+                at: new(x, 0, DapChuot_GameManager.StationZ),
+                turn: new(0, 180, 0)
+            );
             var stand = station.Add("On the step", at: new(0, StallModel.Step, 0));
             var rig = stand.AddSkinRig([skin], isUser: isPlayer, outline: isPlayer, hammer: StallModel.Hammer);
-            var smoke = Effects.Poof.AttachTo(holder, at: new(0, -0.6f, 0)).Node;
+            var smoke = Effects.Dust.AttachTo(row, at: new(0, 1, -StallModel.BarrelAhead), scale: 0.7f).Node;
             var vanish = Effects.Poof.AttachTo(station, at: new(0, 1.4f, 0), scale: 0.6f).Node;
-            var (name, colour) = isPlayer ? ($"{Skins.All[skin].Name}", Palette.Gold) : (Skins.All[skin].Name, Palette.Cream);
-            var box = boxes[place] = scoreRow.AddRect(isPlayer ? "Your score" : "Rival's score", 250, 150).At(BoxPlaces[place], 0);
+            var (name, colour) = isPlayer
+                ? ($"{Skins.All[skin].Name}", Palette.Gold)
+                : (Skins.All[skin].Name, Palette.Cream);
+            var box = boxes[place] = scoreRow
+                .AddRect(isPlayer ? "Your score" : "Rival's score", 250, 150)
+                .At(BoxPlaces[place], 0);
             box.AddLabel(isPlayer ? "You" : name, 38, colour).Sized(250, 0).At(Anchor.Top, 0, -10);
             var score = box.AddCounter("Score", Skins.Portrait(skin), "0", 230, 96).At(Anchor.Bottom, 0, 0);
 
@@ -161,7 +185,13 @@ public static class WhackScene
         };
     }
 
-    static Data_Sound Lamp(int lamp) => new() { clip = Sounds.Beep, pitch = 1 + 0.19f * lamp, volume = 0.6f };
+    static Data_Sound Lamp(int lamp) =>
+        new()
+        {
+            clip = Sounds.Beep,
+            pitch = 1 + 0.19f * lamp,
+            volume = 0.6f,
+        };
 
     /// <summary>A "+N" that the pool hands out; its first child carries the lettering.</summary>
     static readonly Template Points = new(
