@@ -17,6 +17,9 @@ public abstract class DapChuot_Station : Component
     /// <summary>Seconds from a swing to its landing, when the mole is knocked.</summary>
     public const float Landing = 0.2f;
 
+    /// <summary>How long a struck mole stays squashed before it is driven into its tub.</summary>
+    const float Squashed = 0.08f;
+
     /// <summary>How far above the stall the "+N" shows.</summary>
     const float TextRise = 6;
 
@@ -211,10 +214,11 @@ public abstract class DapChuot_Station : Component
         Timer.Schedule(this, 1, () => smokeEffect.Active = false);
         HitFace.Active = true;
         conChuot.StopTweens();
-        conChuot.MoveLocalTo(chuotPos with { Y = KnockedHeight }, seconds);
-        // Squashed flat as it is driven in, then springing back.
-        conChuot.LocalScale = new Vector3(1.35f, 0.55f, 1.35f);
-        conChuot.ScaleTo(1, 0.35f).Eased(Ease.OutBack);
+        // Squashed flat for a moment where it was struck, so that the blow is seen, and then driven in.
+        conChuot.LocalScale = new Vector3(1.4f, 0.5f, 1.4f);
+        conChuot.MoveLocalTo(chuotPos with { Y = KnockedHeight }, seconds).Delayed(Squashed);
+        conChuot.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Delayed(Squashed);
+        conChuot.Parent?.Parent?.Shake(0.06f, 0.2f);
         Effects.Bonk.Fire(hammerImpact.Position, scale: 0.45f);
         scoreText.Value = $"{score}";
         scoreText.Node.Punch(0.35f, 0.3f);

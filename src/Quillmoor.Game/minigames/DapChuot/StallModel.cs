@@ -14,13 +14,13 @@ public static class StallModel
     public const float BarrelAhead = 1.2f;
 
     /// <summary>The mole's holder: its popped and knocked heights are measured down from here.</summary>
-    public const float MoleHolder = 1.85f;
+    public const float MoleHolder = 1.72f;
 
     /// <summary>Where the four bulbs hang, above the barrel.</summary>
     public const float SignHeight = 3.05f;
 
     /// <summary>What the cat stands on, so that its hammer comes down on the mole.</summary>
-    public const float Step = 0.35f;
+    public const float Step = 0.55f;
 
     /// <summary>Mauve, so that a mole stands out against the wooden tub and the cats behind.</summary>
     static readonly Color Fur = Color.Hex(0x8A5FA0);

@@ -18,7 +18,9 @@ public static class WhackScene
 
         var hud = new ArenaHud(scene, "Tap when the mole pops up", Gesture.Tap);
         // Under the stalls, where the "+N" that rises over each roof does not cover them.
-        var scoreRow = hud.Canvas.AddRect("Scores").At(Anchor.Bottom, 0, 330);
+        var scoreRow = hud.Canvas.AddRect("Scores").At(Anchor.Bottom, 0, 250);
+        // Above the scores, with its hand over the player's tub.
+        hud.StartPanel.At(Anchor.Bottom, 0, 610);
         var get = hud.Canvas.AddMessage("Watch the lamps!", Palette.Purple);
         var begin = hud.Canvas.AddTapArea("Begin", () => DapChuot_GameManager.ins.Btn_TapToStartGame());
         begin.Node.SiblingIndex = 0;
