@@ -207,4 +207,16 @@ public class WhackTests
         Assert.Equal((true, 1), (StandaloneMatch.ins!.Won, Match.rank));
         Assert.True(Match.Standings()[0].IsPlayer);
     }
+
+    [Fact]
+    public void The_player_wears_the_chosen_skin_and_no_rival_wears_it()
+    {
+        const int skin = 4;
+        using var game = Begun(record: record => record.idSkin = skin);
+        static string Worn(DapChuot_Station station) => station.skinManager.curSkin!.Node.Name;
+
+        Assert.Equal(Skins.All[skin].Name, Worn(Cat));
+        Assert.DoesNotContain(Skins.All[skin].Name, Match.InPlay.Select(Worn));
+        Assert.Equal(Match.InPlay.Length, Match.InPlay.Select(Worn).Distinct().Count());
+    }
 }
