@@ -87,7 +87,8 @@ public static class WhackScene
                 .AddRect(isPlayer ? "Your score" : "Rival's score", 250, 150)
                 .At(BoxPlaces[place], 0);
             box.AddLabel(isPlayer ? "You" : name, 38, colour).Sized(250, 0).At(Anchor.Top, 0, -10);
-            var score = box.AddCounter("Score", isPlayer ? Icons.Crown : Icons.CatHead, "0", 230, 96).At(Anchor.Bottom, 0, 0);
+            var score = box.AddCounter("Score", isPlayer ? Icons.Star : Icons.CatHead, "0", 230, 96)
+                .At(Anchor.Bottom, 0, 0);
 
             DapChuot_Station built = isPlayer
                 ? station.With(
