@@ -281,11 +281,14 @@ public sealed class DapChuot_GameManager : ArenaManager
         Ranked?.Invoke(won);
         yield return Cache.GetWFS(2);
 
-        var winner = won ? player.Node : maxBot!.Node;
-        mainCamera.StopTweens();
-        var swoop = mainCamera.MoveTo(CameraPlace with { X = winner.Position.X }, 0.5f);
+        // The player's win gets the arenas' swoop down to the winner and its fireworks; a loss pans to the best bot.
         if (won)
-            swoop.Then(() => fireworkPrefabs.Spawn(at: player.Node.Position));
+            ShowWinner(player.Node);
+        else
+        {
+            mainCamera.StopTweens();
+            mainCamera.MoveTo(CameraPlace with { X = maxBot!.Node.Position.X }, 0.5f);
+        }
         StandaloneMatch.ins?.End(won, Standings());
         yield return Cache.GetWFS(2);
 
