@@ -12,31 +12,22 @@ static class Fairground
         s.Mirrored(() => s.Box((0.3f, 0.25f, 26), Palette.Cream, at: (20, 0.12f, 4)));
     });
 
-    static readonly Mesh Scenery = Shape.Mesh(s =>
+    // In patches, so that each can be culled and thinned with distance on its own.
+    static readonly Mesh BackTrees = Shape.Mesh(s =>
+        s.Row([Props.Tree(), Props.Pine(), Props.FruitTree()], 7, (-30, 0, 40), (30, 0, 44), scale: (2, 2.8f), stray: 2)
+    );
+
+    static readonly Mesh SideTrees = Shape.Mesh(s =>
+        s.Row([Props.Pine(), Props.Tree()], 5, (16, 0, 4), (26, 0, 30), scale: (1.6f, 2.2f), stray: 1.5f)
+    );
+
+    static readonly Mesh Corner = Shape.Mesh(s =>
     {
-        s.Add(Props.Tent(Palette.Purple), at: (-10, 0, 22), turn: (0, 20, 0), scale: 1.2f);
-        s.Add(Props.Tent(Palette.Red), at: (11, 0, 25), turn: (0, -15, 0), scale: 1.35f);
-        s.Add(Props.BigWheel(), at: (2, 0, 48));
-        s.Add(Props.Booth(Palette.Teal), at: (-6, 0, 15), turn: (0, 10, 0));
-        s.Add(Props.Booth(Palette.Orange), at: (6.5f, 0, 15.5f), turn: (0, -12, 0));
-        s.Mirrored(() =>
-        {
-            s.Add(Props.LampPost(), at: (7.2f, 0, 5));
-            s.Add(Props.LampPost(), at: (7.6f, 0, -2.5f));
-            s.Add(Props.Balloons(1), at: (6.8f, 1.6f, 9.5f), scale: 0.8f);
-            s.Add(Props.Barrel(Palette.Wood), at: (6.3f, 0, 8.8f), turn: (0, 30, 0));
-            s.Add(Props.Crate(), at: (6.6f, 0, -1), turn: (0, 20, 0), scale: 0.9f);
-        });
-        s.Row(
-            [Props.Tree(), Props.Pine(), Props.FruitTree()],
-            7,
-            (-30, 0, 40),
-            (30, 0, 44),
-            scale: (2, 2.8f),
-            stray: 2
-        );
-        s.Row([Props.Pine(), Props.Tree()], 5, (-26, 0, 30), (-16, 0, 4), scale: (1.6f, 2.2f), stray: 1.5f);
-        s.Row([Props.Pine(), Props.Tree()], 5, (26, 0, 30), (16, 0, 4), scale: (1.6f, 2.2f), stray: 1.5f);
+        s.Add(Props.LampPost(), at: (0.4f, 0, 7.5f));
+        s.Add(Props.LampPost());
+        s.Add(Props.Balloons(1), at: (0, 1.6f, 12), scale: 0.8f);
+        s.Add(Props.Barrel(Palette.Wood), at: (-0.5f, 0, 11.3f), turn: (0, 30, 0));
+        s.Add(Props.Crate(), at: (-0.2f, 0, 1.5f), turn: (0, 20, 0), scale: 0.9f);
     });
 
     static readonly Model Lights = new(
@@ -54,7 +45,16 @@ static class Fairground
     public static void Build(Scene scene)
     {
         scene.Add("Ground", Ground).Get<Visual>()!.CastsShadow = false;
-        scene.Add("Scenery", Scenery);
+        scene.Add("Big top", Props.Tent(Palette.Purple), at: new(-10, 0, 22), turn: new(0, 20, 0), scale: 1.2f);
+        scene.Add("Big top", Props.Tent(Palette.Red), at: new(11, 0, 25), turn: new(0, -15, 0), scale: 1.35f);
+        scene.Add("Big wheel", Props.BigWheel(), at: new(2, 0, 48));
+        scene.Add("Booth", Props.Booth(Palette.Teal), at: new(-6, 0, 15), turn: new(0, 10, 0));
+        scene.Add("Booth", Props.Booth(Palette.Orange), at: new(6.5f, 0, 15.5f), turn: new(0, -12, 0));
+        scene.Add("Trees", BackTrees);
+        scene.Add("Trees", SideTrees);
+        scene.Add("Trees", SideTrees, turn: new(0, 0, 0), scale: 1).LocalScale = new Vector3(-1, 1, 1);
+        scene.Add("Corner", Corner, at: new(7.2f, 0, -2.5f));
+        scene.Add("Corner", Corner, at: new(-7.2f, 0, -2.5f)).LocalScale = new Vector3(-1, 1, 1);
         scene.Add("Lights", Lights).Get<Visual>()!.CastsShadow = false;
         scene.AddClouds(radius: (60, 90), height: (22, 34));
     }

@@ -29,6 +29,10 @@ public static class WhackScene
         var camera = scene.Add("Camera", at: DapChuot_GameManager.CameraPlace, turn: new(9, 0, 0));
         camera.With(new Camera { FieldOfView = 52, Far = 220 });
 
+        // Built hidden with the scene, so that the first hit's stars cost no drawing set-up in play.
+        Effects.Bonk.AttachTo(scene.Add("Stars, ready"));
+        Effects.WinFirework.Spawn(scene.Add("Fireworks, ready")).Active = false;
+
         var rivalSkins = SkinRig.RivalSkins(3);
         var lights = scene.Add("Lamp sounds").WithSounds([.. Enumerable.Range(0, 4).Select(Lamp)]);
         scene.Add("Pool").With(new FallGuys_ObjectPooling { pools = [new(DapChuot_Station.TEXT, Points, 8)] });
