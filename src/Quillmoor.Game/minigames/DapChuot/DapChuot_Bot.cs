@@ -26,11 +26,6 @@ public sealed class DapChuot_Bot : DapChuot_Station
 
     public void PlayAnimLose() => Timer.Schedule(this, Chance.Range(0, 0.5f), () => SetPose(1));
 
-    public IEnumerator<Wait> WaitToSetupTurn2()
-    {
-        yield return Cache.GetWFS(thoiGianCho);
-    }
-
     protected override void Popped(Turn turn) => Run(Strike(turn));
 
     IEnumerator<Wait> Strike(Turn turn)
