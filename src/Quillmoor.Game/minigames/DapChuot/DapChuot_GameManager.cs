@@ -95,7 +95,7 @@ public sealed class DapChuot_GameManager : ArenaManager
         var setups = DapChuot_setUpBot.ins.For(Level).ToList();
         numOfBot = setups.Count > 0 ? setups[^1].numOfBot.Length : 3;
         Lay(numOfBot);
-        var skills = SkillsOf(setups, InPlay.Length, DataManager.ins.playerData.countFailInOneLevelWhacAMole);
+        var skills = SkillsOf(setups, InPlay.Length, DataManager.ins!.playerData.countFailInOneLevelWhacAMole);
         for (var j = 0; j < InPlay.Length; j++)
             InPlay[j].SetUpIntelligence(skills[j]);
         foreach (var station in Stations)
@@ -172,7 +172,7 @@ public sealed class DapChuot_GameManager : ArenaManager
         tutPanel.Active = false;
         startPanel.Active = true;
         bgmGame?.UnPause();
-        GameManager.ins.timePlayingGame = 0;
+        GameManager.ins!.timePlayingGame = 0;
     }
 
     protected override void OnFrame()
@@ -261,7 +261,7 @@ public sealed class DapChuot_GameManager : ArenaManager
         maxBot = InPlay.FirstOrDefault(bot => bot.score > 0 && bot.score == best);
 
         var won = rank == 1;
-        var record = DataManager.ins.playerData;
+        var record = DataManager.ins!.playerData;
         record.countFailInOneLevelWhacAMole = won ? 0 : record.countFailInOneLevelWhacAMole + 1;
         DataManager.ins.SaveData();
 

@@ -60,7 +60,7 @@ public sealed class DapChuot_Player : DapChuot_Station
                 Hit(turn, points, Palette.Green, knockSeconds: 0.02f);
             else
                 LateHit(turn);
-            Timer.Schedule(this, Landing, () => GameManager.ins.Vibrate(50, onIOS: 15));
+            Timer.Schedule(this, Landing, () => GameManager.ins!.Vibrate(50, onIOS: 15));
             Swung?.Invoke(points);
         }
         else

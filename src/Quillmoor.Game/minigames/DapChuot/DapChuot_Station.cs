@@ -226,7 +226,7 @@ public abstract class DapChuot_Station : Component
 
     void ShowPoints(int points, Color colour)
     {
-        var text = FallGuys_ObjectPooling.ins.SpawnFromPool(TEXT);
+        var text = FallGuys_ObjectPooling.ins!.SpawnFromPool(TEXT);
         text.Position = Node.Position + Vector3.Up * TextRise;
         var label = text.GetInChildren<Text>(includeInactive: true)!;
         label.Value = $"+{points}";
