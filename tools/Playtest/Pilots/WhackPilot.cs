@@ -16,7 +16,7 @@ public sealed class WhackPilot : Pilot
 
     public override bool Begin(Hand hand)
     {
-        if (DapChuot_GameManager.ins.startGame)
+        if (DapChuot_GameManager.ins!.startGame)
             return true;
         hand.Tap("Begin");
         return false;
@@ -24,7 +24,7 @@ public sealed class WhackPilot : Pilot
 
     public override void Play(Hand hand)
     {
-        if (DapChuot_Player.ins.current is not { } turn || turn.Row == tappedRow || turn.IsHit)
+        if (DapChuot_Player.ins!.current is not { } turn || turn.Row == tappedRow || turn.IsHit)
             return;
         if (Clock.Time + Hand.Reaction >= turn.PopsAt - Early && hand.Tap())
             tappedRow = turn.Row;

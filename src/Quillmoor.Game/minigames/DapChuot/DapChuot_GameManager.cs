@@ -13,7 +13,11 @@ public sealed class DapChuot_GameManager : ArenaManager
     /// <summary>Where the camera looks from, and pans to in front of the winner.</summary>
     public static readonly Vector3 CameraPlace = new(0, 5.5f, -9.17f);
 
-    public static DapChuot_GameManager ins = null!;
+    public static DapChuot_GameManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     int shownTime = -1;
 
@@ -92,7 +96,7 @@ public sealed class DapChuot_GameManager : ArenaManager
         miniGameInfo.Active = false;
         tutPanel.Active = true;
 
-        var setups = DapChuot_setUpBot.ins.For(Level).ToList();
+        var setups = DapChuot_setUpBot.ins!.For(Level).ToList();
         numOfBot = setups.Count > 0 ? setups[^1].numOfBot.Length : 3;
         Lay(numOfBot);
         var skills = SkillsOf(setups, InPlay.Length, DataManager.ins!.playerData.countFailInOneLevelWhacAMole);

@@ -8,7 +8,11 @@ public sealed class DapChuot_Player : DapChuot_Station
 
     const float SwingSeconds = 0.4f;
 
-    public static DapChuot_Player ins = null!;
+    public static DapChuot_Player? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public Node _transform => Node;
     public bool waitToDapChuot { get; private set; }

@@ -18,7 +18,11 @@ public sealed class DapChuot_ReadFileLevel : Component
         float bot5_end
     );
 
-    public static DapChuot_ReadFileLevel ins = null!;
+    public static DapChuot_ReadFileLevel? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required string textAsset { get; init; }
     public List<Level> levelList { get; } = [];

@@ -68,7 +68,7 @@ public abstract class DapChuot_Station : Component
     /// <summary>Raised as the score changes.</summary>
     public event Action<DapChuot_Station>? Scored;
 
-    protected static DapChuot_GameManager Match => DapChuot_GameManager.ins;
+    protected static DapChuot_GameManager Match => DapChuot_GameManager.ins!;
     protected Animator? Skin => skinManager.curSkin?.animator;
     Node HitFace => conChuot.Children[0];
 

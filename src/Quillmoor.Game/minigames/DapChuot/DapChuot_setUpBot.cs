@@ -9,7 +9,11 @@ public sealed record LevelSetup(string level, botSetup[] numOfBot);
 /// <summary>Which bots play each level.</summary>
 public sealed class DapChuot_setUpBot : Component
 {
-    public static DapChuot_setUpBot ins = null!;
+    public static DapChuot_setUpBot? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required LevelSetup[] levelSetup { get; init; }
 

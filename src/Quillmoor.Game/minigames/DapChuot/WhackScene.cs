@@ -22,7 +22,7 @@ public static class WhackScene
         // Above the scores, with its hand over the player's tub.
         hud.StartPanel.At(Anchor.Bottom, 0, 610);
         var get = hud.Canvas.AddMessage("Watch the lamps!", Palette.Purple);
-        var begin = hud.Canvas.AddTapArea("Begin", () => DapChuot_GameManager.ins.Btn_TapToStartGame());
+        var begin = hud.Canvas.AddTapArea("Begin", () => DapChuot_GameManager.ins!.Btn_TapToStartGame());
         begin.Node.SiblingIndex = 0;
         hud.Canvas.AddStandaloneMatch();
 

@@ -6,8 +6,8 @@ public class WhackTests
 {
     const string Whack = "DapChuot";
 
-    static DapChuot_GameManager Match => DapChuot_GameManager.ins;
-    static DapChuot_Player Cat => DapChuot_Player.ins;
+    static DapChuot_GameManager Match => DapChuot_GameManager.ins!;
+    static DapChuot_Player Cat => DapChuot_Player.ins!;
 
     /// <summary>Into the scene, with its turns swapped for <paramref name="turns"/>, and on to the start of the match.</summary>
     static Driver Begun(DapChuot_Level? turns = null, Action<PlayerData>? record = null)
