@@ -28,7 +28,18 @@ public static partial class CatMoves
             .State("Pull", Loop(0.9f, Pull), fade: 0.2f)
             .State("Step", Loop(0.55f, Dragged), fade: 0.2f)
             .State("Slip", Loop(0.6f, Slip))
-            .State("Hang", Loop(1.4f, Hang), ["hang"]);
+            .State("Hang", Loop(1.4f, Hang), ["hang"])
+            .State(
+                "ThrowBall",
+                Once(0.62f, Throw) with
+                {
+                    Events = [(0.02f, "OnStartThrow"), (0.4f, "OnThrow"), (0.95f, "OnEndThrow")],
+                },
+                ["throwBall"],
+                then: "Idle",
+                fade: 0.03f
+            )
+            .State("Lose", Loop(2.6f, Sulk), ["lose"], fade: 0.25f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;
