@@ -11,6 +11,7 @@ sealed class BallThrowHud
         Canvas = scene.AddCanvas("HUD");
         // Behind everything: a tap anywhere before the start begins the countdown.
         StartArea = Canvas.AddTapArea("Tap to start", () => TimeGame_Manager.instance.Btn_TapToStart()).Node;
+        CrateArea = Canvas.AddTapArea("Crates", () => CrateArea!.Get<CrateTaps>()?.Tapped()).Node.Hidden();
         Canvas.AddHomeButton(StandaloneMatch.Home);
 
         Info = Canvas.AddMinigameInfo().Hidden();
@@ -18,7 +19,7 @@ sealed class BallThrowHud
         Score = Info.AddCounter("Score", Icons.Star, "0", 260).At(Anchor.TopRight, -150, -100);
         Score.Node.With(new PopOnChange { Text = Score, From = 1.4f });
 
-        Hint = Canvas.AddStartHint("Tap a crate's button to throw at it", Gesture.Tap);
+        Hint = Canvas.AddStartHint("Tap a crate when its crab is up", Gesture.Tap);
         Hint.Active = true;
 
         CountdownPanel = Canvas.AddRect("Countdown panel").Hidden();
@@ -33,6 +34,9 @@ sealed class BallThrowHud
 
     public Node Canvas { get; }
     public Node StartArea { get; }
+
+    /// <summary>Over the scene once the game runs: a tap near a crate throws at it.</summary>
+    public Node CrateArea { get; }
     public Node Info { get; }
     public Text Clock { get; }
     public Text Score { get; }
@@ -45,7 +49,6 @@ sealed class BallThrowHud
 
     public Button AddAim(string name, Color paint, float x, Action aim)
     {
-        var button = Aims.AddButton("", paint, aim, Icons.ArrowUp, AimWidth, AimHeight).Named(name).At(x, 0);
-        return button;
+        return Aims.AddButton("", paint, aim, Icons.ArrowUp, AimWidth, AimHeight).Named(name).At(x, 0);
     }
 }

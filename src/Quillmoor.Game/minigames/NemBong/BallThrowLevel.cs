@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Minigames.BallThrow;
 /// The level file: when each crate opens and shuts, in seconds from the start, −1 for nothing, and which crate's open
 /// pays triple. Crates 1 to 4 stand from left to right. Two are open most of the time, and the bonus moves around.
 /// </summary>
-static class BallThrowLevel
+public static class BallThrowLevel
 {
     public const string Text = """
         start_1,end_1,start_2,end_2,start_3,end_3,start_4,end_4,bonus

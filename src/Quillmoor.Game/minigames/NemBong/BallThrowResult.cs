@@ -31,7 +31,7 @@ public sealed class BallThrowResult : Component
                 .players.Where(player => player.Node.Active)
                 .OrderByDescending(player => player.point)
                 .Select(player => new Standing(
-                    player.isPlayer ? "Tuvelo" : player.Node.Name,
+                    player.DisplayName,
                     player.point.ToString(System.Globalization.CultureInfo.InvariantCulture),
                     player.isPlayer
                 )),

@@ -6,16 +6,16 @@ public static class BallThrowScene
     public const string Name = "NemBong";
 
     /// <summary>Where each thrower stands, by id; the player is the second.</summary>
-    public static readonly float[] ThrowerX = [-4.68f, -1.56f, 1.56f, 4.68f];
+    public static readonly float[] ThrowerX = [-3.9f, -1.3f, 1.3f, 3.9f];
     const float ThrowerZ = -11.5f;
     const float CrateZ = 0.4f;
 
     static readonly (BoxName Name, float X, Color Paint)[] Crates =
     [
-        (BoxName.boxRight, -4.8f, Palette.Orange),
-        (BoxName.boxUp, -1.6f, Palette.Red),
-        (BoxName.boxDown, 1.6f, Palette.Pink),
-        (BoxName.boxLeft, 4.8f, Palette.Coral),
+        (BoxName.boxRight, -4.3f, Palette.Orange),
+        (BoxName.boxUp, -1.45f, Palette.Red),
+        (BoxName.boxDown, 1.45f, Palette.Pink),
+        (BoxName.boxLeft, 4.3f, Palette.Coral),
     ];
 
     static readonly string[] BotNames = ["Pip", "Mochi", "Biscuit"];
@@ -26,8 +26,8 @@ public static class BallThrowScene
         scene.Atmosphere = Skies.Noon with { FogStart = 60, FogEnd = 240 };
         Stage(scene);
 
-        var camera = scene.Add("Camera", at: new(0, 7.6f, -22.5f), turn: new(14, 0, 0));
-        var lens = camera.With(new Camera { FieldOfView = 52, Far = 400 });
+        var camera = scene.Add("Camera", at: new(0, 11.5f, -26), turn: new(22, 0, 0));
+        var lens = camera.With(new Camera { FieldOfView = 56, Far = 400 });
 
         var hud = new BallThrowHud(scene);
         var match = scene.Add("Match");
@@ -78,22 +78,43 @@ public static class BallThrowScene
 
         var human = (NemBong_PlayerController)players[1];
         foreach (var (name, x, paint) in Crates)
-            hud.AddAim(name.ToString(), paint, ScreenX(x), () => human.Aim(name));
+        {
+            var button = hud.AddAim(name.ToString(), paint, ScreenX(x), () => human.Aim(name)).Node;
+            var star = button.AddIcon(Icons.Star, 96).At(Anchor.TopRight, -4, 10).Node.Hidden();
+            star.With(new Spinning { DegreesPerSecond = new(0, 0, 90) });
+            button.With(
+                new AimLight
+                {
+                    Goal = Goal(name),
+                    Group = button.With(new CanvasGroup()),
+                    Star = star,
+                }
+            );
+        }
+        hud.CrateArea.With(
+            new CrateTaps
+            {
+                Lens = lens,
+                Goals = goals,
+                Aim = name => human.Aim(name),
+            }
+        );
         time.OnStartGame += () =>
         {
             hud.Aims.Active = true;
+            hud.CrateArea.Active = true;
             hud.Clock.Node.Active = true;
         };
         human.Scored += _ => hud.Score.Value = human.point.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        time.OnEndGame += () => hud.Aims.Active = false;
+        time.OnEndGame += () => hud.Aims.Active = hud.CrateArea.Active = false;
 
-        StageReactions(goals);
+        StageReactions(boxes, goals);
         match.With(new BallThrowResult { Boxes = boxes, Human = human });
         hud.Canvas.AddStandaloneMatch();
     }
 
     /// <summary>A crate's button sits under it, as the camera sees it.</summary>
-    static float ScreenX(float x) => x * 104;
+    static float ScreenX(float x) => x * 80;
 
     static void Stage(Scene scene)
     {
@@ -208,9 +229,9 @@ public static class BallThrowScene
                 IsTrigger = true,
             }
         );
-        var panel = node.AddWorldCanvas("Points", new Vector3(0, 2.75f, 0));
-        panel.AddPlate(150, 96, isPlayer ? Palette.Gold : Palette.Cream, radius: 48);
-        var points = panel.AddLabel("0", 70);
+        var panel = node.AddWorldCanvas("Points", new Vector3(0, 2.9f, 0));
+        panel.AddPlate(120, 78, isPlayer ? Palette.Gold : Palette.Cream, radius: 39);
+        var points = panel.AddLabel("0", 56);
         var player = node.With(
             new NemBong_PlayerController
             {
@@ -221,6 +242,7 @@ public static class BallThrowScene
                 Skin = isPlayer ? SkinRig.PlayerSkin : rivals[botIndex % rivals.Length],
                 mainCamera = camera,
                 spdThrow = 14,
+                DisplayName = isPlayer ? "Tuvelo" : BotNames[botIndex],
             }
         );
         node.With(
@@ -266,7 +288,7 @@ public static class BallThrowScene
     );
 
     /// <summary>Each crab pops as it opens and sighs shut; a score splashes and a glancing ball bonks.</summary>
-    static void StageReactions(NemBong_Goal[] goals)
+    static void StageReactions(NemBong_GameManager boxes, NemBong_Goal[] goals)
     {
         foreach (var goal in goals)
             goal.Changed += state =>
@@ -278,19 +300,32 @@ public static class BallThrowScene
                 if (state == State.Open)
                     SoundManager.Play(Sounds.Pop);
             };
-        NemBong_Ball.Landed += (ball, points) =>
+        boxes.BallLanded += (ball, points) =>
         {
             var at = ball.Node.Position;
             Effects.Confetti.Fire(at + Vector3.Up * 0.4f, scale: points == 3 ? 0.8f : 0.45f);
             SoundManager.Play(points == 3 ? Sounds.Reward : Sounds.Coin);
             ball.meshRen.Node.LocalScale = new Vector3(1.35f, 0.6f, 1.35f);
             ball.meshRen.Node.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+            // After its hop out of the crate the ball drops into the sea behind it.
+            if (ball.target_Box?.Get<NemBong_Goal>()?.id != BoxName.boxUp)
+                Tween
+                    .Call(ball.Node, 0.5f + (0.51f + SeaLevel) / ball.spdFall, () => Splash(ball.Node.Position))
+                    .OnGameTime();
         };
-        NemBong_Ball.Bounced += ball =>
+        boxes.BallBounced += ball =>
         {
             Effects.Bonk.Fire(ball.Node.Position, scale: 0.6f);
             SoundManager.Play(Sounds.Bonk);
         };
+    }
+
+    const float SeaLevel = 0.55f;
+
+    static void Splash(Vector3 at)
+    {
+        Effects.Splash.Fire(at with { Y = -SeaLevel }, scale: 0.7f);
+        SoundManager.Play(Sounds.Splash);
     }
 
     static void AddTool(Scene scene, Node match)

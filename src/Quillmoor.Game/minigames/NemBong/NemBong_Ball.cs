@@ -24,12 +24,6 @@ public sealed class NemBong_Ball : Component
     public Vector3[] currentPath { get; private set; } = [];
     public float spdFall { get; init; } = 6;
 
-    /// <summary>Heard as a ball lands on an open box, with what it scored; the scene splashes.</summary>
-    public static event Action<NemBong_Ball, int>? Landed;
-
-    /// <summary>Heard as a ball bounces off a shut crab.</summary>
-    public static event Action<NemBong_Ball>? Bounced;
-
     /// <summary>Counts the ball's lives in the pool, so that a throw from an earlier life changes nothing.</summary>
     int life;
 
@@ -154,7 +148,7 @@ public sealed class NemBong_Ball : Component
             ShowText(thrower, points);
             thrower.AddPoints(points);
         }
-        Landed?.Invoke(this, counts ? points : 0);
+        Boxes.BallLanded?.Invoke(this, counts ? points : 0);
 
         var d = thrower.Node.Position - box.Position;
         var r = d with { Z = -d.Z };
@@ -190,7 +184,7 @@ public sealed class NemBong_Ball : Component
     public void ThrowOnCloseBox()
     {
         Log.Info("Nem_Bong: Nem Truot");
-        Bounced?.Invoke(this);
+        Boxes.BallBounced?.Invoke(this);
         var along = currentPath[2] - currentPath[1];
         var dir = along.Length() <= 0.00001f ? Vector3.Zero : along.Normalized;
         var thrower = pl;

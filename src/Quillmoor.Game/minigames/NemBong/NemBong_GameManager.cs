@@ -46,6 +46,12 @@ public sealed class NemBong_GameManager : Component
     /// <summary>Raised once the winner is chosen, or nobody is; the scene's result card follows it.</summary>
     public event Action<NemBong_Player?>? Decided;
 
+    /// <summary>Heard as a ball lands in an open box, with what it scored; the scene splashes.</summary>
+    public Action<NemBong_Ball, int>? BallLanded { get; set; }
+
+    /// <summary>Heard as a ball glances off a shut crab.</summary>
+    public Action<NemBong_Ball>? BallBounced { get; set; }
+
     static int Level => DataManager.ins.GetLevel(Minigame.KeoCo);
 
     protected override void OnCreate()

@@ -46,6 +46,9 @@ public class NemBong_Player : SkinWearer
 
     public required int Skin { get; init; }
 
+    /// <summary>What the standings call it.</summary>
+    public string DisplayName { get; init; } = "";
+
     /// <summary>Turns to the camera at the end of the game.</summary>
     public Node? mainCamera { get; init; }
 

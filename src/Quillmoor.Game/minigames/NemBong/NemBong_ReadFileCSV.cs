@@ -11,7 +11,7 @@ public sealed class NemBong_ReadFileCSV : Component
     public NemBong_LevelList myLevelList { get; private set; } = new();
 
     /// <summary>Entry 0 is the level file.</summary>
-    public required IReadOnlyList<string> textAssets { get; init; }
+    public required IReadOnlyList<string> textAssets { get; set; }
 
     public required NemBong_Goal box_1 { get; init; }
     public required NemBong_Goal box_2 { get; init; }

@@ -16,7 +16,7 @@ public sealed class NemBong_ToolAIManager : Component
     {
         if (!GameManager.ins.isCheat || !NemBong_GameManager.instance.isStartGame || !Pointer.Pressed)
             return;
-        if (UIRaycast.IsPointerOverUI || camera.Live is not { } lens)
+        if (camera.Live is not { } lens)
             return;
         if (Physics.CastRay(lens.ScreenToRay(Pointer.Position)) is not { } hit)
             return;

@@ -31,9 +31,9 @@ public static partial class CatMoves
             .State("Hang", Loop(1.4f, Hang), ["hang"])
             .State(
                 "ThrowBall",
-                Once(0.62f, Throw) with
+                Once(0.85f, Throw) with
                 {
-                    Events = [(0.02f, "OnStartThrow"), (0.4f, "OnThrow"), (0.95f, "OnEndThrow")],
+                    Events = [(0.02f, "OnStartThrow"), (0.45f, "OnThrow"), (0.95f, "OnEndThrow")],
                 },
                 ["throwBall"],
                 then: "Idle",
