@@ -7,8 +7,8 @@ public static class BallThrowScene
 
     /// <summary>Where each thrower stands, by id; the player is the second.</summary>
     public static readonly float[] ThrowerX = [-3.9f, -1.3f, 1.3f, 3.9f];
-    const float ThrowerZ = -11.5f;
-    const float CrateZ = 0.4f;
+    const float ThrowerZ = -8;
+    const float CrateZ = 4.3f;
 
     static readonly (BoxName Name, float X, Color Paint)[] Crates =
     [
@@ -26,7 +26,7 @@ public static class BallThrowScene
         scene.Atmosphere = Skies.Noon with { FogStart = 60, FogEnd = 240 };
         Stage(scene);
 
-        var camera = scene.Add("Camera", at: new(0, 11.5f, -26), turn: new(22, 0, 0));
+        var camera = scene.Add("Camera", at: new(0, 11.5f, -22.5f), turn: new(22, 0, 0));
         var lens = camera.With(new Camera { FieldOfView = 56, Far = 400 });
 
         var hud = new BallThrowHud(scene);
@@ -123,8 +123,9 @@ public static class BallThrowScene
             Props.Water(color: Color.Hex(0x1E9FD0), flow: new(0.2f, 0.4f), ripple: 3.5f),
             at: new(0, -0.55f, 0)
         );
-        var deck = scene.Add("Deck", BoardwalkModel.Deck);
-        deck.Get<Visual>()!.CastsShadow = false;
+        scene.Add("Deck", BoardwalkModel.Deck).Get<Visual>()!.CastsShadow = false;
+        // The crates float on a pontoon beyond a strip of water, which is where the scoring balls drop.
+        scene.Add("Pontoon", BoardwalkModel.Pontoon, at: new(0, 0, CrateZ)).Get<Visual>()!.CastsShadow = false;
         scene.Add("Rails", BoardwalkModel.Rails);
         scene.Add("Stand", BoardwalkModel.Stand, at: new(0, 0, ThrowerZ + 0.2f));
         scene.Add("Shore", BoardwalkModel.Shore).Get<Visual>()!.CastsShadow = false;
@@ -133,10 +134,11 @@ public static class BallThrowScene
         scene.Add("Balloon", Props.AirBalloon(Palette.Teal), at: new(14, 22, 80));
         scene.Add("Bunting", Props.Bunting((-10.7f, 3.6f, -16), (-10.7f, 3.6f, 1.5f)));
         scene.Add("Bunting", Props.Bunting((10.7f, 3.6f, -16), (10.7f, 3.6f, 1.5f)));
-        scene.Add("Bunting", Props.Bunting((-10.7f, 4.2f, 1.5f), (10.7f, 4.2f, 1.5f), sag: 1.2f));
+        scene.Add("Bunting", Props.Bunting((-10.7f, 4.6f, 6.2f), (10.7f, 4.6f, 6.2f), sag: 1.2f));
         foreach (var side in new[] { -1, 1 })
         {
             scene.Add("Pole", Props.Pole(4.4f, Palette.Red), at: new(side * 10.7f, 0, 1.5f));
+            scene.Add("Pole", Props.Pole(4.8f, Palette.Gold), at: new(side * 10.7f, 0, 6.2f));
             scene.Add("Pole", Props.Pole(4.4f, Palette.Blue), at: new(side * 10.7f, 0, -16));
             scene.Add("Lamp", Props.LampPost(), at: new(side * 9.6f, 0, -6));
             scene.Add("Balloons", Props.Balloons(side > 0 ? 1 : 0), at: new(side * 8.3f, 0, ThrowerZ + 0.4f));

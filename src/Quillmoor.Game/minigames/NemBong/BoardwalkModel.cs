@@ -26,6 +26,23 @@ static class BoardwalkModel
         s.Box((22, 0.3f, 0.35f), PlankDark, at: (0, -0.12f, PierEnd));
     });
 
+    /// <summary>A raft of planks on barrels for the four crates, with a gold edge.</summary>
+    public static readonly Mesh Pontoon = Shape.Mesh(s =>
+    {
+        s.StripedGround(22, 2.6f, 0.52f, Plank, PlankDark);
+        s.Box((22, 0.3f, 0.3f), Palette.Gold, at: (0, -0.12f, -1.3f));
+        s.Box((22, 0.3f, 0.3f), PlankDark, at: (0, -0.12f, 1.3f));
+        for (var x = -10; x <= 10; x += 4)
+            s.Cylinder(
+                0.55f,
+                1.2f,
+                Coat.Bands(Palette.Red, Palette.White, 3),
+                at: (x, -0.5f, 0),
+                turn: (90, 0, 0),
+                segments: 12
+            );
+    });
+
     /// <summary>Posts and rope along both sides.</summary>
     public static readonly Mesh Rails = Shape.Mesh(s =>
     {

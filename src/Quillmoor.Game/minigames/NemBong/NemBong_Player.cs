@@ -105,7 +105,8 @@ public class NemBong_Player : SkinWearer
 
     void Present(bool won)
     {
-        txtPoint.Node.Rotation = Quaternion.Euler(0, 180, 0);
+        // The score turns with its thrower so that it stays readable; ours always faces the camera already, and
+        // turning it round would mirror it.
         panelPoint.Position += Vector3.Forward * 1.6f;
         Node.TurnTo(new Vector3(0, -180, 0), 0.5f)
             .Then(() =>
