@@ -12,11 +12,14 @@ public static class BallThrowScene
 
     static readonly (BoxName Name, float X, Color Paint)[] Crates =
     [
-        (BoxName.boxRight, -4.3f, Palette.Orange),
-        (BoxName.boxUp, -1.45f, Palette.Red),
-        (BoxName.boxDown, 1.45f, Palette.Pink),
-        (BoxName.boxLeft, 4.3f, Palette.Coral),
+        (BoxName.boxRight, -4.95f, Palette.Orange),
+        (BoxName.boxUp, -1.65f, Palette.Red),
+        (BoxName.boxDown, 1.65f, Palette.Pink),
+        (BoxName.boxLeft, 4.95f, Palette.Coral),
     ];
+
+    /// <summary>Crates and crabs are drawn at this size, so that they read from the far end of the pier.</summary>
+    const float CrateScale = 1.3f;
 
     static readonly string[] BotNames = ["Pip", "Mochi", "Biscuit"];
 
@@ -114,7 +117,7 @@ public static class BallThrowScene
     }
 
     /// <summary>A crate's button sits under it, as the camera sees it.</summary>
-    static float ScreenX(float x) => x * 80;
+    static float ScreenX(float x) => x * 74;
 
     static void Stage(Scene scene)
     {
@@ -150,7 +153,7 @@ public static class BallThrowScene
 
     static NemBong_Goal AddCrate(Scene scene, BoxName name, float x, Color paint)
     {
-        var crate = scene.Add(name.ToString(), BoardwalkModel.Crate(paint), at: new(x, 0, CrateZ));
+        var crate = scene.Add(name.ToString(), BoardwalkModel.Crate(paint), at: new(x, 0, CrateZ), scale: CrateScale);
         crate.With(new Outline { Color = Palette.Ink, Width = 3 });
         Node Landing(int thrower) => crate.Add($"Goal {thrower + 1}", at: new((thrower - 1.5f) * 0.28f, 0.55f, 0));
 
@@ -180,7 +183,8 @@ public static class BallThrowScene
                         segments: 14
                     )
                 ),
-                at: new(x - setBack.X, 0, CrateZ)
+                at: new(x - setBack.X * CrateScale, 0, CrateZ),
+                scale: CrateScale
             );
 
         var x3 = crate.Add("x3", at: new(0, 3.4f, 0)).Hidden();
