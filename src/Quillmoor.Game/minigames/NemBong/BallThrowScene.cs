@@ -51,7 +51,7 @@ public static class BallThrowScene
                 countdownStartGamePanel = hud.CountdownPanel,
                 miniGameInfo = hud.Info,
                 countdown30sText = hud.Clock,
-                bgmGame = scene.Add("Music").WithMusic(Music.Parade),
+                bgmGame = scene.Add("Music").WithMusic(Music.Boardwalk),
             }
         );
         NemBong_Goal Goal(BoxName name) => goals.First(goal => goal.id == name);

@@ -256,4 +256,41 @@ public class BallThrowTests
         Assert.Equal(throwing, Boxes.players.Where(player => player.Node.Active).Select(player => (int)player.id));
         Assert.Equal(BallThrowScene.ThrowerX[1] + shift, Cat.Node.Position.X, 3);
     }
+
+    [Fact]
+    public void Again_plays_a_new_match_and_home_in_mid_match_leaves_nothing_behind()
+    {
+        using var game = Driver.Into(BallThrowScene.Name);
+        Assert.Equal(Outcome.Victory, new Match(game).Play());
+        game.Tap("Again");
+        game.PlayUntil(() => game.IsIn(BallThrowScene.Name) && Boxes is { isStartGame: false, Winner: null });
+        Assert.Equal(Outcome.Fail, new Match(game) { Idle = true }.Play());
+
+        game.Tap("Again");
+        game.PlayUntil(() => game.IsIn(BallThrowScene.Name));
+        game.Play(0.5f);
+        game.Tap("Tap to start");
+        game.Play(8);
+        game.Tap("Home");
+        game.PlayUntil(() => game.IsAtHome, seconds: 15);
+        game.Play(30);
+        Assert.Empty(game.Faults);
+        Assert.True(game.IsAtHome);
+    }
+
+    [Fact]
+    public void The_player_throws_in_their_own_skin_and_no_bot_wears_it()
+    {
+        const int skin = 6;
+        using var game = Driver.Arrive(
+            Setup.ForScene(BallThrowScene.Name) with
+            {
+                Level = 3,
+                Record = record => record.idSkin = skin,
+            }
+        );
+        game.Run(0.1f);
+        Assert.Equal(skin, Cat.currentSkin);
+        Assert.All(Boxes.players.Where(player => !player.isPlayer), bot => Assert.NotEqual(skin, bot.currentSkin));
+    }
 }
