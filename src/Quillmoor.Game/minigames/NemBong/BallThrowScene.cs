@@ -52,6 +52,7 @@ public static class BallThrowScene
                 miniGameInfo = hud.Info,
                 countdown30sText = hud.Clock,
                 bgmGame = scene.Add("Music").WithMusic(Music.Boardwalk),
+                canvasGroup = [hud.Canvas.With(new CanvasGroup())],
             }
         );
         NemBong_Goal Goal(BoxName name) => goals.First(goal => goal.id == name);

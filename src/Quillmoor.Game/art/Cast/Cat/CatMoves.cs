@@ -23,7 +23,7 @@ public static partial class CatMoves
             .State("Attack", Once(0.62f, Throw), ["attack"], then: "Idle", fade: 0.04f)
             .State("Die", Once(0.9f, Die), ["die", "gotShot"], fade: 0.04f)
             .State("Win", Loop(1.3f, Win), ["win", "goal"])
-            .State("Dance", Loop(1.8f, Dance), ["dance"], fade: 0.2f)
+            .State("Dance", Loop(1.8f, Dance), ["dance", "dancing"], fade: 0.2f)
             .State("Wave", Once(1.6f, Greet), ["wave"], then: "Idle", fade: 0.2f)
             .State("Pull", Loop(0.9f, Pull), fade: 0.2f)
             .State("Step", Loop(0.55f, Dragged), fade: 0.2f)
