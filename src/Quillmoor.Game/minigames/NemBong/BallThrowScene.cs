@@ -109,6 +109,7 @@ public static class BallThrowScene
             hud.CrateArea.Active = true;
             hud.Clock.Node.Active = true;
         };
+        hud.Clock.Node.With(new ClockWarning { Clock = hud.Clock });
         human.Scored += _ => hud.Score.Value = human.point.ToString(System.Globalization.CultureInfo.InvariantCulture);
         time.OnEndGame += () => hud.Aims.Active = hud.CrateArea.Active = false;
 
@@ -291,6 +292,7 @@ public static class BallThrowScene
         {
             root.With(new WorldCanvas());
             root.AddLabel("+1", 120);
+            root.With(new ScorePop());
         }
     );
 
