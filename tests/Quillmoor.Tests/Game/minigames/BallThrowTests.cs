@@ -293,4 +293,20 @@ public class BallThrowTests
         Assert.Equal(skin, Cat.currentSkin);
         Assert.All(Boxes.players.Where(player => !player.isPlayer), bot => Assert.NotEqual(skin, bot.currentSkin));
     }
+
+    [Theory]
+    [InlineData(BoxName.boxRight)]
+    [InlineData(BoxName.boxDown)]
+    public void A_tap_on_a_crate_or_on_its_button_throws_at_that_crate(BoxName box)
+    {
+        using var game = Begun();
+        Open(game, box);
+        game.TapAt(Camera.Main!.WorldToScreen(Goal(box).Node.Position + Vector3.Up).XY);
+        game.Run(2);
+        Assert.Equal((Goal(box).Node, 1), (Cat.target, Cat.point));
+
+        game.Tap(box.ToString());
+        game.Run(2);
+        Assert.Equal(2, Cat.point);
+    }
 }
