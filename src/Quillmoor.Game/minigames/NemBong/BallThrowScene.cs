@@ -189,6 +189,11 @@ public static class BallThrowScene
                 scale: CrateScale
             );
 
+        var rim = crate
+            .Add("Open rim", BoardwalkModel.OpenRim, at: new(0, BoardwalkModel.CrateHeight + 0.08f, 0))
+            .Hidden();
+        rim.Get<Visual>()!.CastsShadow = false;
+
         var x3 = crate.Add("x3", at: new(0, 3.4f, 0)).Hidden();
         x3.With(
             new Bobbing
@@ -306,6 +311,7 @@ public static class BallThrowScene
                 crab.StopTweens();
                 crab.LocalScale = Vector3.One;
                 crab.Punch(state == State.Open ? 0.18f : 0.1f, 0.4f);
+                goal.Node.Find("Open rim")!.Active = state == State.Open;
                 if (state == State.Open)
                     SoundManager.Play(Sounds.Pop);
             };

@@ -131,6 +131,12 @@ static class BoardwalkModel
         }
     });
 
+    /// <summary>A bright rim that says the crate is open, even from the far end of the pier.</summary>
+    public static readonly Model OpenRim = new(
+        Shape.Mesh(s => s.Ring(CrateWidth / 2 - 0.05f, CrateWidth / 2 + 0.22f, 0, Palette.White, segments: 28)),
+        new Material { Color = Color.Hex(0xFFF27A), Glow = 1 }
+    );
+
     public static readonly Mesh Ball = Shape.Mesh(s =>
         s.Ball(0.24f, Coat.Wedges(Palette.White, Color.Hex(0xDADADA), 6), turn: (20, 0, 30), segments: 12)
     );
