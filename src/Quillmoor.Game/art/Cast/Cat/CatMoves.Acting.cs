@@ -182,16 +182,4 @@ public static partial class CatMoves
         cat.Ears.Turn.X = -20 * Pulse(t, 0.4f, 0.8f);
         cat.Tail.Turn.Z = 30 * lean;
     }
-
-    /// <summary>Slumped, head hung, with a slow shake of it now and then.</summary>
-    static void Sulk(CatPose cat, float t)
-    {
-        Idle(cat, t);
-        cat.Hips.Scale = Stretch(-0.07f);
-        cat.Body.Turn.X = 12;
-        cat.Head.Turn = new(24, 14 * Wave(2 * t) * Pulse(t, 0.4f, 0.9f), 0);
-        cat.Ears.Turn.X = -28;
-        cat.Arms(4, 6);
-        cat.Tail.Turn = new(0, 0, 4 * Wave(t));
-    }
 }
