@@ -36,6 +36,8 @@ public sealed class MyScrollView : Component, IDraggable
     public Action<int>? OnStageChange;
     public Action<int, Node>? OnFill;
 
+    Vector2 lastMove;
+
     public bool Horizontal => Tab == 0;
 
     Vector2 Axis => Horizontal ? Vector2.UnitX : Vector2.UnitY;
@@ -246,17 +248,23 @@ public sealed class MyScrollView : Component, IDraggable
         (content.AnchoredPosition, velocity) = (place.XY, speed.XY);
     }
 
-    void IDraggable.OnPotentialDrag(PointerEvent pointer) => (isInertia, direction) = (false, Vector2.Zero);
+    void IDraggable.OnPotentialDrag(PointerEvent pointer) =>
+        (isInertia, direction, lastMove) = (false, Vector2.Zero, Vector2.Zero);
 
     void IDraggable.OnBeginDrag(PointerEvent pointer) => isScrolling = true;
 
-    void IDraggable.OnDrag(PointerEvent pointer) =>
+    void IDraggable.OnDrag(PointerEvent pointer)
+    {
+        lastMove = pointer.Delta;
         SmoothTo(content.AnchoredPosition + Axis * sensitivity * Along(pointer.Delta), SmoothTime);
+    }
 
+    // A release comes in a frame of its own, where the pointer has not moved, so the push is the drag's last move.
     void IDraggable.OnEndDrag(PointerEvent pointer)
     {
+        var move = pointer.Delta == Vector2.Zero ? lastMove : pointer.Delta;
         if (InBound)
-            direction = Axis * sensitivity * Along(pointer.Delta);
+            direction = Axis * sensitivity * Along(move);
         else
             (direction, velocity) = (Vector2.Zero, Vector2.Zero);
         isInertia = true;
