@@ -13,9 +13,18 @@ public sealed class ToolkitLayoutTests : IDisposable
         (ScrollView, GridlayoutExtension) made = default;
         stage.Build(scene =>
         {
-            var view = scene.AddCanvas("Canvas").AddRect("Parent", width, 300).With(new Mask()).Node.AddScrollView("View");
+            var view = scene
+                .AddCanvas("Canvas")
+                .AddRect("Parent", width, 300)
+                .With(new Mask())
+                .Node.AddScrollView("View");
             var grid = view.Content.Node.With(
-                new GridlayoutExtension { m_ScrollRect = view, m_CellSize = new(100, 100), m_Spacing = new(10, 10) }
+                new GridlayoutExtension
+                {
+                    m_ScrollRect = view,
+                    m_CellSize = new(100, 100),
+                    m_Spacing = new(10, 10),
+                }
             );
             for (int i = 0; i < cells; i++)
                 view.Content.Node.AddRect($"Cell {i}", 10, 10);
@@ -69,7 +78,16 @@ public sealed class ToolkitLayoutTests : IDisposable
         stage.Build(scene =>
         {
             var parent = scene.AddCanvas("Canvas").AddRect("Parent", 400, 220);
-            var layout = parent.AddRect("Layout").With(new LayoutScale { m_AmountMember = members, m_SortingDirect = way, m_Spacing = new(20, 20) });
+            var layout = parent
+                .AddRect("Layout")
+                .With(
+                    new LayoutScale
+                    {
+                        m_AmountMember = members,
+                        m_SortingDirect = way,
+                        m_Spacing = new(20, 20),
+                    }
+                );
             for (int i = 0; i < children; i++)
                 layout.Node.AddRect($"Tile {i}", 100, 100);
             layout.Node.Children[^1].Active = false;
@@ -101,7 +119,10 @@ public sealed class ToolkitLayoutTests : IDisposable
         Assert.Equal(0.85f, rows.Node.Children[0].LocalScale.X, 0.001f);
 
         var none = Scaled(members: 0, children: 3);
-        Assert.All(none.Node.Children.Take(2), tile => Assert.True(float.IsFinite(tile.Rect.AnchoredPosition.X) && float.IsFinite(tile.LocalScale.X)));
+        Assert.All(
+            none.Node.Children.Take(2),
+            tile => Assert.True(float.IsFinite(tile.Rect.AnchoredPosition.X) && float.IsFinite(tile.LocalScale.X))
+        );
         Assert.Equal(new Vector3(120, -120, 0), none.Distance(1));
     }
 

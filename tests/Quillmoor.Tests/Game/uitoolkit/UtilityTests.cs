@@ -38,14 +38,24 @@ public sealed class UtilityTests : IDisposable
     public void A_missing_child_is_logged_and_found_as_none()
     {
         Assert.Null(root.FindDeepChilds("Drawer", "Nail", "Box"));
-        Assert.Contains(stage.Logged, line => line.EndsWith("Error! Not found object with name \"Nail\" - is child of object \"Drawer\"", StringComparison.Ordinal));
+        Assert.Contains(
+            stage.Logged,
+            line =>
+                line.EndsWith(
+                    "Error! Not found object with name \"Nail\" - is child of object \"Drawer\"",
+                    StringComparison.Ordinal
+                )
+        );
     }
 
     [Fact]
     public void The_collecting_searches_list_exact_names_or_beginnings_in_pre_order()
     {
         Assert.Equal(2, TransformUtils.GetAllGameObjectsRecursive(root, "Bolt").Count);
-        Assert.Equal(["Bench", "Box", "Bolt", "Bolts", "Bolt", "Brush"], TransformUtils.GetAllTransformsRecursiveStartWith(root, "B").Select(node => node.Name));
+        Assert.Equal(
+            ["Bench", "Box", "Bolt", "Bolts", "Bolt", "Brush"],
+            TransformUtils.GetAllTransformsRecursiveStartWith(root, "B").Select(node => node.Name)
+        );
         var images = TransformUtils.GetAllRecursive<Image>(root, "Bolt");
         Assert.Equal(2, images.Count);
         Assert.NotNull(images[0]);
@@ -80,7 +90,14 @@ public sealed class UtilityTests : IDisposable
     public void A_random_point_lies_in_the_box_where_its_centre_puts_it()
     {
         var node = Scene.Current.Add("Crate", at: new(10, 0, 0));
-        var box = node.With(new BoxCollider { Size = new(2, 2, 2), Center = new(5, 0, 0), IsTrigger = true });
+        var box = node.With(
+            new BoxCollider
+            {
+                Size = new(2, 2, 2),
+                Center = new(5, 0, 0),
+                IsTrigger = true,
+            }
+        );
         stage.Frame();
 
         for (int i = 0; i < 50; i++)

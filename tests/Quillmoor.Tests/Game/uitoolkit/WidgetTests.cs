@@ -29,7 +29,18 @@ public sealed class WidgetTests : IDisposable
         {
             var handle = canvas.AddRect("Handle", 10, 10).With(new Recorder());
             var bar = canvas.AddImage("Bar");
-            return (canvas.With(new MySlider { maxValue = 50, imgFill = bar, handle = handle, onValueChanged = () => { } }), handle);
+            return (
+                canvas.With(
+                    new MySlider
+                    {
+                        maxValue = 50,
+                        imgFill = bar,
+                        handle = handle,
+                        onValueChanged = () => { },
+                    }
+                ),
+                handle
+            );
         });
 
         slider.Value = value;
@@ -43,7 +54,12 @@ public sealed class WidgetTests : IDisposable
         var (piggy, riding, points) = Add(canvas =>
         {
             var lid = canvas.AddRect("Lid", 10, 10);
-            Node[] points = [.. new Vector2[] { new(0, 0), new(0, 300), new(300, 300), new(300, 0) }.Select(p => canvas.AddRect("Point", 1, 1).At(Anchor.BottomLeft, p.X, p.Y))];
+            Node[] points =
+            [
+                .. new Vector2[] { new(0, 0), new(0, 300), new(300, 300), new(300, 0) }.Select(p =>
+                    canvas.AddRect("Point", 1, 1).At(Anchor.BottomLeft, p.X, p.Y)
+                ),
+            ];
             var star = canvas.AddRect("Star", 10, 10);
             return (
                 canvas.With(new SliderHandlePiggy { handle = lid }),
@@ -60,7 +76,11 @@ public sealed class WidgetTests : IDisposable
         // It faces the point a tenth further on, a little past the top of the arch.
         Vector2[] control = [.. points.Select(point => point.Position.XY)];
         var ahead = PresetCurves.GetBrizerRecusive(0.6f, control) - new Vector2(150, 225);
-        Assert.Equal(MathF.Atan2(ahead.Y, ahead.X) * Maths.ToDegrees, Maths.DeltaAngle(0, riding.handle.Angles.Z), 0.1f);
+        Assert.Equal(
+            MathF.Atan2(ahead.Y, ahead.X) * Maths.ToDegrees,
+            Maths.DeltaAngle(0, riding.handle.Angles.Z),
+            0.1f
+        );
         Assert.True(ahead.Y < 0);
         riding.onValueChanged(1);
         Near.Equal(points[3].Position, riding.handle.Position, 0.01f);
@@ -187,12 +207,28 @@ public sealed class WidgetTests : IDisposable
     }
 
     static LuckyWheelController AddWheel(Node canvas) =>
-        canvas.With(new LuckyWheelController { Wheel = canvas.AddRect("Wheel", 500, 500), Arrow = canvas.AddRect("Arrow", 50, 80) });
+        canvas.With(
+            new LuckyWheelController
+            {
+                Wheel = canvas.AddRect("Wheel", 500, 500),
+                Arrow = canvas.AddRect("Arrow", 50, 80),
+            }
+        );
 
     static RewardEffectController AddFlyer(Node canvas)
     {
         var item = new Template("Item", root => root.Sized(40, 40));
-        return canvas.AddRect("Flyer", 0, 0).With(new RewardEffectController { star = item, coin = item, goldenTicket = item, fuel = item });
+        return canvas
+            .AddRect("Flyer", 0, 0)
+            .With(
+                new RewardEffectController
+                {
+                    star = item,
+                    coin = item,
+                    goldenTicket = item,
+                    fuel = item,
+                }
+            );
     }
 
     sealed class Recorder : BaseSliderHandle
@@ -216,7 +252,8 @@ public sealed class WidgetTests : IDisposable
 
     sealed class AngleComparer : IEqualityComparer<(int, float)>
     {
-        public bool Equals((int, float) a, (int, float) b) => a.Item1 == b.Item1 && MathF.Abs(Maths.DeltaAngle(a.Item2, b.Item2)) < 0.01f;
+        public bool Equals((int, float) a, (int, float) b) =>
+            a.Item1 == b.Item1 && MathF.Abs(Maths.DeltaAngle(a.Item2, b.Item2)) < 0.01f;
 
         public int GetHashCode((int, float) value) => value.Item1;
     }
