@@ -95,21 +95,7 @@ public sealed partial class FirebaseManager
 
     static string Numbered(string stem, int number) => stem + (number <= 9 ? "0" : "") + Text(number);
 
-    // The last four minigames have no prefix, and so share their checkpoints. Receivers count on these names.
-    static string CheckpointPrefix(Minigame minigame) =>
-        minigame switch
-        {
-            Minigame.GameMove => "Move_",
-            Minigame.Game1 => "Green_",
-            Minigame.Glass => "CauKinh_",
-            Minigame.KeoCo => "KeoCo_",
-            Minigame.TachKeo => "TachKeo_",
-            Minigame.CraftRunner => "Runner_",
-            Minigame.Carousel => "Mingle_",
-            Minigame.JumpRope => "JumpRope_",
-            Minigame.LeggedPentathlon => "LeggedPentathlon_",
-            _ => "",
-        };
+    static string CheckpointPrefix(Minigame minigame) => MinigameTable.Of(minigame)?.CheckpointPrefix ?? "";
 
     /// <summary>Logs an event once for each install, and says whether this was the time.</summary>
     static bool SendOnce(string name, params EventParameter[] parameters)

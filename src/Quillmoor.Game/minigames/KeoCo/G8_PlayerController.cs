@@ -50,7 +50,7 @@ public sealed class G8_PlayerController : SkinWearer
         if (isPlayer)
             ChangeSkin();
         else
-            Dress(Chance.Range(0, Skins.All.Count - 1));
+            Dress(SkinRig.RivalSkin());
     }
 
     public void ChangeSkin()

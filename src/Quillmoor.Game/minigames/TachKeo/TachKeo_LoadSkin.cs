@@ -28,7 +28,7 @@ public sealed class TachKeo_LoadSkin : Component
         monster.Node.With(new tackkeo_poppy_head { animHuggy = monster.Animator });
         gamecontroller.animHuggy = monster.Animator;
         foreach (var place in bot_trans)
-            Chance.Pick(cat_skins).Spawn(place).Look.Fine = false;
+            cat_skins[SkinRig.RivalSkin()].Spawn(place).Look.Fine = false;
     }
 
     public void ChangeSkin()

@@ -64,7 +64,8 @@ public sealed partial class GameManager
         Log.Info(launchedBefore ? "Show AOA Native Open" : "Show AOA NAtive First Open");
     }
 
-    void GoStraightTo(string scene)
+    /// <summary>Goes to a scene as the command line asks for it: a minigame as if chosen, any other scene as it is.</summary>
+    public void GoStraightTo(string scene)
     {
         Record.isNew = false;
         if (Enum.TryParse(scene, out Minigame minigame) && minigame != Minigame.None)

@@ -15,11 +15,10 @@ public sealed partial class GameManager
     /// <summary>Moves on round the cycle. The knife arena is no part of it, so it leads home.</summary>
     public void EnterNext()
     {
-        var next = (int)currentMinigame + 1;
-        if (currentMinigame == Minigame.GameMove)
-            GoHome();
+        if (MinigameTable.After(currentMinigame) is var next and not Minigame.None)
+            Enter(next);
         else
-            Enter((Minigame)(next > maxSceneMiniGame ? 0 : next));
+            GoHome();
     }
 
     /// <summary>Loads the current minigame afresh. Outside a minigame there is nothing to retry but the scene itself.</summary>

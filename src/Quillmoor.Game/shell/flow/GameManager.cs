@@ -32,7 +32,7 @@ public sealed partial class GameManager : Component
     public float timeTouchToContinue = 3;
 
     /// <summary>The last minigame of the cycle.</summary>
-    public int maxSceneMiniGame = 11;
+    public int maxSceneMiniGame => MinigameTable.Cycle.Count - 1;
 
     /// <summary>The loaded scene's minigame, or null in a scene without one. A search, so not for every frame.</summary>
     public static IMinigame? SceneMinigame => World.Find<IMinigame>() ?? World.Find<IMinigame>(includeInactive: true);

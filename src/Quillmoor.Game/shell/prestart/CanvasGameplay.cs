@@ -118,8 +118,7 @@ public sealed class CanvasGameplay : UICanvas
     void StartBoosted()
     {
         GameManager.SceneMinigame?.StartBoosted();
-        // The arenas have always reported their checkpoint before the start, the others after it.
-        var checkpointFirst = Current >= Minigame.Scene_Cavoi;
+        var checkpointFirst = MinigameTable.Of(Current)?.CheckpointBeforeBoostedStart == true;
         if (checkpointFirst)
             ReportCheckpoint();
         UIManager.ins.CloseIfOpen(UI_ID);

@@ -25,7 +25,7 @@ public sealed class CanvasRevive : UICanvas
         ShowRandomNativeAd();
         GameManager.ins.isPause = true;
         StartCountdown_Unscaled();
-        txtBtn.Value = GameManager.ins.currentMinigame == Minigame.LeggedPentathlon ? "Add time" : "Revive";
+        txtBtn.Value = MinigameTable.Of(GameManager.ins.currentMinigame)?.ReviveLabel ?? "Revive";
         FirebaseManager.Ins.ads_reward_offer("rw_revive", "scene_revive");
     }
 

@@ -40,7 +40,7 @@ public sealed class CanvasVictory : ResultCanvas
         Timer.ScheduleRealtime(this, 3, () => OfferWayOn(!paid));
         txt_goldxData.Show($"{Record.gold:N0}");
         // The minigame has already raised its level; the knife arena has none to raise.
-        txtLevel.Value = Current == Minigame.GameMove ? "" : $"Level {Level - 1}";
+        txtLevel.Value = !Current.KeepsLevel ? "" : $"Level {Level - 1}";
     }
 
     public override void Close()
@@ -144,7 +144,7 @@ public sealed class CanvasVictory : ResultCanvas
         if (isFull)
             Log.Info("All char unlocked");
         // A knife arena win is not counted, so the bar would only replay the last one, skin offer and all.
-        frmUnlockChar.Active = !isFull && Current != Minigame.GameMove;
+        frmUnlockChar.Active = !isFull && Current.KeepsLevel;
     }
 
     // On real time throughout: input is blocked meanwhile, so a pause would never be lifted.
