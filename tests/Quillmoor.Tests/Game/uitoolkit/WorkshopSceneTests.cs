@@ -5,11 +5,9 @@ public sealed class WorkshopSceneTests
     [Fact]
     public void Every_page_of_the_workshop_is_reached_by_its_tab_and_Home_leads_back()
     {
-        using var game = Driver.Arrive(new Setup { Settings = new Settings { ConsentForm = false } });
-        // As --scene goes there: no screen of Home stays open over it.
-        UIManager.ins.CloseUI(UIID.UICMainMenu);
-        Scene.Load(Quillmoor.Game.Workshop.UIToolkitScene.Name);
-        game.Run(1);
+        using var game = Driver.Arrive(
+            new Setup { Scene = Quillmoor.Game.Workshop.UIToolkitScene.Name, Settings = new Settings { ConsentForm = false } }
+        );
         Assert.Equal("UIToolkit", Scene.Current.Name);
 
         // Each page shows its own first card, and no other page's.
