@@ -88,17 +88,14 @@ static class AnimationPage
         count.onComplete(() => count.Restart(count.endValue, count.startValue, 2.5f));
         count.Play();
 
-        var played = cells[7].AddIcon(Icons.Cup, 110).At(0, 60);
-        var times = cells[7].AddLabel("", 30).At(0, -40);
+        var played = cells[7].AddIcon(Icons.Cup, 80).At(Anchor.Top, 0, -62);
+        var caption = cells[7].Find("Label")!.Get<Text>()!;
         var runs = 0;
-        cells[7].AddRoundButton("Play", Icons.Play, null, Palette.Green, 92).At(0, -22).Clicked = () =>
-        {
-            times.Value = "";
+        cells[7].AddRoundButton("Play", Icons.Play, null, Palette.Green, 96).At(0, -18).Clicked = () =>
             played
                 .DOScale(PresetCurves.OutBounce, 0.45f, new(0.4f), Vector3.One)
                 .SetLoop(2)
-                .onComplete(() => times.Value = $"done ×{++runs}");
-        };
+                .onComplete(() => caption.Value = $"Done ×{++runs}");
     }
 
     // A path in the world's terms, so it is taken afresh from where the cell stands at each flight.

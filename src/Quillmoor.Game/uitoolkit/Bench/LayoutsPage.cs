@@ -45,7 +45,7 @@ static class LayoutsPage
             860,
             "Members a line: the tiles scale so that the line fills the layout. Drag it sideways."
         );
-        var view = card.AddTray(880, 400).At(Anchor.Top, 0, -440).AddScrollView("Scaled view", horizontal: true);
+        var view = card.AddTray(880, 360).At(Anchor.Top, 0, -420).AddScrollView("Scaled view", horizontal: true);
         view.Node.Stretch(12);
         var layout = view.Content.Node.With(
             new LayoutScale
@@ -61,7 +61,7 @@ static class LayoutsPage
             var tile = view.Content.Node.AddPlate(100, 100, i % 3 == 0 ? Palette.Teal : Palette.Purple, 24).Node;
             tile.AddLabel(letters[i], 56);
         }
-        var shown = card.AddLabel("", 46).At(Anchor.Bottom, 0, 250);
+        var shown = card.AddLabel("", 46).At(Anchor.Bottom, 0, 215);
         card.AddRoundButton("Fewer", Icons.Minus, () => Change(-1), size: 130).At(Anchor.Bottom, -330, 110);
         card.AddRoundButton("More", Icons.Plus, () => Change(1), size: 130).At(Anchor.Bottom, -160, 110);
         card.AddButton("Turn", Palette.Blue, Turn, width: 330, height: 130).At(Anchor.Bottom, 230, 110);

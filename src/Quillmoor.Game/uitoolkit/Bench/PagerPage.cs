@@ -61,7 +61,9 @@ static class PagerPage
                 content = content,
                 IsSnap = true,
                 spacing = 30,
-                smoothTime = 0.08f,
+                smoothTime = 0.05f,
+                // Its drag follows the finger only in part, so it is made keener.
+                sensitivity = 3,
             }
         );
         var effect = viewport.With(new MyScrollViewEffect());
@@ -113,6 +115,7 @@ static class PagerPage
                 spacing = 20,
                 padding = 20,
                 smoothTime = 0.05f,
+                sensitivity = 3,
             }
         );
         view.OnFill = (i, cell) => cell.Find("Number")!.Get<Text>()!.Value = $"{i + 1}";

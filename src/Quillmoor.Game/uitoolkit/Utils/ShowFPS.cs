@@ -84,7 +84,7 @@ public sealed class ShowFPS : Component
                     Alignment = style.Alignment,
                     ShrinkToFit = false,
                     OutlineColor = new(0, 0, 0),
-                    Outline = 0.12f,
+                    Outline = 0.08f,
                 }
             );
         label.Rect.AnchorMin = label.Rect.AnchorMax = Anchor.BottomLeft;
