@@ -68,10 +68,16 @@ public sealed class CSVReaderTests
     }
 
     [Fact]
-    public void A_missing_resource_reads_as_an_empty_table()
+    public void A_resource_is_read_by_its_path_and_a_missing_one_as_an_empty_table()
     {
         using var stage = new Stage();
         Assert.Empty(CSVReader.Read("Tables/None"));
+        // A template is a resource, but no text.
+        Assert.Empty(CSVReader.Read("Posters/Game1"));
+        Assert.Equal(
+            ["miner_a", "miner_b", "miner_c"],
+            CSVReader.Read("Tables/Miners").Select(record => record["UNIT_ID"])
+        );
         Assert.Empty(CSVReader.Read((TextAsset?)null));
     }
 

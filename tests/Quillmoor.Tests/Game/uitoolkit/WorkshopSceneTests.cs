@@ -6,7 +6,11 @@ public sealed class WorkshopSceneTests
     public void Every_page_of_the_workshop_is_reached_by_its_tab_and_Home_leads_back()
     {
         using var game = Driver.Arrive(
-            new Setup { Scene = Quillmoor.Game.Workshop.UIToolkitScene.Name, Settings = new Settings { ConsentForm = false } }
+            new Setup
+            {
+                Scene = Quillmoor.Game.Workshop.UIToolkitScene.Name,
+                Settings = new Settings { ConsentForm = false },
+            }
         );
         Assert.Equal("UIToolkit", Scene.Current.Name);
 
