@@ -40,8 +40,8 @@ static class ClockPage
             ? "asking…"
             : Prefs.GetInt(TimeFromToGoogle.IsUsingUbiasedTimeKey) switch
             {
-                1 => "the device's clock agrees: trusted",
-                2 => "the device's clock is off: not trusted",
+                1 => "trusted: the clocks agree",
+                2 => "not trusted: the clocks differ",
                 _ => "undecided",
             };
 
