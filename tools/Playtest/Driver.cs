@@ -17,7 +17,7 @@ public sealed class Driver : Stage
 
     public Setup Setup { get; }
 
-    public PlayerData Record => DataManager.ins.playerData;
+    public PlayerData Record => DataManager.ins!.playerData;
 
     public bool IsAtHome => Scene.Current.Name == Constant.SCENE_HOME && IsOpen(UIID.UICMainMenu) && !IsLoading;
 
@@ -65,7 +65,7 @@ public sealed class Driver : Stage
             }
         );
 
-    public bool IsOpen(UIID screen) => UIManager.ins.Live?.IsOpenedUI(screen) == true;
+    public bool IsOpen(UIID screen) => UIManager.ins?.IsOpenedUI(screen) == true;
 
     public bool IsIn(Minigame minigame) => IsIn(minigame.ToString());
 

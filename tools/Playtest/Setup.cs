@@ -29,15 +29,15 @@ public sealed record Setup
 
     /// <summary>The level that the scene plays now. One that reads none plays the level it was given.</summary>
     public int ReadLevel() =>
-        StoredSlot is { } slot ? DataManager.ins.GetLevel(slot)
-        : Standalone?.Traits.ReadsShellLevel == true ? GameManager.ins.levelMinigame
+        StoredSlot is { } slot ? DataManager.ins!.GetLevel(slot)
+        : Standalone?.Traits.ReadsShellLevel == true ? GameManager.ins!.levelMinigame
         : Level ?? 1;
 
     /// <summary>Hands the level to a scene that reads the shell's; the record holds the others.</summary>
     internal void WriteShellLevel()
     {
         if (Level is { } level && Standalone?.Traits.ReadsShellLevel == true)
-            GameManager.ins.levelMinigame = level;
+            GameManager.ins!.levelMinigame = level;
     }
 
     public int Seed { get; init; } = 1;
@@ -60,8 +60,9 @@ public sealed record Setup
     /// <summary>The launch into a scene by its name; "Home" is the usual road.</summary>
     public static Setup ForScene(string name) =>
         name == Constant.SCENE_HOME ? new Setup()
-        // None where no member is so named: the default of the enumeration would be Game1.
-        : Enum.GetValues<Minigame>().FirstOrDefault(member => member.ToString() == name, Minigame.None) is var minigame
+        // Not FirstOrDefault: the default member is Game1, which every stand-alone scene would become.
+        : Array.Find(Enum.GetValues<Minigame>(), member => member.ToString() == name) is var minigame
+        && minigame.ToString() == name
         && minigame != Minigame.None
             ? new Setup { Minigame = minigame }
         : new Setup { Scene = name };

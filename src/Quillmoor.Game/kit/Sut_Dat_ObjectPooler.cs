@@ -8,16 +8,18 @@ public sealed class Sut_Dat_ObjectPooler : Component
 {
     public sealed record Pool(string tag, Template template, int size);
 
-    static Sut_Dat_ObjectPooler? current;
-
-    public static Sut_Dat_ObjectPooler? instance => current.Live;
+    public static Sut_Dat_ObjectPooler? instance
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required List<Pool> pools { get; init; }
 
     // Filled when the scene starts, or sooner for a caller whose own start comes before this one's.
     public Dictionary<string, Queue<Node>> poolDictionary => field ??= Fill();
 
-    protected override void OnCreate() => current = this;
+    protected override void OnCreate() => instance = this;
 
     protected override void OnStart() => _ = poolDictionary;
 

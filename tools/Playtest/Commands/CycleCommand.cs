@@ -120,7 +120,7 @@ public sealed class CycleCommand(Driver game, Reel? reel)
     void CheckTheBooks(int rounds)
     {
         var record = game.Record;
-        var levels = MinigameTable.Cycle.Select(DataManager.ins.GetLevel).ToList();
+        var levels = MinigameTable.Cycle.Select(DataManager.ins!.GetLevel).ToList();
         var skins = record.skinStatus.Count(owned => owned);
         if (
             record.gold != wins * WinReward

@@ -52,10 +52,10 @@ public sealed class Monkey(Driver game, int seed)
         if (Setup.ForScene(scene).Minigame is var minigame and not Minigame.None)
             game.Choose(minigame);
         else
-            GameManager.ins.GoStraightTo(scene);
+            GameManager.ins!.GoStraightTo(scene);
     }
 
-    bool IsHomeAndFree() => game.IsAtHome && !App.IsHeld && !GameManager.ins.isPause && game.Find("Play") is not null;
+    bool IsHomeAndFree() => game.IsAtHome && !App.IsHeld && !GameManager.ins!.isPause && game.Find("Play") is not null;
 
     public void Fidget(double buttonChance)
     {

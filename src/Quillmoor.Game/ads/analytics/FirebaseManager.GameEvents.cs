@@ -5,29 +5,30 @@ namespace Quillmoor.Game;
 // The events of play and of the economy.
 public sealed partial class FirebaseManager
 {
-    static EventParameter CurrentMinigame => new("minigames", GameManager.ins.currentMinigame.ToString());
+    static EventParameter CurrentMinigame => new("minigames", GameManager.ins!.currentMinigame.ToString());
 
-    static EventParameter CurrentLevel => new("level", Text(DataManager.ins.GetLevel(GameManager.ins.currentMinigame)));
+    static EventParameter CurrentLevel =>
+        new("level", Text(DataManager.ins!.GetLevel(GameManager.ins!.currentMinigame)));
 
     public void g_game_start()
     {
-        GameManager.ins.timeStartMinigame = 0;
-        GameManager.ins.isCountingTime = true;
-        if (AdsManager.Ins.daysPlayed == 0)
+        GameManager.ins!.timeStartMinigame = 0;
+        GameManager.ins!.isCountingTime = true;
+        if (AdsManager.Ins!.daysPlayed == 0)
             Player.level_played_1stday++;
         Send("g_game_start", CurrentMinigame, CurrentLevel);
     }
 
     public void g_game_end(string status, string isFirstTry)
     {
-        GameManager.ins.isCountingTime = false;
+        GameManager.ins!.isCountingTime = false;
         Send(
             "g_game_end",
             CurrentMinigame,
             CurrentLevel,
             new("result", status),
             new("isFirstTry", isFirstTry),
-            new("duration_level", GameManager.ins.timeStartMinigame)
+            new("duration_level", GameManager.ins!.timeStartMinigame)
         );
     }
 

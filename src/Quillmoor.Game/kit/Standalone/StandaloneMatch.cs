@@ -6,10 +6,12 @@ namespace Quillmoor.Game;
 /// </summary>
 public sealed class StandaloneMatch : Component
 {
-    static StandaloneMatch? instance;
-
     /// <summary>The match of the scene now loaded; null in any other scene.</summary>
-    public static StandaloneMatch? ins => instance.Live;
+    public static StandaloneMatch? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required ResultCard Card { get; init; }
 
@@ -24,7 +26,7 @@ public sealed class StandaloneMatch : Component
     /// <summary>Raised once, as the match is decided.</summary>
     public event Action<bool>? Decided;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => ins = this;
 
     /// <summary>Decides the match, unless it was decided before; says whether this call did.</summary>
     public bool End(bool won, IReadOnlyList<Standing>? standings = null)
@@ -45,7 +47,7 @@ public sealed class StandaloneMatch : Component
     {
         if (IsOver)
             return;
-        GameManager.ins.OfferRevive(
+        GameManager.ins!.OfferRevive(
             () =>
             {
                 if (!IsOver)
@@ -59,11 +61,11 @@ public sealed class StandaloneMatch : Component
     public static void Again()
     {
         SoundManager.PlayClickUI();
-        GameManager.ins.isPause = false;
-        GameManager.ins.LoadMinigameBack();
+        GameManager.ins!.isPause = false;
+        GameManager.ins!.LoadMinigameBack();
         Scene.Load(Scene.Current.Name);
     }
 
     /// <summary>Back to the home screen, as the home button of any minigame goes.</summary>
-    public static void Home() => GameManager.ins.LeaveMinigame();
+    public static void Home() => GameManager.ins!.LeaveMinigame();
 }

@@ -23,8 +23,8 @@ public static class MinigameTraits
         public SoundInfor? ShellMusic =>
             minigame.Entry?.Music switch
             {
-                ShellTune.Second => SoundManager.ins.bgMusic2,
-                ShellTune.Third => SoundManager.ins.bgMusic3,
+                ShellTune.Second => SoundManager.ins!.bgMusic2,
+                ShellTune.Third => SoundManager.ins!.bgMusic3,
                 _ => null,
             };
 

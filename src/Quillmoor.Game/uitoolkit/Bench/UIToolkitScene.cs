@@ -62,7 +62,7 @@ public static class UIToolkitScene
     static void GoHome()
     {
         SoundManager.PlayClickUI();
-        GameManager.ins.GoHome();
+        GameManager.ins?.GoHome();
     }
 
     // Each page scrolls by itself, by drag and by wheel, down to the strip kept for the banner.

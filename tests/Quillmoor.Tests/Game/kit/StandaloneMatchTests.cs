@@ -8,7 +8,7 @@ public class StandaloneMatchTests
     // The home menu would cover the card.
     static StandaloneMatch AddMatch()
     {
-        UIManager.ins.CloseIfOpen(UIID.UICMainMenu);
+        UIManager.ins!.CloseIfOpen(UIID.UICMainMenu);
         return Scene.Current.AddCanvas("Match HUD").AddStandaloneMatch();
     }
 
@@ -52,7 +52,7 @@ public class StandaloneMatchTests
 
         Assert.Equal((revived ? 1 : 0, revived ? null : (bool?)false), (revives, match.Won));
         Assert.Equal(revived ? 0 : 1, match.Card.Shown);
-        Assert.False(GameManager.ins.isPause);
+        Assert.False(GameManager.ins!.isPause);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public class StandaloneMatchTests
 
         game.Tap("Home");
         game.PlayUntil(() => game.IsAtHome && StandaloneMatch.ins is null);
-        Assert.Equal(Minigame.None, GameManager.ins.currentMinigame);
+        Assert.Equal(Minigame.None, GameManager.ins!.currentMinigame);
     }
 }
 

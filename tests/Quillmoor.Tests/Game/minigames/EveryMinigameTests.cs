@@ -26,7 +26,7 @@ public class EveryMinigameTests
         game.Tap("Shop");
         var before = Wearing();
         game.Tap($"Skin {skin}");
-        game.TapAt(UIManager.ins.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
+        game.TapAt(UIManager.ins!.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
         game.Tap("Close");
         game.Play(1);
 
@@ -101,7 +101,7 @@ public class EveryMinigameTests
             game.Play(12);
 
             Assert.Equal([UIID.UICMainMenu], Enum.GetValues<UIID>().Where(game.IsOpen));
-            Assert.Equal((Minigame.None, false), (GameManager.ins.currentMinigame, GameManager.ins.isPause));
+            Assert.Equal((Minigame.None, false), (GameManager.ins!.currentMinigame, GameManager.ins.isPause));
             Assert.Equal(level, game.Setup.ReadLevel());
         }
     }

@@ -84,7 +84,7 @@ public sealed class NetworkTimeTests
         WaitFor(game, () => check.hasTimeGoogle);
         var before = check.TimeGoogle();
 
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         game.Run(2);
 
         Assert.Equal(0, Clock.Scale);

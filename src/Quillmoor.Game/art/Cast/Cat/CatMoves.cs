@@ -28,7 +28,9 @@ public static partial class CatMoves
             .State("Pull", Loop(0.9f, Pull), fade: 0.2f)
             .State("Step", Loop(0.55f, Dragged), fade: 0.2f)
             .State("Slip", Loop(0.6f, Slip))
-            .State("Hang", Loop(1.4f, Hang), ["hang"]);
+            .State("Hang", Loop(1.4f, Hang), ["hang"])
+            .State("Whack", Once(0.4f, Whack), ["dapBua"], then: "Idle", fade: 0.03f)
+            .State("Sulk", Loop(2.4f, Sulk), fade: 0.25f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;
@@ -39,6 +41,7 @@ public static partial class CatMoves
         return machine
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
             .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
+            .Parameters("actions")
             .When(a => a.GetBool("Die"), "Die")
             .When(a => a.GetBool("Fall"), "Fall")
             .When(a => a.GetBool("Dance"), "Dance")
@@ -46,6 +49,8 @@ public static partial class CatMoves
             .When(a => a.GetBool("Slip"), "Slip")
             .When(a => a.GetBool("Step"), "Step")
             .When(a => a.GetBool("Start"), "Pull")
+            .When(a => a.GetFloat("actions") == 2, "Win")
+            .When(a => a.GetFloat("actions") == 1, "Sulk")
             .When(_ => true, "Idle", "Pull", "Step", "Slip")
             .When(a => a.GetFloat("speed") > 0.1f, "Move", "Idle", "Move")
             .When(_ => true, "Idle", "Move");
