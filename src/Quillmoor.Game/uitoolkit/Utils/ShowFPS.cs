@@ -8,7 +8,11 @@ namespace Quillmoor.Game.UIHelper.Utils;
 /// </summary>
 public sealed class ShowFPS : Component
 {
-    public static ShowFPS? instance;
+    public static ShowFPS? instance
+    {
+        get => field.Live;
+        private set;
+    }
 
     public float _deltaTime = Clock.FrameLength;
     public (Vector2 Alignment, int FontSize, Color Color) style;
@@ -24,14 +28,14 @@ public sealed class ShowFPS : Component
     /// <summary>Puts the overlay up, unless one is up already.</summary>
     public static ShowFPS Show()
     {
-        if (instance.Live is { } shown)
+        if (instance is { } shown)
             return shown;
         return Scene.Current.AddCanvas("Frame rate", sortOrder: 1000).With(new ShowFPS());
     }
 
     protected override void OnCreate()
     {
-        if (instance.Live is not null)
+        if (instance is not null)
         {
             Node.Remove();
             return;
