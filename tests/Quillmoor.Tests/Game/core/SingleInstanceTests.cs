@@ -95,6 +95,8 @@ public class SingleInstanceTests
     [
         .. from type in typeof(GameManager).Assembly.GetTypes()
         where type.IsSubclassOf(typeof(Component)) && !type.ContainsGenericParameters
+        // The toolkit's animation driver makes itself afresh whenever it is asked for, so it is never absent.
+        where type != typeof(Quillmoor.Game.UIHelper.UI.Animation.AnimationUIManager)
         from name in new[] { "ins", "Ins", "instance", "Instance" }
         from member in type.GetMember(name, BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
         where (member as PropertyInfo)?.PropertyType == type || (member as FieldInfo)?.FieldType == type
