@@ -60,7 +60,8 @@ public sealed record Setup
     /// <summary>The launch into a scene by its name; "Home" is the usual road.</summary>
     public static Setup ForScene(string name) =>
         name == Constant.SCENE_HOME ? new Setup()
-        : Enum.GetValues<Minigame>().FirstOrDefault(member => member.ToString() == name) is var minigame
+        // Game1 is the enumeration's default, so a name that no member has must not fall back on it.
+        : Enum.GetValues<Minigame>().FirstOrDefault(member => member.ToString() == name, Minigame.None) is var minigame
         && minigame != Minigame.None
             ? new Setup { Minigame = minigame }
         : new Setup { Scene = name };

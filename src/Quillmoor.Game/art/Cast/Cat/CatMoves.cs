@@ -39,14 +39,18 @@ public static partial class CatMoves
         return machine
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
             .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
+            .Parameters("isRun", "isFall", "isWin")
             .When(a => a.GetBool("Die"), "Die")
             .When(a => a.GetBool("Fall"), "Fall")
+            .When(a => a.GetBool("isFall"), "Fall")
+            .When(a => a.GetBool("isWin"), "Win")
             .When(a => a.GetBool("Dance"), "Dance")
             .When(a => a.GetBool("Win"), "Win")
             .When(a => a.GetBool("Slip"), "Slip")
             .When(a => a.GetBool("Step"), "Step")
             .When(a => a.GetBool("Start"), "Pull")
             .When(_ => true, "Idle", "Pull", "Step", "Slip")
+            .When(a => a.GetBool("isRun"), "Move", "Idle", "Move")
             .When(a => a.GetFloat("speed") > 0.1f, "Move", "Idle", "Move")
             .When(_ => true, "Idle", "Move");
     }

@@ -1,0 +1,9 @@
+namespace Quillmoor.Game.Minigames.PerfectMatch;
+
+/// <summary>The scene's joystick, where a revived player can find it.</summary>
+public sealed class PerfectMatch_DynamicJoystick : Joystick
+{
+    public static PerfectMatch_DynamicJoystick ins = null!;
+
+    protected override void OnCreate() => ins = this;
+}
