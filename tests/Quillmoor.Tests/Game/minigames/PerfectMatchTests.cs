@@ -136,4 +136,80 @@ public class PerfectMatchTests
         game.Play(4);
         Assert.NotEqual(true, StandaloneMatch.ins!.Won);
     }
+
+    [Fact]
+    public void After_a_win_on_time_the_board_stays_as_it_dropped()
+    {
+        using var game = Begun();
+        game.RunUntil(() => Board.demNguocBaGiay);
+        PutOn(Cat.Node, Tile(TargetTile));
+        var dropped = Tile(DroppingTile);
+        var wave = Board.wave;
+        // The drop comes when the clock shows 1, half a second before it shows 0.
+        Board.thoiGian36s = Board.thoiGianDemNguocBaGiay + 0.5f;
+        game.RunUntil(() => !Board.demNguocBaGiay);
+        game.Run(4);
+
+        Assert.Equal(wave, Board.wave);
+        Assert.True(dropped.Position.Y < -3);
+        game.PlayUntil(() => StandaloneMatch.ins!.IsOver);
+        Assert.True(StandaloneMatch.ins!.Won);
+    }
+
+    [Fact]
+    public void A_revive_stands_the_player_on_a_whole_tile_and_the_fall_it_answers_takes_nothing_from_it()
+    {
+        using var game = Begun();
+        var standing = Cat;
+        Board.RevivePlayer();
+        game.Run(0.1f);
+        Assert.Same(standing, Cat);
+
+        game.RunUntil(() => Board.demNguocBaGiay);
+        PutOn(Cat.Node, Tile(DroppingTile));
+        game.RunUntil(() => PerfectMatch_Player.ins.died);
+        // Long after the drop, so the match picks up after it, from where the player stood.
+        Board.thoiGianLucChet = 30;
+        game.Run(1);
+        Board.RevivePlayer();
+        game.Run(3);
+
+        Assert.NotSame(standing, Cat);
+        Assert.True(Cat.IsOnBoard, $"at {Cat.Node.Position}");
+        Assert.True(PerfectMatch_DynamicJoystick.ins.Node.Active);
+        Assert.Same(Cat.Node, Board.mainCamera.Parent);
+        Assert.False(Board.endGame);
+    }
+
+    [Fact]
+    public void The_last_seconds_sound_once_and_not_on_every_frame()
+    {
+        using var game = Begun();
+        Board.thoiGian36s = 8.9f;
+        game.Run(0.25f);
+
+        Assert.InRange(Board.soundGame.audioSource.Time, 0.2f, 0.3f);
+    }
+
+    [Fact]
+    public void A_rival_knocked_flat_on_a_tile_that_stays_is_counted_out_all_the_same()
+    {
+        using var game = Begun();
+        game.Run(0.5f);
+        var bot = Board.bots[0];
+        // Its hips dip below the board for a moment, and it ends up lying on the tile.
+        foreach (var piece in bot.cm.Ragdoll.Bodies)
+            piece.Node.Position += Vector3.Down * 0.7f;
+        game.Run(0.04f);
+        foreach (var piece in bot.cm.Ragdoll.Bodies)
+            (piece.Node.Position, piece.Velocity) = (piece.Node.Position + Vector3.Up * 1.2f, Vector3.Zero);
+        game.Run(0.5f);
+        Assert.True(bot.hasFallen);
+        Assert.InRange(bot.cm.HipHeight, -0.5f, 1);
+        var standing = Board.soBotConSong;
+
+        game.Run(PerfectMatch_Bot.OutAfter + 0.5f);
+        Assert.True(bot.died);
+        Assert.Equal(standing - 1, Board.soBotConSong);
+    }
 }
