@@ -15,6 +15,8 @@ static class Dressing
             if (isUser)
                 skins.ReloadOutline(true, 0);
             var cat = skins.listSkin[0]!.Node.Get<CharSkin>()!;
+            // The player's arrow rides on its root, which the ragdoll leaves behind as it falls.
+            cat.obj_mark.Active = false;
             var ragdoll = CatRagdoll.Of(cat);
             return (skins, body.With(new PerfectMatch_CopyMotion { Ragdoll = ragdoll, Root = root }));
         });
