@@ -212,4 +212,24 @@ public class PerfectMatchTests
         Assert.True(bot.died);
         Assert.Equal(standing - 1, Board.soBotConSong);
     }
+
+    [Fact]
+    public void A_shove_sends_a_rival_off_once_however_long_the_two_stay_in_touch()
+    {
+        using var game = Begun();
+        game.Run(0.5f);
+        var bot = Board.bots[0];
+        var from = bot.Node.TruePosition;
+        var away = (from - Cat.Node.TruePosition).Flat.Normalized;
+
+        Cat.Shove(bot.Node);
+        game.Run(0.1f);
+        // Still touching on the next steps, as the contact lasts.
+        Cat.Shove(bot.Node);
+        game.Run(0.12f);
+
+        var landed = (from + away * PerfectMatch_PlayerControll.ShoveDistance).Flat;
+        Assert.InRange(Vector3.Distance(landed, bot.Node.TruePosition.Flat), 0, 0.25f);
+        Assert.InRange(Cat.soundPush.audioSource.Time, 0.2f, 0.25f);
+    }
 }
