@@ -197,13 +197,9 @@ public class PerfectMatchTests
         using var game = Begun();
         game.Run(0.5f);
         var bot = Board.bots[0];
-        // Its hips dip below the board for a moment, and it ends up lying on the tile.
-        foreach (var piece in bot.cm.Ragdoll.Bodies)
-            piece.Node.Position += Vector3.Down * 0.7f;
-        game.Run(0.04f);
-        foreach (var piece in bot.cm.Ragdoll.Bodies)
-            (piece.Node.Position, piece.Velocity) = (piece.Node.Position + Vector3.Up * 1.2f, Vector3.Zero);
-        game.Run(0.5f);
+        // Its root sinks into the tile for a moment and drags the hips below the board's top, so it goes limp on the tile.
+        bot.Node.Position += Vector3.Down * 0.7f;
+        game.Run(0.6f);
         Assert.True(bot.hasFallen);
         Assert.InRange(bot.cm.HipHeight, -0.5f, 1);
         var standing = Board.soBotConSong;
