@@ -19,6 +19,9 @@ public sealed class PerfectMatch_UIManager : Component
 
     /// <summary>The scene waits for the player's first move while this is set.</summary>
     public bool demNguocBatDauGame { get; set; } = true;
+
+    /// <summary>The scene's own screen: the wait before the show counts only while nothing else covers it.</summary>
+    public Node? Screen { get; init; }
     public bool UI_endgame { get; set; }
     public bool isRevived { get; private set; }
 
@@ -30,13 +33,16 @@ public sealed class PerfectMatch_UIManager : Component
     {
         if (Match.Live is null)
             return;
-        if (demNguocBatDauGame && (waited += Clock.Delta) > StartsAnywayAfter)
+        if (demNguocBatDauGame && IsInView && (waited += Clock.Delta) > StartsAnywayAfter)
             Match.FirstMove();
         if (!Match.endGame || UI_endgame)
             return;
         UI_endgame = true;
         Run(CheckEndGame());
     }
+
+    /// <summary>No loading screen, form or panel lies over the middle of the screen.</summary>
+    bool IsInView => Screen is null || UIRaycast.At(new Vector2(540, 960)) is not { } top || top.IsUnder(Screen);
 
     IEnumerator<Wait> CheckEndGame()
     {

@@ -41,7 +41,14 @@ public static class MatchScene
         var music = scene.Add("Music").WithMusic(ShowTune.Theme);
         var ui = scene
             .Add("Show")
-            .With(new PerfectMatch_UIManager { tutPanel = hud.StartPanel, homeWhileWaiting = home.Node });
+            .With(
+                new PerfectMatch_UIManager
+                {
+                    tutPanel = hud.StartPanel,
+                    homeWhileWaiting = home.Node,
+                    Screen = hud.Canvas,
+                }
+            );
         hud.StartPanel.Active = true;
         scene
             .Add("Levels")
