@@ -4,7 +4,7 @@ namespace Quillmoor.Engine;
 /// Lets a figure of rigid pieces go limp. Until then the pieces follow their animation and touch nothing;
 /// while limp they fall on ball joints, whatever the animation does.
 /// </summary>
-public sealed class Ragdoll : Component
+public sealed partial class Ragdoll : Component
 {
     /// <summary>Joint torque for each unit of mass: too little to hold a limb up, enough to stop it twitching.</summary>
     const float Tone = 0.6f;
@@ -98,6 +98,7 @@ public sealed class Ragdoll : Component
     // Round pieces would rock and roll for a long time, so a figure that has nearly stopped is helped to.
     protected override void OnStep()
     {
+        DriveJoints();
         if (!isLimp)
             return;
         slowSeconds = bodies[0].Velocity.Length() < 0.5f ? slowSeconds + Clock.Delta : 0;

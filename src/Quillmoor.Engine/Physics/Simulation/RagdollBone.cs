@@ -10,6 +10,9 @@ sealed class RagdollBone(Node node)
 
     public Node Node => node;
 
+    /// <summary>The local turn that the animation last gave it, whoever holds it now.</summary>
+    public Quaternion AnimatedRotation => animated.Rotation;
+
     Placement Now
     {
         get => new(node.LocalPosition, node.LocalRotation, node.LocalScale);

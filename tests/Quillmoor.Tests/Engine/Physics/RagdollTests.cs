@@ -51,4 +51,40 @@ public sealed class RagdollTests : IDisposable
             }
         );
     }
+
+    [Fact]
+    public void A_driven_cat_stands_on_its_carrier_and_follows_its_animation_as_it_walks()
+    {
+        Physics.Gravity = new(0, -30, 0);
+        Floor();
+        var carrier = Figure();
+        var skin = Skins.All[0].Spawn(carrier.Node);
+        var twin = Skins.All[0].Spawn(Add("Twin", at: new(20, 0, 0)));
+        foreach (var cat in (CharSkin[])[skin, twin])
+            cat._animator.SetTrigger("win");
+        var ragdoll = CatRagdoll.Of(skin);
+        (ragdoll.Drive, ragdoll.Carrier, ragdoll.IsLimp) = (150, carrier, true);
+        stage.FrameDone += () => carrier.Velocity = carrier.Velocity with { X = 3 };
+        stage.Run(2.3f);
+
+        var hips = ragdoll.Bodies[0].Node;
+        Assert.InRange(Vector3.Distance(hips.TruePosition, carrier.Node.TruePosition), 0, 0.2f);
+        Assert.InRange(Vector3.Angle(hips.Rotation * Vector3.Up, Vector3.Up), 0, 10);
+        foreach (var piece in ragdoll.Bodies.Skip(1))
+        {
+            var same = twin.Node.Find(piece.Node.Name)!;
+            var relative = Quaternion.Inverse(twin.Node.Find("Hips")!.Rotation) * same.Rotation;
+            var shown = Quaternion.Inverse(hips.Rotation) * piece.Node.Rotation;
+            Assert.True(
+                Quaternion.Angle(relative, shown) < 20,
+                $"{piece.Node.Name} {Quaternion.Angle(relative, shown)}"
+            );
+        }
+
+        // Let go, it falls in a heap like any ragdoll.
+        (ragdoll.Drive, ragdoll.Carrier) = (0, null);
+        carrier.Node.Position += Vector3.Right * 5;
+        stage.Run(2);
+        Assert.InRange(ragdoll.Bodies[1].Node.Position.Y, -1, 0.8f);
+    }
 }

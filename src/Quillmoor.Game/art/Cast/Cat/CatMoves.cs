@@ -53,8 +53,11 @@ public static partial class CatMoves
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
             .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
             .Parameters("actions")
+            .Parameters("isRun", "isFall", "isWin")
             .When(a => a.GetBool("Die"), "Die")
             .When(a => a.GetBool("Fall"), "Fall")
+            .When(a => a.GetBool("isFall"), "Fall")
+            .When(a => a.GetBool("isWin"), "Win")
             .When(a => a.GetBool("Dance"), "Dance")
             .When(a => a.GetBool("Win"), "Win")
             .When(a => a.GetBool("Slip"), "Slip")
@@ -63,6 +66,7 @@ public static partial class CatMoves
             .When(a => a.GetFloat("actions") == 2, "Win")
             .When(a => a.GetFloat("actions") == 1, "Sulk")
             .When(_ => true, "Idle", "Pull", "Step", "Slip")
+            .When(a => a.GetBool("isRun"), "Move", "Idle", "Move")
             .When(a => a.GetFloat("speed") > 0.1f, "Move", "Idle", "Move")
             .When(_ => true, "Idle", "Move");
     }

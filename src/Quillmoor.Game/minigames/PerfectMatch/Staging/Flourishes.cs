@@ -1,0 +1,50 @@
+using Quillmoor.Game.Minigames.Arena;
+
+namespace Quillmoor.Game.Minigames.PerfectMatch;
+
+/// <summary>What the show adds to the rules: dust at each drop, a word at each reveal, cheers and groans.</summary>
+public sealed class Flourishes : Component
+{
+    public required ArenaHud Hud { get; init; }
+    public required Text Message { get; init; }
+
+    PerfectMatch_GameManager? hooked;
+
+    public static void Add(Scene scene, ArenaHud hud, PerfectMatch_UIManager ui) =>
+        scene
+            .Add("Flourishes")
+            .With(new Flourishes { Hud = hud, Message = hud.Canvas.AddMessage("Find the TV's picture!") });
+
+    protected override void OnFrame()
+    {
+        if (hooked is not null || PerfectMatch_GameManager.ins.Live is not { } match)
+            return;
+        hooked = match;
+        match.Revealed += () =>
+        {
+            Message.Node.Active = true;
+            Message.Node.Punch(0.2f, 0.3f);
+            SoundManager.Play(Sounds.Sparkle);
+            CallLater(() => Message.Node.Active = false, 2.2f);
+        };
+        match.Dropped += tiles =>
+        {
+            match.mainCamera.Shake(new Vector3(0.25f, 0.3f, 0), 0.35f);
+            foreach (var tile in tiles)
+                Effects.Dust.Fire(tile.Position + Vector3.Up * 0.4f, scale: 2);
+        };
+        match.BotOut += bot =>
+        {
+            match.numCharacterText.Node.Punch(0.25f, 0.3f);
+            Effects.Poof.Fire(bot.cm.Hip.Node.Position);
+        };
+        if (StandaloneMatch.ins is { } standalone)
+            standalone.Decided += won =>
+            {
+                SoundManager.Play(won ? Sounds.Cheer : Sounds.Groan);
+                match.bgmGame?.Pause();
+                if (won)
+                    Effects.ConfettiRain.Fire(PerfectMatch_PlayerControll.ins!.Node.Position + Vector3.Up * 4);
+            };
+    }
+}
