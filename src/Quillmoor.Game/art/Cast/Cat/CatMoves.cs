@@ -39,6 +39,10 @@ public static partial class CatMoves
         return machine
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
             .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
+            .Parameters("isRun", "isDie", "isWin")
+            .When(a => a.GetBool("isDie"), "Die")
+            .When(a => a.GetBool("isWin"), "Win")
+            .When(a => a.GetBool("isRun"), "Move", "Idle", "Move")
             .When(a => a.GetBool("Die"), "Die")
             .When(a => a.GetBool("Fall"), "Fall")
             .When(a => a.GetBool("Dance"), "Dance")
