@@ -201,7 +201,7 @@ public sealed partial class LuonLach_GameManager : ArenaManager
             rotationTime,
             currentLevelDetails.maxRotationTime,
             MathF.Max(30 - countTime, 0.1f),
-            value => (rotationTime, timeBetweenSpawns) = (value, value * 0.5f)
+            SetRotationTime
         );
     }
 
@@ -247,6 +247,9 @@ public sealed partial class LuonLach_GameManager : ArenaManager
         numCharacter = 1 + bots.Count(bot => bot.Live is { isDie: false, Node.Active: true });
         numCharacterText.Show(numCharacter);
     }
+
+    /// <summary>Sets the half-turn time, and the spawning pace that goes with it.</summary>
+    public void SetRotationTime(float value) => (rotationTime, timeBetweenSpawns) = (value, value * 0.5f);
 
     /// <summary>The design of the wall that comes in this place; past the level's list, random holes.</summary>
     trap_design DesignOf(int index) =>
