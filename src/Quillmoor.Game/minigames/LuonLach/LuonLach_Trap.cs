@@ -90,7 +90,7 @@ public sealed class LuonLach_Trap : Component
         wasCurrent = IsCurrent;
         var tint = wasCurrent ? paint : paint.Lighter(0.45f);
         if (Lift >= OverCourt)
-            tint = tint.WithAlpha(0.5f);
+            tint = tint.WithAlpha(0.4f);
         foreach (var look in Looks)
             look.Tint = tint;
     }

@@ -226,4 +226,13 @@ public class LuonLachTests
         game.Run(1);
         Assert.DoesNotContain(Match.locations_tut, marker => marker.Node.Active);
     }
+
+    [Fact]
+    public void The_player_wears_the_chosen_skin_and_no_bot_wears_it()
+    {
+        using var game = Driver.Arrive(Setup.ForScene(Walls) with { Record = record => record.idSkin = 12 });
+        game.Run(0.05f);
+        Assert.Equal(Skins.All[12].Name, Cat.skin.Name);
+        Assert.DoesNotContain(Match.bots, bot => bot.skinManager.curSkin!.Node.Name == Skins.All[12].Name);
+    }
 }
