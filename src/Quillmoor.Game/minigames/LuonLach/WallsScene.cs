@@ -73,7 +73,7 @@ public static class WallsScene
             {
                 Hud = hud,
                 mainCamera = camera,
-                bgmGame = scene.Add("Music").WithMusic(Music.Tiptoe),
+                bgmGame = scene.Add("Music").WithMusic(Music.Pages),
                 tutPanel = hud.StartPanel,
                 playerPrefab = WallsCast.Player,
                 levels = WallLevels.All,
