@@ -28,6 +28,9 @@ public sealed record Settings
 
     public Uri? RemoteConfigUrl { get; init; }
 
+    /// <summary>Any page whose reply carries a "date" header, to judge the device's clock by.</summary>
+    public Uri? NetworkTimeUrl { get; init; }
+
     /// <summary>Base address of the revenue library's configuration service.</summary>
     public Uri? ConfigUrl { get; init; }
 

@@ -61,6 +61,7 @@ static class SettingsFile
             "geolocationUrl" => settings with { GeolocationUrl = Address(value) },
             "timeUrl" => settings with { TimeUrl = Address(value) },
             "remoteConfigUrl" => settings with { RemoteConfigUrl = Address(value) },
+            "networkTimeUrl" => settings with { NetworkTimeUrl = Address(value) },
             "configUrl" => settings with { ConfigUrl = Address(value) },
             "configKey" => settings with { ConfigKey = Text(value) },
             "privacyPolicyUrl" => settings with { PrivacyPolicyUrl = Address(value) },

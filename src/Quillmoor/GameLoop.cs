@@ -12,6 +12,7 @@ sealed class GameLoop(App app, Window window, Renderer renderer, QuitSignals sig
     readonly Stopwatch watch = Stopwatch.StartNew();
     readonly Pacer pacer = new(TimeSpan.Zero);
     Scene? shown;
+    TimeSpan lastShown;
 
     public void Run()
     {
@@ -35,7 +36,12 @@ sealed class GameLoop(App app, Window window, Renderer renderer, QuitSignals sig
         for (var frame = 0; frame < due; frame++)
             app.Frame();
         if (due > 0)
+        {
             Draw();
+            var now = watch.Elapsed;
+            Clock.Measured(now - lastShown);
+            lastShown = now;
+        }
     }
 
     void StandStill()

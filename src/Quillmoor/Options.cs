@@ -11,6 +11,12 @@ public sealed record Options(string DataFolder, string? Scene = null, bool Help 
                              (default: {DefaultDataFolder})
               --scene NAME   after the boot, go straight to this scene
               --help         show this text
+
+            Stand-alone scenes, which only --scene starts:
+            {string.Join(
+                "\n",
+                Quillmoor.Game.StandaloneScene.All.Select(scene => $"  {scene.Name, -13}  {scene.Traits.Title}")
+            )}
             """;
 
     static string DefaultDataFolder =>

@@ -11,14 +11,14 @@ public sealed class LoopbackServer : IDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentBag<TcpClient> clients = [];
 
-    public LoopbackServer(int? status, string body = "")
+    public LoopbackServer(int? status, string body = "", string headers = "")
     {
         listener.Start();
         Address = new Uri($"http://{listener.LocalEndpoint}/");
         _ = Task.Run(async () =>
         {
             while (true)
-                _ = Serve(await listener.AcceptTcpClientAsync(), status, Encoding.UTF8.GetBytes(body));
+                _ = Serve(await listener.AcceptTcpClientAsync(), status, Encoding.UTF8.GetBytes(body), headers);
         });
     }
 
@@ -34,7 +34,8 @@ public sealed class LoopbackServer : IDisposable
             client.Dispose();
     }
 
-    async Task Serve(TcpClient client, int? status, byte[] body)
+    /// <param name="headers">Header lines to send, each ending in CR LF.</param>
+    async Task Serve(TcpClient client, int? status, byte[] body, string headers)
     {
         clients.Add(client);
         var stream = client.GetStream();
@@ -45,7 +46,9 @@ public sealed class LoopbackServer : IDisposable
         if (status is null)
             return;
         // No length is declared, so a client has to enforce its size limit while it reads.
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Reply\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Reply\r\nConnection: close\r\n{headers}\r\n")
+        );
         await stream.WriteAsync(body);
         client.Close();
     }

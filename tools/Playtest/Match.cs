@@ -26,6 +26,7 @@ public sealed class Match(Driver game)
     // Where no pre-start panel comes, the pilot's own beginning starts the match.
     bool started = MinigameTable.Of(GameManager.ins!.currentMinigame)?.Prestart is null or Prestart.OwnPanel;
     bool begun;
+    bool startSeen;
 
     /// <summary>Starts the match and then does nothing. It can be switched in mid-match.</summary>
     public bool Idle { get; set; }
@@ -107,6 +108,7 @@ public sealed class Match(Driver game)
     {
         game.Play(0.6f);
         Moment?.Invoke("start");
+        startSeen = true;
         if (TakesBooster && game.TryTap("Booster"))
             game.TryPlayUntil(() => !game.IsOpen(UIID.UICGamePlay), 20);
         if (game.IsOpen(UIID.UICGamePlay))
@@ -127,6 +129,12 @@ public sealed class Match(Driver game)
 
     void Fly()
     {
+        // Without a pre-start panel, the start is the scene as it first comes into view.
+        if (!startSeen)
+        {
+            startSeen = true;
+            Moment?.Invoke("start");
+        }
         if (!begun)
             begun = pilot.Begin(hand);
         else if (Idle)

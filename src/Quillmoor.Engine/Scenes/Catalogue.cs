@@ -11,7 +11,10 @@ public sealed class SceneAttribute(string name) : Attribute
     public int Index { get; set; } = -1;
 }
 
-/// <summary>Marks a <c>static void Build(Node root)</c> as the template found under this path.</summary>
+/// <summary>
+/// Marks a <c>static void Build(Node root)</c> as the template found under this path, or a <c>static string</c>
+/// method as the text found there.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ResourceAttribute(string path) : Attribute
 {
@@ -44,6 +47,8 @@ static class Catalogue
 
     public static Dictionary<string, Template> Templates { get; private set; } = [];
 
+    public static Dictionary<string, TextAsset> Texts { get; private set; } = [];
+
     public static void Use(IEnumerable<Assembly> content)
     {
         foreach (var (method, mark) in content.Distinct().SelectMany(Scan))
@@ -52,6 +57,9 @@ static class Catalogue
             {
                 case SceneAttribute scene:
                     Scenes.Add(scene.Name, (scene.Index, method.CreateDelegate<Action<Scene>>()));
+                    break;
+                case ResourceAttribute { Path: var path } when method.ReturnType == typeof(string):
+                    Texts.Add(path, new TextAsset(Path.GetFileName(path), method.CreateDelegate<Func<string>>()));
                     break;
                 case ResourceAttribute { Path: var path }:
                     Templates.Add(path, new Template(Path.GetFileName(path), method.CreateDelegate<Action<Node>>()));

@@ -60,7 +60,10 @@ public static class Web
                 status,
                 Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'),
                 response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}"
-            );
+            )
+            {
+                Headers = HeadersOf(response),
+            };
         }
         catch (OperationCanceledException)
         {
@@ -70,5 +73,14 @@ public static class Web
         {
             return new WebReply(0, "", error.Message);
         }
+    }
+
+    // Unvalidated, so that a header the framework cannot parse still reaches the caller as it was sent.
+    static Dictionary<string, string> HeadersOf(HttpResponseMessage response)
+    {
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+            headers[name] = string.Join(", ", values);
+        return headers;
     }
 }

@@ -26,6 +26,13 @@ public static class Clock
 
     public static bool InStep { get; private set; }
 
+    /// <summary>
+    /// Real seconds between the last two frames that were shown, as the window measured them. Logic never reads it
+    /// (a frame is always a sixtieth); it is for telling how the machine keeps up. One frame's length where nothing
+    /// is shown.
+    /// </summary>
+    public static float MeasuredDelta { get; private set; } = FrameLength;
+
     /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>
     public static float StepBlend => Math.Clamp((float)(unstepped / StepLength), 0, 1);
 
@@ -38,6 +45,9 @@ public static class Clock
     internal static double ExactTime { get; private set; }
 
     internal static double ExactRealTime => Frame / 60.0;
+
+    /// <summary>For the window, each time it has shown a frame.</summary>
+    public static void Measured(TimeSpan sinceLastShown) => MeasuredDelta = (float)sinceLastShown.TotalSeconds;
 
     internal static void Advance()
     {

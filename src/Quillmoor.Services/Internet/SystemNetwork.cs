@@ -12,6 +12,7 @@ public sealed class SystemNetwork(Settings settings) : INetwork
         settings.GeolocationUrl,
         settings.TimeUrl,
         settings.RemoteConfigUrl,
+        settings.NetworkTimeUrl,
         settings.ConfigUrl,
     }.Any(address => address is { IsLoopback: false });
 

@@ -24,6 +24,7 @@ public sealed class SettingsTests : IDisposable
             GeolocationUrl = new Uri(page, "where"),
             TimeUrl = new Uri(page, "when"),
             RemoteConfigUrl = new Uri(page, "remote"),
+            NetworkTimeUrl = new Uri(page, "date"),
             ConfigUrl = page,
             ConfigKey = "secret",
             PrivacyPolicyUrl = new Uri(page, "privacy"),

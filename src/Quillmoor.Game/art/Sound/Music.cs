@@ -71,6 +71,23 @@ public static class Music
         .Cymbals()
         .Record();
 
+    /// <summary>A sunny calypso on marimba and steel-bright bells, for a day at the seaside.</summary>
+    public static readonly AudioClip Boardwalk = new Song(
+        nameof(Boardwalk),
+        112,
+        "C C F G7 C Am Dm G7 F G7 Em Am Dm G7 C G7",
+        swing: 0.2f
+    )
+        .Tune(Marimba, Tunes.Boardwalk, verse: 1)
+        .Tune(Vibes, Tunes.Boardwalk, 0.45f, pan: 0.35f, octave: 1)
+        .Tune(Flute, Tunes.Boardwalk, 0.5f, pan: -0.2f, verse: 2)
+        .Harmony(Marimba, Tunes.Boardwalk, 0.45f, pan: 0.4f, verse: 2)
+        .Follow(Ukulele, ". x . x x . x .", "G3", 0.5f, pan: -0.45f)
+        .Follow(Bass, "1 . . 1 . . 5 . | 1 . . 1 . 3 5 .", "F2", 0.75f)
+        .Drums("k . w k . w k . | k . w k . w k w", 0.6f)
+        .Drums("z z z z z z z z", 0.7f, pan: 0.45f)
+        .Record();
+
     /// <summary>A rolling sea shanty.</summary>
     public static readonly AudioClip WhaleChannel = new Song(
         nameof(WhaleChannel),

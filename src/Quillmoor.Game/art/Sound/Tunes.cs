@@ -75,4 +75,11 @@ static class Tunes
 
     // It climbs to its last note, so that a runner can hear the turn coming.
     public const string Doll = "A4 F4 G4 C4 | D4,E4 F4 G4 - | Bb4 A4 G4 D4 | E4,F4 G4,A4 C5 F5";
+
+    public const string Boardwalk = """
+        E5 . G5 . C6 - G5 E5  | . G5 . E5 G5 - - .    | F5 . A5 . C6 - A5 F5 | . G5 . F5 D5 - - .   |
+        E5 . G5 . C6 - D6 C6  | . A5 . G5 E5 - C5 .   | D5 . F5 . A5 - G5 F5 | E5 - D5 - G4 - - .   |
+        A5 . A5 C6 . A5 G5 F5 | G5 . G5 B5 . G5 F5 D5 | E5 . G5 . B5 - G5 E5 | . A5 . C6 A5 - - .   |
+        F5 . F5 A5 . F5 E5 D5 | D5 . B4 . D5 - F5 -   | E5 . D5 . C5 - G4 .  | C5 - - . . G4 A4 B4
+        """;
 }

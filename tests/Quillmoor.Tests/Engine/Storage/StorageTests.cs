@@ -114,5 +114,21 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((true, "Request timeout"), (reply.IsNetworkError, reply.Error));
     }
 
+    [Fact]
+    public async Task A_reply_keeps_its_headers_as_sent_whatever_their_case()
+    {
+        using var server = new LoopbackServer(
+            200,
+            "hi",
+            "Date: not a date at all\r\nX-Thing: one\r\nContent-Type: text/plain\r\n"
+        );
+        var reply = await Web.Send(HttpMethod.Get, server.Address.AbsoluteUri);
+
+        Assert.Equal("not a date at all", reply.Header("date"));
+        Assert.Equal("one", reply.Header("x-THING"));
+        Assert.Equal("text/plain", reply.Header("Content-Type"));
+        Assert.Null(reply.Header("Missing"));
+    }
+
     App Launch() => Launcher.Prepare(folder.Root, new Settings(), seed: 1, new ManualCalendar());
 }

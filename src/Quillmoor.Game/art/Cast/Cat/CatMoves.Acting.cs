@@ -167,4 +167,19 @@ public static partial class CatMoves
         cat.Tail.Turn.Z = -40 * sway;
         cat.Cape.Turn.X = 8 + 55 * twirl;
     }
+
+    /// <summary>A hammer raised over the head and brought down in front, landing halfway through.</summary>
+    static void Whack(CatPose cat, float t)
+    {
+        var lean = Through(t, 0, 0, 0.3f, -1, 0.5f, 1, 1, 0);
+        Idle(cat, t);
+        cat.Hips.Turn.X = 10 * lean;
+        cat.Hips.Scale = Stretch(0.1f * lean - 0.12f * Pulse(t, 0.45f, 0.7f));
+        cat.Body.Turn = new(14 * lean, -10 * lean, 0);
+        cat.Head.Turn = new(-8 * lean + 6, 0, 0);
+        cat.Arm(Right, Through(t, 0, 25, 0.3f, 200, 0.5f, 95, 0.75f, 100, 1, 25), 18, 1 + 0.3f * Pulse(t, 0.3f, 0.6f));
+        cat.Arm(Left, -30 * lean, 35);
+        cat.Ears.Turn.X = -20 * Pulse(t, 0.4f, 0.8f);
+        cat.Tail.Turn.Z = 30 * lean;
+    }
 }

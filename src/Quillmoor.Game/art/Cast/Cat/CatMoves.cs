@@ -23,12 +23,25 @@ public static partial class CatMoves
             .State("Attack", Once(0.62f, Throw), ["attack"], then: "Idle", fade: 0.04f)
             .State("Die", Once(0.9f, Die), ["die", "gotShot"], fade: 0.04f)
             .State("Win", Loop(1.3f, Win), ["win", "goal"])
-            .State("Dance", Loop(1.8f, Dance), ["dance"], fade: 0.2f)
+            .State("Dance", Loop(1.8f, Dance), ["dance", "dancing"], fade: 0.2f)
             .State("Wave", Once(1.6f, Greet), ["wave"], then: "Idle", fade: 0.2f)
             .State("Pull", Loop(0.9f, Pull), fade: 0.2f)
             .State("Step", Loop(0.55f, Dragged), fade: 0.2f)
             .State("Slip", Loop(0.6f, Slip))
-            .State("Hang", Loop(1.4f, Hang), ["hang"]);
+            .State("Hang", Loop(1.4f, Hang), ["hang"])
+            .State("Whack", Once(0.4f, Whack), ["dapBua"], then: "Idle", fade: 0.03f)
+            .State("Sulk", Loop(2.4f, Sulk), fade: 0.25f)
+            .State(
+                "ThrowBall",
+                Once(0.85f, Throw) with
+                {
+                    Events = [(0.02f, "OnStartThrow"), (0.45f, "OnThrow"), (0.95f, "OnEndThrow")],
+                },
+                ["throwBall"],
+                then: "Idle",
+                fade: 0.03f
+            )
+            .State("Lose", Loop(2.6f, Sulk), ["lose"], fade: 0.25f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;
@@ -39,6 +52,7 @@ public static partial class CatMoves
         return machine
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
             .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
+            .Parameters("actions")
             .Parameters("isRun", "isDie", "isWin")
             .When(a => a.GetBool("isDie"), "Die")
             .When(a => a.GetBool("isWin"), "Win")
@@ -50,6 +64,8 @@ public static partial class CatMoves
             .When(a => a.GetBool("Slip"), "Slip")
             .When(a => a.GetBool("Step"), "Step")
             .When(a => a.GetBool("Start"), "Pull")
+            .When(a => a.GetFloat("actions") == 2, "Win")
+            .When(a => a.GetFloat("actions") == 1, "Sulk")
             .When(_ => true, "Idle", "Pull", "Step", "Slip")
             .When(a => a.GetFloat("speed") > 0.1f, "Move", "Idle", "Move")
             .When(_ => true, "Idle", "Move");
