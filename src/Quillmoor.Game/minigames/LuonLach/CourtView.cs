@@ -9,6 +9,8 @@ public sealed class CourtView : Component
     /// <summary>How far beyond the player it looks, and how high.</summary>
     static readonly Vector3 Ahead = new(0, 1.5f, 9);
 
+    protected override void OnCreate() => OnLateFrame();
+
     protected override void OnLateFrame()
     {
         if (Node.Parent is not { } rider)

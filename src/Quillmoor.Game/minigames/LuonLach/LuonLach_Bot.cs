@@ -100,7 +100,7 @@ public sealed class LuonLach_Bot : Component
         Skin.Look.Held = Expression.Dazed;
         dieEffect.Fire(collid_Pos).Node.RemoveAfter(1);
         yield return Wait.Seconds(0.5f);
-        Effects.Poof.Fire(Node.Position + Vector3.Up * 0.4f);
+        Effects.Poof.Fire(Node.Position + Vector3.Up * 0.4f, scale: 0.6f);
         Node.Active = false;
         Match.UpdateCharacterNumber();
     }

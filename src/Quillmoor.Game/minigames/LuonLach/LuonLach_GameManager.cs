@@ -62,11 +62,10 @@ public sealed partial class LuonLach_GameManager : ArenaManager
     static LuonLach_Player? Player => LuonLach_Player.ins;
     static Joystick Stick => LuonLach_DynamicJoystick.ins!;
 
-    protected override void OnCreate() => ins = this;
-
-    protected override void OnStart()
+    // The level and the first two walls are set as the scene is created, so that its first picture shows them.
+    protected override void OnCreate()
     {
-        base.OnStart();
+        ins = this;
         var level = DataManager.ins!.GetLevel(Minigame.KeoCo);
         if (level >= levels.Length)
             level = Chance.Range(0, levels.Length);
@@ -85,13 +84,13 @@ public sealed partial class LuonLach_GameManager : ArenaManager
         }
         Physics.Gravity = new Vector3(0, -5, 0);
 
-        objectPooling = FallGuys_ObjectPooling.ins!;
         currentTrap = traps[currentTrapIndex];
         for (var i = 0; i < 2; i++)
         {
             traps[i]!.trapDesign = DesignOf(i);
             traps[i]!.RenderPeace();
             traps[i]!.Tipped += OnTipped;
+            traps[i]!.Repaint();
         }
         revivePoint = locations[2];
         miniGameInfo.Active = false;
@@ -99,6 +98,12 @@ public sealed partial class LuonLach_GameManager : ArenaManager
         ShowLevel(level);
         numCharacterText.Show(numbots + 1);
         ShowTime(30);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        objectPooling = FallGuys_ObjectPooling.ins!;
         StandaloneMatch.ins!.Decided += OnDecided;
     }
 

@@ -69,6 +69,8 @@ public sealed class LuonLach_Trap : Component
 
     protected override void OnFrame()
     {
+        if (wasCurrent != IsCurrent)
+            Paint();
         if (Match is not { isStartGame: true, stopRotate: false })
             return;
         var before = Lift;
@@ -76,11 +78,14 @@ public sealed class LuonLach_Trap : Component
         Node.LocalRotation = Quaternion.Euler(-Lift, 0, 0);
         if (before < 90 && Lift >= 90)
             Tipped?.Invoke(this);
-        if (before < OverCourt != Lift < OverCourt || wasCurrent != IsCurrent)
+        if (before < OverCourt != Lift < OverCourt)
             Paint();
         if (chop.Position.Y < -0.3f)
             Match.TrapPassed(this);
     }
+
+    /// <summary>Paints it again for whether it is the coming wall.</summary>
+    public void Repaint() => Paint();
 
     bool IsCurrent => LuonLach_GameManager.ins?.currentTrap == this;
 

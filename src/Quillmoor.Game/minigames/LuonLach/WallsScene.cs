@@ -33,6 +33,8 @@ public static class WallsScene
             new LuonLach_DynamicJoystick()
         );
         var match = hud.Canvas.AddStandaloneMatch();
+        // In view from the first frame, before the match has begun.
+        hud.StartPanel.Active = true;
 
         var player = WallsCast.Player.Spawn(at: Court.CellAt(PlayerCell));
         player.joystick = hud.Joystick;
