@@ -84,10 +84,12 @@ public sealed partial class LuonLach_GameManager
         yield return Wait.Seconds(1.5f);
         if (won)
         {
-            StandaloneMatch.ins!.End(true);
             ShowWinner(player!.Node);
             Effects.Confetti.Fire(player.Node.Position);
-            yield return Wait.Seconds(3);
+            // The card comes once the camera has swooped down and the fireworks have gone up.
+            yield return Wait.Seconds(1);
+            StandaloneMatch.ins!.End(true);
+            yield return Wait.Seconds(2);
         }
         miniGameInfo.Active = levelText.Node.Active = false;
     }
