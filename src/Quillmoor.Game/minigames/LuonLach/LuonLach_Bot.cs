@@ -15,6 +15,11 @@ public sealed class LuonLach_Bot : Component
     public int intelligence { get; set; }
     public Vector3 collid_Pos { get; private set; }
 
+    /// <summary>The ragdoll's pieces, which touch nothing and follow the animation until a knock-out.</summary>
+    public IReadOnlyList<Collider> colliders => CatRagdoll.Of(Skin).Colliders;
+
+    public IReadOnlyList<Body> rigidbodies => CatRagdoll.Of(Skin).Bodies;
+
     /// <summary>How many of its searches found no cell, and left it where it was.</summary>
     public int Skipped { get; private set; }
 

@@ -29,6 +29,11 @@ public sealed class LuonLach_Player : Component
     public Node? bonds { get; private set; }
     public Vector3 collid_Pos { get; private set; }
 
+    /// <summary>The ragdoll's pieces, which touch nothing and follow the animation until a knock-out.</summary>
+    public IReadOnlyList<Collider> colliders => CatRagdoll.Of(Skin).Colliders;
+
+    public IReadOnlyList<Body> rigidbodies => CatRagdoll.Of(Skin).Bodies;
+
     public bool IsBlinking { get; private set; }
 
     Ragdoll Ragdoll => CatRagdoll.Of(Skin);

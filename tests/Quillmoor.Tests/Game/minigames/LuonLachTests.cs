@@ -190,15 +190,18 @@ public class LuonLachTests
     }
 
     [Fact]
-    public void A_knocked_out_bot_leaves_its_agent_behind()
+    public void A_knocked_out_bot_goes_limp_and_leaves_its_agent_behind()
     {
         using var game = Begun();
         var bot = Match.bots.First(bot => !bot.isDie);
         game.Run(0.2f);
         bot.agent.Warp(Court.CellAt(16));
         bot.agent.IsStopped = true;
+        Assert.All(bot.rigidbodies, body => Assert.True(body.IsKinematic));
+        Assert.All(bot.colliders, collider => Assert.False(collider.Enabled));
         game.RunUntil(() => bot.isDie, seconds: 4);
         Assert.False(bot.agent.Enabled);
+        Assert.All(bot.colliders, collider => Assert.True(collider.Enabled));
         game.Run(1);
         Assert.False(bot.Node.Active);
     }
