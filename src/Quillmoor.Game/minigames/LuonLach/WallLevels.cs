@@ -31,8 +31,8 @@ public static class WallLevels
 
     public static readonly LuonLach_level[] All =
     [
-        Level(LuonLachBotIntelligence.easy, bots: 3, half: 4.2f, fastest: 3.4f, after: 8),
-        Level(LuonLachBotIntelligence.medium, bots: 5, half: 4, fastest: 3.2f, after: 6),
+        Level(LuonLachBotIntelligence.easy, bots: 3, half: 5, fastest: 4, after: 8),
+        Level(LuonLachBotIntelligence.medium, bots: 5, half: 4.5f, fastest: 3.4f, after: 6),
         Level(LuonLachBotIntelligence.medium, bots: 6, half: 3.6f, fastest: 2.9f, after: 6),
         Level(LuonLachBotIntelligence.medium, bots: 7, half: 3.3f, fastest: 2.6f, after: 5),
         // The hardest keeps the path for its opening only.
