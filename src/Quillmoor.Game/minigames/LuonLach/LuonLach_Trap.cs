@@ -93,9 +93,9 @@ public sealed class LuonLach_Trap : Component
     void Paint()
     {
         wasCurrent = IsCurrent;
-        var tint = wasCurrent ? paint : paint.Lighter(0.45f);
+        var tint = wasCurrent ? paint : paint.Lighter(0.6f);
         if (Lift >= OverCourt)
-            tint = tint.WithAlpha(0.4f);
+            tint = tint.WithAlpha(wasCurrent ? 0.55f : 0.35f);
         foreach (var look in Looks)
             look.Tint = tint;
     }
