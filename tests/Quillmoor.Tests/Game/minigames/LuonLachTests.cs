@@ -90,6 +90,22 @@ public class LuonLachTests
     }
 
     [Fact]
+    public void The_speed_up_starts_on_its_count_of_passed_walls_and_nears_the_levels_fastest_by_the_end()
+    {
+        using var game = Begun(level: 1);
+        Shelter();
+        var level = WallLevels.All[1];
+        game.RunUntil(() => Match.stepDone == level.stepDoneToIncreaseSpeed - 1, seconds: 30);
+        Assert.False(Match.startIncreaseSpeed);
+        game.RunUntil(() => Match.stepDone == level.stepDoneToIncreaseSpeed, seconds: 5);
+        Assert.True(Match.startIncreaseSpeed);
+        // It runs for as many seconds as there are steps left, and the steps are shorter, so a little is left at the end.
+        game.RunUntil(() => Match.isEndGame, seconds: 40);
+        Assert.Equal(level.maxRotationTime, Match.rotationTime, tolerance: 0.05f);
+        Assert.Equal(Match.rotationTime / 2, Match.timeBetweenSpawns, 3);
+    }
+
+    [Fact]
     public void Walls_keep_coming_after_the_level_runs_out_of_designs()
     {
         // The hardest level has eight designs for some twenty walls; past them come random holes, not a halt.
