@@ -66,9 +66,8 @@ public sealed partial class LuonLach_GameManager : ArenaManager
     protected override void OnCreate()
     {
         ins = this;
-        var level = DataManager.ins!.GetLevel(Minigame.KeoCo);
-        if (level >= levels.Length)
-            level = Chance.Range(0, levels.Length);
+        var stored = DataManager.ins!.GetLevel(Minigame.KeoCo);
+        var level = stored < levels.Length ? stored : Chance.Range(0, levels.Length);
         currentLevelDetails = levels[level];
         (rotationTime, numbots, isIncreaseSpeed) = (
             currentLevelDetails.rotationTime,
@@ -95,7 +94,8 @@ public sealed partial class LuonLach_GameManager : ArenaManager
         revivePoint = locations[2];
         miniGameInfo.Active = false;
         tutPanel.Active = true;
-        ShowLevel(level);
+        // The player's own level, even where it plays one of the others at random.
+        ShowLevel(stored);
         numCharacterText.Show(numbots + 1);
         ShowTime(30);
     }
