@@ -41,6 +41,17 @@ public static class Music
         .Drums("h h h h h h h h,h", 0.7f, pan: 0.4f)
         .Record(room: 0.3f);
 
+    /// <summary>A bright plink that turns over every bar, like pages in the wind.</summary>
+    public static readonly AudioClip Pages = new Song(nameof(Pages), 126, "G D7 C D D7 G A7 D Em D C G G D7 C,D7 G")
+        .Tune(Marimba, Tunes.Pages, verse: 1)
+        .Tune(MusicBox, Tunes.Pages, 0.22f, pan: 0.45f, octave: 1)
+        .Tune(Whistle, Tunes.Pages, 0.6f, verse: 2)
+        .Follow(Ukulele, ". x . x . x . x", "G3", 0.45f, pan: -0.45f)
+        .Follow(Bass, "1 . 5 . 1 . 5 .", "E2", 0.75f)
+        .Drums("k . c . k . c . | k . c . k k c .", 0.6f)
+        .Drums("h h h h h h h h", 0.6f, pan: 0.4f)
+        .Record(room: 0.25f);
+
     /// <summary>A tin band on the march, for games of strength.</summary>
     public static readonly AudioClip Parade = new Song(
         nameof(Parade),
