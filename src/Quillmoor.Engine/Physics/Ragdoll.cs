@@ -27,6 +27,12 @@ public sealed class Ragdoll : Component
     /// <summary>Raised when the animation has the figure to itself again.</summary>
     public event Action? Recovered;
 
+    /// <summary>Raised as <see cref="Start"/> lets the figure go.</summary>
+    public event Action? Hit;
+
+    /// <summary>Raised as <see cref="BlendBack"/> begins, while the pieces still lie where they fell.</summary>
+    public event Action? BlendingBack;
+
     /// <summary>
     /// Going limp, the pieces take on the velocity of the body that carries the figure, along with any push
     /// that body gets before the next step. They pass through it and go their own way from then on.
@@ -74,6 +80,27 @@ public sealed class Ragdoll : Component
         for (var bone = node; bone != Node && !bones.Exists(known => known.Node == bone); bone = bone.Parent!)
             bones.Add(new(bone));
         return bodies[^1];
+    }
+
+    /// <summary>
+    /// Lets the figure go limp, struck at one of its pieces (or at none) by a force that acts for one step, as a
+    /// blow would.
+    /// </summary>
+    public void Start(Collider? part = null, Vector3 force = default)
+    {
+        IsLimp = true;
+        if (part is not null && bodies.Find(body => body.Node == part.Node) is { } struck)
+            struck.AddForce(force);
+        Guard.Run(Hit);
+    }
+
+    /// <summary>Blends from wherever the pieces lie back into the animation, over <see cref="RecoverySeconds"/>.</summary>
+    public void BlendBack()
+    {
+        if (!isLimp)
+            return;
+        Guard.Run(BlendingBack);
+        IsLimp = false;
     }
 
     /// <summary>Sends the whole figure flying, turning end over end by <paramref name="spin"/> radians a second.</summary>
