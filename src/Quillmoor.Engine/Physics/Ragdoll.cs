@@ -9,6 +9,9 @@ public sealed class Ragdoll : Component
     /// <summary>Joint torque for each unit of mass: too little to hold a limb up, enough to stop it twitching.</summary>
     const float Tone = 0.6f;
 
+    /// <summary>Radians a second with which a figure that goes limp unstruck starts to fall.</summary>
+    const float Topple = 2.5f;
+
     readonly List<Body> bodies = [];
     readonly List<Collider> colliders = [];
     readonly List<RagdollBone> bones = [];
@@ -88,7 +91,11 @@ public sealed class Ragdoll : Component
     /// </summary>
     public void Start(Collider? part = null, Vector3 force = default)
     {
-        IsLimp = true;
+        // Round pieces stacked upright can balance for ever, so an unstruck figure is tipped onto its face.
+        if (part is null || force == Vector3.Zero)
+            Fling(Vector3.Zero, Node.Right * Topple);
+        else
+            IsLimp = true;
         if (part is not null && bodies.Find(body => body.Node == part.Node) is { } struck)
             struck.AddForce(force);
         Guard.Run(Hit);

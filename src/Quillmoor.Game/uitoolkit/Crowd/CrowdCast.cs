@@ -117,6 +117,6 @@ public static class CrowdCast
         if (test is GetUpTest getUp)
             getUp.OrientTransform = cat.Node.Find("Hips")!;
         root.With(test);
-        parent.AddWorldLabel(caption, at + new Vector3(0, 3.3f, 0), 0.45f);
+        parent.AddWorldLabel(caption, at + new Vector3(0, 3.3f, 0), 0.36f);
     }
 }
