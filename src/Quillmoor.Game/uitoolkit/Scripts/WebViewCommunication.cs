@@ -16,14 +16,14 @@ public sealed class WebViewCommunication : Component
         <title>Web view test</title>
         <style>
           html { background: #fff4dc; }
-          body { margin: 0; padding: 36px 44px; font: 800 34px/1.3 sans-serif; color: #3a1785; text-align: center; }
-          h1 { font-size: 58px; margin: 0 0 12px; color: #ff6f3c; }
-          p { margin: 0 0 26px; }
-          button { display: block; width: 100%; margin: 0 0 22px; padding: 26px 0; border: 0; border-radius: 40px;
-                   font: 800 44px sans-serif; color: white; background: #3fbf5f; box-shadow: 0 10px 0 #24833b; }
+          body { margin: 0; padding: 48px 50px; font: 800 44px/1.3 sans-serif; color: #3a1785; text-align: center; }
+          h1 { font-size: 84px; margin: 0 0 18px; color: #ff6f3c; }
+          p { margin: 0 0 40px; }
+          button { display: block; width: 100%; margin: 0 0 30px; padding: 34px 0; border: 0; border-radius: 48px;
+                   font: 800 58px sans-serif; color: white; background: #3fbf5f; box-shadow: 0 10px 0 #24833b; }
           button:active { transform: translateY(8px); box-shadow: 0 2px 0 #24833b; }
-          #response { margin-top: 30px; padding: 24px; border-radius: 30px; background: #3a1785; color: white;
-                      font-size: 38px; word-break: break-all; }
+          #response { margin-top: 44px; padding: 34px; border-radius: 40px; background: #3a1785; color: white;
+                      font-size: 46px; overflow-wrap: break-word; }
         </style>
         </head>
         <body>
