@@ -24,6 +24,9 @@ public static class CrowdCast
     public static T Dress<T>(Node root, int skin, int[] poses)
         where T : PlayerBase, new()
     {
+        // The hitbox rides on the character's body, so without this the tents and the shield would hear it as the
+        // character itself, and count a visit twice.
+        Physics.IgnoreLayers(LayerHitbox, LayerProps);
         root.Tag = CrowdLiterals.TagPlayer;
         root.Layer = CrowdLiterals.LayerCharacter;
         var turner = root.Add("Rotate");

@@ -9,7 +9,6 @@ public static class CrowdKitScene
     static void Build(Scene scene)
     {
         Workbench.Build(scene);
-        Physics.IgnoreLayers(CrowdCast.LayerHitbox, CrowdCast.LayerProps);
         var cast = scene.Add("Cast");
         var player = CrowdCast.Dress<MyPlayer>(cast.Add("Player", at: new(0, 0, -4)), skin: 0, poses: [3, 5, 7]);
         Workbench.AddCamera(scene, new(0, 25, -17.5f), 58, player.Node);
