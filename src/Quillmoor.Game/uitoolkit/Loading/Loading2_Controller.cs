@@ -8,7 +8,7 @@ public sealed class Loading2_Controller : Component
     /// <summary>A figure that walks the path once and is gone.</summary>
     public Node Spawn(Vector3 startPos, Vector3[] path, float duration, Node? parent)
     {
-        var figure = minion.Spawn(parent, at: startPos);
+        var figure = Place(startPos, parent);
         figure.MoveThrough(path, duration).Then(figure.Remove);
         return figure;
     }
@@ -16,9 +16,17 @@ public sealed class Loading2_Controller : Component
     /// <summary>A figure that walks the path again and again, from the local place given.</summary>
     public Node SpawnInPos(Vector3 startPos, Vector3[] path, float duration, Node? parent, Vector3 posInit)
     {
-        var figure = minion.Spawn(parent, at: startPos);
+        var figure = Place(startPos, parent);
         figure.MoveThrough(path, duration).Repeat();
         figure.LocalPosition = posInit;
+        return figure;
+    }
+
+    /// <summary>A figure under the parent, at a place of the world.</summary>
+    Node Place(Vector3 startPos, Node? parent)
+    {
+        var figure = minion.Spawn(parent);
+        figure.Position = startPos;
         return figure;
     }
 

@@ -110,7 +110,10 @@ public sealed class CrowdKitTests : IDisposable
 
         cat.isWillBeKill = true;
         cat.Dead();
-        Assert.Equal((false, false, false, true), (cat.IsDead, cat.isWillBeKill, shield.Active, cat.effectBlood.Active));
+        Assert.Equal(
+            (false, false, false, true),
+            (cat.IsDead, cat.isWillBeKill, shield.Active, cat.effectBlood.Active)
+        );
         stage.Run(0.5f);
         cat.Dead();
         Assert.False(cat.IsDead);
@@ -119,13 +122,19 @@ public sealed class CrowdKitTests : IDisposable
 
         cat.Dead();
         stage.Run(0.3f);
-        Assert.Equal((true, true, false, false), (cat.IsDead, cat.m_Ragdoll.IsLimp, cat.isCanControl, cat.myCollider.Enabled));
+        Assert.Equal(
+            (true, true, false, false),
+            (cat.IsDead, cat.m_Ragdoll.IsLimp, cat.isCanControl, cat.myCollider.Enabled)
+        );
         Assert.Equal(CrowdLiterals.LayerCharacterNoPlay, cat.Node.Layer);
         Assert.False(cat.appliesRootMotion);
 
         cat.Reborn();
         stage.Run(1);
-        Assert.Equal((false, false, true, true), (cat.IsDead, cat.m_Ragdoll.IsLimp, cat.isCanControl, cat.isRebornByAds));
+        Assert.Equal(
+            (false, false, true, true),
+            (cat.IsDead, cat.m_Ragdoll.IsLimp, cat.isCanControl, cat.isRebornByAds)
+        );
         Assert.Equal((CrowdLiterals.LayerCharacter, true), (cat.Node.Layer, cat.appliesRootMotion));
         Assert.Equal(Vector3.Zero, cat.tran_Rotate.LocalPosition);
     }
@@ -161,7 +170,10 @@ public sealed class CrowdKitTests : IDisposable
         // Its own body reaches into its hitbox, as a fat character's would.
         cat.myCollider.Radius = 1.2f;
         stage.Run(0.5f);
-        Assert.Equal((false, false, false), (cat.isAniAttack, cat.m_Ragdoll.IsLimp, cat.colliderAttack.playerTarget is not null));
+        Assert.Equal(
+            (false, false, false),
+            (cat.isAniAttack, cat.m_Ragdoll.IsLimp, cat.colliderAttack.playerTarget is not null)
+        );
     }
 
     [Fact]
@@ -193,10 +205,13 @@ public sealed class CrowdKitTests : IDisposable
         var bot = Character<AIPlayer>(new(0, 0, 0), [1]);
         bot.idChar = idChar;
         List<float> speeds = [];
-        bot.Node.With(new EachStep(() => {
-            bot.Move();
-            speeds.Add(bot.rigid.Velocity.Length() / Clock.StepLength);
-        }));
+        bot.Node.With(
+            new EachStep(() =>
+            {
+                bot.Move();
+                speeds.Add(bot.rigid.Velocity.Length() / Clock.StepLength);
+            })
+        );
         stage.Run(1.5f);
         Assert.Equal(idChar == 5 ? 340 + 560 * 0.02f : 285 + 470 * 0.02f, speeds[0], 0.5f);
         Assert.Equal(top, speeds[^1], 0.5f);
@@ -209,14 +224,30 @@ public sealed class CrowdKitTests : IDisposable
     public void The_extras_apply_their_moves_when_they_wake_and_when_they_are_switched_on()
     {
         var poser = Skins.All[0].Spawn(Scene.Current.Add("Poser"));
-        var home = poser.Node.Parent!.With(new AIPlayer_Home { animator = poser._animator, idPose = 3, ani = (int)Ani_State.Pose_InHome });
+        var home = poser.Node.Parent!.With(
+            new AIPlayer_Home
+            {
+                animator = poser._animator,
+                idPose = 3,
+                ani = (int)Ani_State.Pose_InHome,
+            }
+        );
         var soldier = Skins.All[1].Spawn(Scene.Current.Add("Soldier"));
-        var army = soldier.Node.Parent!.With(new Army { animator = soldier._animator, ani = (int)Ani_State.Attack_Army_AK });
+        var army = soldier.Node.Parent!.With(
+            new Army { animator = soldier._animator, ani = (int)Ani_State.Attack_Army_AK }
+        );
         var own = Scene.Current.Add("Own").With(new MyPlayer_Home { idChar = 5 });
         stage.Run(0.5f);
         Assert.Equal((1, 3f), (home.idChar, poser._animator.GetFloat(nameof(Ani_State.Pose_InHome))));
         Assert.Equal("pose_2", poser._animator.State);
-        Assert.Equal((false, false, true), (Flag(soldier, Ani_State.Idle_Army), Flag(soldier, Ani_State.Attack_Army_Pistol), Flag(soldier, Ani_State.Attack_Army_AK)));
+        Assert.Equal(
+            (false, false, true),
+            (
+                Flag(soldier, Ani_State.Idle_Army),
+                Flag(soldier, Ani_State.Attack_Army_Pistol),
+                Flag(soldier, Ani_State.Attack_Army_AK)
+            )
+        );
         Assert.Equal("Attack", soldier._animator.State);
         Assert.Equal(0, own.idChar);
 
