@@ -32,7 +32,7 @@ public sealed class HeadlessWebViews(string engine) : IWebViews
 }
 
 /// <summary>One page in a headless browser engine. Its operations queue up and run one at a time on the pool.</summary>
-sealed class HeadlessWebView : IWebView
+public sealed class HeadlessWebView : IWebView
 {
     // Defined before any script of the page runs, so a page can rely on it from its first line.
     const string Bridge = """
@@ -54,7 +54,7 @@ sealed class HeadlessWebView : IWebView
     IPage? page;
     bool disposed;
 
-    public HeadlessWebView(string engine, int width, int height)
+    internal HeadlessWebView(string engine, int width, int height)
     {
         (Width, Height) = (width, height);
         lane = Task.Run(() => Start(engine));
@@ -89,6 +89,25 @@ sealed class HeadlessWebView : IWebView
             await page.Mouse.ClickAsync((decimal)x, (decimal)y);
             await Paint(page);
         });
+
+    /// <summary>The text that the page shows in the first element that matches, for tools that check a page.</summary>
+    public async Task<string> TextOfAsync(string selector)
+    {
+        Task done;
+        var text = "";
+        lock (gate)
+            done = lane = lane.ContinueWith(async _ =>
+                {
+                    if (page is not null)
+                        text = await page.EvaluateFunctionAsync<string>(
+                            "selector => document.querySelector(selector)?.textContent ?? ''",
+                            selector
+                        );
+                })
+                .Unwrap();
+        await done;
+        return text;
+    }
 
     public void Dispose()
     {

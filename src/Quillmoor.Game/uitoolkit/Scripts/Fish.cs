@@ -44,7 +44,8 @@ public sealed class PlayerFish : BaseFish
 
     public override void Move()
     {
-        var stick = myJoystick?.Direction ?? Vector2.Zero;
+        // A stick held straight reads a hair off its axis after the interface's sums; that still counts as straight.
+        var stick = Straightened(myJoystick?.Direction ?? Vector2.Zero);
         velocity = stick * moveSpeed;
         if (velocity.X > 0)
             localScale = 1;
@@ -68,6 +69,9 @@ public sealed class PlayerFish : BaseFish
         var place = Node.Position;
         Node.Position = new(Math.Clamp(place.X, -33, 30), Math.Clamp(place.Y, -7, 20), 0);
     }
+
+    static Vector2 Straightened(Vector2 stick) =>
+        new(MathF.Abs(stick.X) < 1e-3f ? 0 : stick.X, MathF.Abs(stick.Y) < 1e-3f ? 0 : stick.Y);
 }
 
 /// <summary>Keeps the camera on the player, inside the pond's picture.</summary>

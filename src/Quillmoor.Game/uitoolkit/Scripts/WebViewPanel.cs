@@ -13,6 +13,9 @@ public sealed class WebViewPanel : Component, IPressable
     public required Image Page { get; init; }
     public required Text Status { get; init; }
 
+    /// <summary>Where the view comes from; the platform's unless a test brings its own.</summary>
+    public IWebViews? Views { get; init; }
+
     public IWebView View { get; private set; } = null!;
 
     /// <summary>How many pictures of the page have arrived.</summary>
@@ -20,7 +23,7 @@ public sealed class WebViewPanel : Component, IPressable
 
     protected override void OnCreate()
     {
-        View = Platform.WebViews.Open((int)PageSize.X, (int)PageSize.Y);
+        View = (Views ?? Platform.WebViews).Open((int)PageSize.X, (int)PageSize.Y);
         View.Painted += Show;
         View.StateChanged += ShowState;
         ShowState();
