@@ -40,8 +40,10 @@ public sealed class HORSE_GEN_TEST : GetUpTest
 {
     protected override void GetUp()
     {
+        // Read before the cross-fade, which poses the body at once.
+        var lay = OrientTransform.Forward;
         m_Animator.CrossFade("HorseGetUp", 0);
-        Face(OrientTransform.Forward);
+        Face(lay);
     }
 }
 
@@ -50,8 +52,9 @@ public sealed class SWAT_GEN_TEST : GetUpTest
 {
     protected override void GetUp()
     {
-        var onBack = OrientTransform.Forward.Y > 0;
+        var (forward, up) = (OrientTransform.Forward, OrientTransform.Up);
+        var onBack = forward.Y > 0;
         m_Animator.CrossFade(onBack ? "GetUpFrontGen" : "GetUpBackGen", 0);
-        Face(onBack ? -OrientTransform.Up : OrientTransform.Up);
+        Face(onBack ? -up : up);
     }
 }
