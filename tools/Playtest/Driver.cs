@@ -17,7 +17,7 @@ public sealed class Driver : Stage
 
     public Setup Setup { get; }
 
-    public PlayerData Record => DataManager.ins.playerData;
+    public PlayerData Record => DataManager.ins!.playerData;
 
     public bool IsAtHome => Scene.Current.Name == Constant.SCENE_HOME && IsOpen(UIID.UICMainMenu) && !IsLoading;
 
@@ -28,19 +28,31 @@ public sealed class Driver : Stage
     {
         var folder = setup.DataFolder ?? Directory.CreateTempSubdirectory("quillmoor-").FullName;
         setup.WriteRecord(folder);
-        var scene = setup.Minigame == Minigame.None ? null : setup.Minigame.ToString();
         var calendar = setup.Calendar ?? new ManualCalendar();
-        var app = Launcher.Start(folder, setup.Settings, setup.Seed, calendar, scene, setup.Providers);
-        return new Driver(app, setup, setup.DataFolder is null ? folder : null);
+        var app = Launcher.Start(folder, setup.Settings, setup.Seed, calendar, setup.Scene, setup.Providers);
+        var driver = new Driver(app, setup, setup.DataFolder is null ? folder : null);
+        setup.WriteShellLevel();
+        return driver;
     }
 
     /// <summary>Launches and runs until the loading is over: at the home menu, or in the setup's minigame.</summary>
     public static Driver Arrive(Setup setup)
     {
         var game = Launch(setup);
-        game.PlayUntil(() => setup.Minigame == Minigame.None ? game.IsAtHome : game.IsIn(setup.Minigame));
+        game.PlayUntil(() => setup.Scene is { } scene ? game.IsIn(scene) : game.IsAtHome);
         return game;
     }
+
+    /// <summary>Launches into a scene by its name: a minigame of the table, a stand-alone scene or any other.</summary>
+    public static Driver Into(string scene, int level = 1, int seed = 1, AdOutcome ads = AdOutcome.Shows) =>
+        Arrive(
+            Setup.ForScene(scene) with
+            {
+                Level = level,
+                Seed = seed,
+                Settings = new Settings { AdOutcome = ads },
+            }
+        );
 
     public static Driver Into(Minigame minigame, int level = 1, int seed = 1, AdOutcome ads = AdOutcome.Shows) =>
         Arrive(
@@ -53,9 +65,11 @@ public sealed class Driver : Stage
             }
         );
 
-    public bool IsOpen(UIID screen) => UIManager.ins.Live?.IsOpenedUI(screen) == true;
+    public bool IsOpen(UIID screen) => UIManager.ins?.IsOpenedUI(screen) == true;
 
-    public bool IsIn(Minigame minigame) => Scene.Current.Name == minigame.ToString() && !IsLoading;
+    public bool IsIn(Minigame minigame) => IsIn(minigame.ToString());
+
+    public bool IsIn(string scene) => Scene.Current.Name == scene && !IsLoading;
 
     /// <summary>The button with this name or label, if a press would reach it now.</summary>
     public PressableButton? Find(string button) =>

@@ -14,12 +14,17 @@ public enum Outcome
     Stuck,
 }
 
-/// <summary>One match of the current minigame, which must not have been started yet, to its result screen.</summary>
+/// <summary>
+/// One match of the current scene, which must not have been started yet, to its result: the shell's result screen, or
+/// the result card of a stand-alone scene.
+/// </summary>
 public sealed class Match(Driver game)
 {
-    readonly Pilot pilot = Pilot.For(GameManager.ins.currentMinigame);
+    readonly Pilot pilot = Pilot.For(SceneOfMatch());
     readonly Hand hand = new();
-    bool started = GameManager.ins.currentMinigame == Minigame.GameMove;
+
+    // Where no pre-start panel comes, the pilot's own beginning starts the match.
+    bool started = MinigameTable.Of(GameManager.ins!.currentMinigame)?.Prestart is null or Prestart.OwnPanel;
     bool begun;
 
     /// <summary>Starts the match and then does nothing. It can be switched in mid-match.</summary>
@@ -37,7 +42,19 @@ public sealed class Match(Driver game)
     /// <summary>Whether the last frame was one of play, with no shared screen or ad in the way.</summary>
     public bool InPlay { get; private set; }
 
-    bool HasResult => game.IsOpen(UIID.UICVictory) || game.IsOpen(UIID.UICFail);
+    bool HasResult => IsWon || IsLost;
+
+    static ResultCard? Card => StandaloneMatch.ins?.Card;
+
+    bool IsWon => game.IsOpen(UIID.UICVictory) || Card is { IsShown: true } && StandaloneMatch.ins!.Won == true;
+
+    bool IsLost => game.IsOpen(UIID.UICFail) || Card is { IsShown: true } && StandaloneMatch.ins!.Won == false;
+
+    // The minigame's scene may still be loading; a stand-alone scene is the one in view.
+    static string SceneOfMatch() =>
+        GameManager.ins!.currentMinigame is var minigame && minigame != Minigame.None
+            ? minigame.ToString()
+            : Scene.Current.Name;
 
     /// <summary>Plays to the result screen, and a moment longer to see that no second one follows.</summary>
     public Outcome Play(float seconds = 400)
@@ -46,12 +63,9 @@ public sealed class Match(Driver game)
             return Outcome.Timeout;
 
         var (won, lost) = (false, false);
-        game.TryPlayUntil(
-            () => (won |= game.IsOpen(UIID.UICVictory)) & (lost |= game.IsOpen(UIID.UICFail)),
-            seconds: 4.5f
-        );
+        game.TryPlayUntil(() => (won |= IsWon) & (lost |= IsLost), seconds: 4.5f);
         Moment?.Invoke("result");
-        return won && lost ? Outcome.TwoResults
+        return won && lost || Card?.Shown > 1 ? Outcome.TwoResults
             : won ? Outcome.Victory
             : Outcome.Fail;
     }

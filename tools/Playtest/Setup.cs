@@ -8,8 +8,37 @@ public sealed record Setup
     /// <summary>The minigame to go straight into; None for the usual road.</summary>
     public Minigame Minigame { get; init; } = Minigame.None;
 
-    /// <summary>That minigame's level; null leaves it as stored.</summary>
+    /// <summary>The scene to go straight into, such as a stand-alone one; by default the minigame's, or none.</summary>
+    public string? Scene
+    {
+        get => field ?? (Minigame == Minigame.None ? null : Minigame.ToString());
+        init;
+    }
+
+    /// <summary>The level that the scene plays, wherever it reads it from; null leaves it as stored.</summary>
     public int? Level { get; init; }
+
+    /// <summary>The stand-alone scene that the launch goes into, if it goes into one.</summary>
+    public StandaloneScene? Standalone => Scene is { } name ? StandaloneScene.Named(name) : null;
+
+    /// <summary>The minigame whose stored level the scene reads, if it reads one.</summary>
+    Minigame? StoredSlot =>
+        Minigame != Minigame.None ? Minigame
+        : Standalone?.Traits.LevelOf is { } slot and not Minigame.None ? slot
+        : null;
+
+    /// <summary>The level that the scene plays now. One that reads none plays the level it was given.</summary>
+    public int ReadLevel() =>
+        StoredSlot is { } slot ? DataManager.ins!.GetLevel(slot)
+        : Standalone?.Traits.ReadsShellLevel == true ? GameManager.ins!.levelMinigame
+        : Level ?? 1;
+
+    /// <summary>Hands the level to a scene that reads the shell's; the record holds the others.</summary>
+    internal void WriteShellLevel()
+    {
+        if (Level is { } level && Standalone?.Traits.ReadsShellLevel == true)
+            GameManager.ins!.levelMinigame = level;
+    }
 
     public int Seed { get; init; } = 1;
 
@@ -28,19 +57,28 @@ public sealed record Setup
 
     public Func<Providers, Providers>? Providers { get; init; }
 
+    /// <summary>The launch into a scene by its name; "Home" is the usual road.</summary>
+    public static Setup ForScene(string name) =>
+        name == Constant.SCENE_HOME ? new Setup()
+        : Enum.GetValues<Minigame>().FirstOrDefault(member => member.ToString() == name) is var minigame
+        && minigame != Minigame.None
+            ? new Setup { Minigame = minigame }
+        : new Setup { Scene = name };
+
     internal void WriteRecord(string folder)
     {
         var path = Path.Combine(folder, "prefs.json");
         var stored = File.Exists(path);
-        if (Level is null && Record is null && (stored || NewPlayer))
+        var slot = StoredSlot;
+        if ((Level is null || slot is null) && Record is null && (stored || NewPlayer))
             return;
 
         var prefs = stored ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
         var record = RecordFormat.Read((string?)prefs[DataManager.PLAYER_DATA] ?? "{}") ?? new PlayerData();
-        if (Level is { } level)
+        if (Level is { } level && slot is { } id)
         {
-            record.listLevelMiniGame.RemoveAll(entry => entry.id == Minigame);
-            record.listLevelMiniGame.Add(new MiniGameProgress { id = Minigame, levelindex = level });
+            record.listLevelMiniGame.RemoveAll(entry => entry.id == id);
+            record.listLevelMiniGame.Add(new MiniGameProgress { id = id, levelindex = level });
         }
         Record?.Invoke(record);
         prefs[DataManager.PLAYER_DATA] = RecordFormat.Write(record);

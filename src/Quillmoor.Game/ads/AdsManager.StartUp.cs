@@ -29,9 +29,9 @@ public sealed partial class AdsManager
             AppOpenAdsManager.Instance is not null && MaxManager.Ins is not null && FirebaseManager.Ins is not null
         );
         var deadline = Clock.Time + RemoteConfigPatience;
-        yield return Wait.Until(() => FirebaseManager.Ins.is_remote_config_done || Clock.Time >= deadline);
+        yield return Wait.Until(() => FirebaseManager.Ins!.is_remote_config_done || Clock.Time >= deadline);
         yield return Wait.Until(() => DataManager.ins?.playerData is { countryCode: not "" });
-        MaxManager.Ins.Setup();
+        MaxManager.Ins!.Setup();
         _isAdsSetupDone = true;
     }
 

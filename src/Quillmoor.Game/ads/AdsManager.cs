@@ -5,7 +5,11 @@ public sealed partial class AdsManager : Component
 {
     const float BlockSeconds = 2;
 
-    public static AdsManager Ins = null!;
+    public static AdsManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
     public static bool isNoAds;
 
     /// <summary>Recording mode: no ad is shown, and rewards are free.</summary>
@@ -65,7 +69,7 @@ public sealed partial class AdsManager : Component
         // A second request before the first is handed over replaces it, so that one ad never answers twice.
         if (queuedRewarded is null)
             MainThread.Post(HandOverRewarded);
-        queuedRewarded = () => MaxManager.Ins.ShowRewardedAd(nameEvent, OnFinish, () => Fail(OnFail));
+        queuedRewarded = () => MaxManager.Ins!.ShowRewardedAd(nameEvent, OnFinish, () => Fail(OnFail));
     }
 
     public void ShowInterstitial(string placement, Action? OnFinish = null)
@@ -76,28 +80,28 @@ public sealed partial class AdsManager : Component
             UnlockControl();
             return;
         }
-        MaxManager.Ins.ShowInterstitial(placement, OnFinish);
+        MaxManager.Ins!.ShowInterstitial(placement, OnFinish);
     }
 
     public void ShowBanner(bool isShowCollapsible = false, bool isLoadCollapAds = false)
     {
         if (!isNoAds && !isMkt)
-            MaxManager.Ins.ShowBanner(isShowCollapsible, isLoadCollapAds);
+            MaxManager.Ins!.ShowBanner(isShowCollapsible, isLoadCollapAds);
     }
 
-    public void HideBanner() => MaxManager.Ins.HideBanner();
+    public void HideBanner() => MaxManager.Ins!.HideBanner();
 
     public void ShowMREC()
     {
         if (!isNoAds && !isMkt)
-            MaxManager.Ins.ShowMREC();
+            MaxManager.Ins!.ShowMREC();
     }
 
-    public void HideMREC() => MaxManager.Ins.HideMREC();
+    public void HideMREC() => MaxManager.Ins!.HideMREC();
 
     public void ShowMrecFakeCollap()
     {
-        if (!MaxManager.Ins.loadedMrec)
+        if (!MaxManager.Ins!.loadedMrec)
             return;
         obj_bgMrecFake.Active = true;
         ShowMREC();
@@ -120,11 +124,11 @@ public sealed partial class AdsManager : Component
 
     public void ShowAOA()
     {
-        AppOpenAdsManager.Instance.ShowAOA();
+        AppOpenAdsManager.Instance!.ShowAOA();
         BlockControlAOA(3);
     }
 
-    public void DropAOA() => AppOpenAdsManager.Instance.DropShowAOA();
+    public void DropAOA() => AppOpenAdsManager.Instance!.DropShowAOA();
 
     /// <summary>Swallows taps while a full-screen ad opens.</summary>
     public void BlockControl() => BlockFor(BlockSeconds, then: null);
@@ -141,7 +145,7 @@ public sealed partial class AdsManager : Component
     // The screen is always 9:16, so the panel's content never needs scaling to a wider one.
     public void SetupBlockPanel(bool isActive) => panelBlockControl.Active = isActive;
 
-    protected override void OnCreate() => this.StayIfFirst(ref Ins);
+    protected override void OnCreate() => Ins = this.StayIfFirst(Ins);
 
     protected override void OnFrame()
     {
@@ -162,7 +166,7 @@ public sealed partial class AdsManager : Component
     {
         Guard.Run(onFail);
         UnlockControl();
-        BlockUI.ins.UnBlock();
+        BlockUI.ins!.UnBlock();
     }
 
     void BlockFor(float seconds, Action? then)

@@ -64,7 +64,8 @@ public sealed class CheckAdsReward : Component
                 else
                     NotAds();
             }
-            isAds = (Platform.Network.IsReachable && MaxManager.Ins.isRewardedVideoAvailable()) || AdsManager.Ins.isMkt;
+            isAds =
+                (Platform.Network.IsReachable && MaxManager.Ins!.isRewardedVideoAvailable()) || AdsManager.Ins!.isMkt;
             yield return pause;
         }
     }

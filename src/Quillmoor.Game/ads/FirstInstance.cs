@@ -3,15 +3,16 @@ namespace Quillmoor.Game;
 /// <summary>The rule of the ad managers: the first one made lives for the whole run, a later one removes itself.</summary>
 static class FirstInstance
 {
-    public static void StayIfFirst<T>(this T manager, ref T instance)
-        where T : Component?
+    /// <summary>The manager to keep: <paramref name="first"/> while it lives, else this one.</summary>
+    public static T StayIfFirst<T>(this T manager, T? first)
+        where T : Component
     {
-        if (instance is { IsRemoved: false })
+        if (first is not null)
         {
-            manager!.Node.Remove();
-            return;
+            manager.Node.Remove();
+            return first;
         }
-        instance = manager;
-        manager!.Node.Persist();
+        manager.Node.Persist();
+        return manager;
     }
 }

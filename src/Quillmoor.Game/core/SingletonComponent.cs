@@ -4,9 +4,11 @@ namespace Quillmoor.Game;
 public abstract class SingletonComponent<T> : Component
     where T : SingletonComponent<T>
 {
-    static T? instance;
-
-    public static T? ins => instance.Live;
+    public static T? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public static bool Exists => ins is not null;
 
@@ -15,7 +17,7 @@ public abstract class SingletonComponent<T> : Component
 
     protected override void OnCreate()
     {
-        instance = (T)this;
+        ins = (T)this;
         if (isDontDestroy)
             Node.Persist();
     }

@@ -5,7 +5,11 @@ public sealed class FallGuys_ObjectPooling : Component
 {
     public sealed record Pool(string tag, Template template, int size);
 
-    public static FallGuys_ObjectPooling ins { get; private set; } = null!;
+    public static FallGuys_ObjectPooling? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required List<Pool> pools { get; init; }
 

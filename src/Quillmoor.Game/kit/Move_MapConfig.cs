@@ -3,7 +3,11 @@ namespace Quillmoor.Game;
 /// <summary>An arena's places, shuffled anew for each match.</summary>
 public sealed class Move_MapConfig : Component
 {
-    public static Move_MapConfig Ins = null!;
+    public static Move_MapConfig? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>Its children are where the bots start.</summary>
     public required Node Node_Start { get; init; }

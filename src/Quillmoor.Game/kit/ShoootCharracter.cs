@@ -5,7 +5,11 @@ public sealed class ShoootCharracter : Component
 {
     const float FlightTime = 0.5f;
 
-    public static ShoootCharracter Ins { get; private set; } = null!;
+    public static ShoootCharracter? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>The muzzles; each is also the resting place of the bullet with the same index.</summary>
     public required List<Node> listPos { get; init; }

@@ -35,7 +35,8 @@ public class SkinWearer : Component
         return true;
     }
 
-    public void WearRandom() => Wear(Chance.Range(0, Skins.All.Count));
+    /// <summary>Dresses a rival: any skin but the player's.</summary>
+    public void WearRandom() => Wear(SkinRig.RivalSkin());
 
     /// <summary>Sets a trigger unless it is the one last set, so it can be called every frame.</summary>
     public virtual void ChangeAnim(string newAnim)

@@ -5,7 +5,11 @@ public sealed class camFollower : Component
 {
     const float TallestPlainScreen = 1.7888889f;
 
-    public static camFollower Instance { get; private set; } = null!;
+    public static camFollower? Instance
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Camera _camera { get; init; }
     public float angle_1 { get; init; }

@@ -10,9 +10,16 @@ static class BenchCommand
     [Command("bench", "[SCENE] [--level N] [--quality high|low]")]
     static int Run(Arguments arguments)
     {
-        Minigame[] scenes = arguments.Words is [var name]
-            ? [PlayCommand.SceneNamed(name)]
-            : [Minigame.None, .. Pilot.Every().Select(pilot => pilot.Minigame)];
+        // Home first, then the scenes with a pilot in its order, then any other scene.
+        string[] scenes = arguments.Words is [var name]
+            ? [PlayCommand.SceneNamed(name).Scene ?? Constant.SCENE_HOME]
+            :
+            [
+                .. new[] { Constant.SCENE_HOME }
+                    .Concat(Pilot.Every().Select(pilot => pilot.Scene))
+                    .Concat(GameScenes.All)
+                    .Distinct(),
+            ];
         using var photographer = OpenIfThereIsADisplay(Album.QualityFrom(arguments));
         var emptyFrameMs = EmptyFrame(photographer);
         foreach (var scene in scenes)
@@ -20,10 +27,10 @@ static class BenchCommand
         return 0;
     }
 
-    static void Measure(Minigame scene, int level, Photographer? photographer, double? emptyFrameMs)
+    static void Measure(string name, int level, Photographer? photographer, double? emptyFrameMs)
     {
-        var name = scene == Minigame.None ? Constant.SCENE_HOME : scene.ToString();
-        using var game = Driver.Launch(new Setup { Minigame = scene, Level = scene == Minigame.None ? null : level });
+        var setup = Setup.ForScene(name);
+        using var game = Driver.Launch(setup.Scene is null ? setup : setup with { Level = level });
 
         // Loading is the frame that builds the scene and the one in which it starts.
         game.PlayUntil(() => Scene.Current.Name == name);
@@ -34,7 +41,8 @@ static class BenchCommand
         game.PlayUntil(() => !game.IsLoading);
         photographer?.Draw();
 
-        var match = scene == Minigame.None ? null : new Match(game);
+        // A scene without a pilot, such as Home, is measured for a while as it stands.
+        var match = Pilot.Find(name) is null ? null : new Match(game);
         List<double> logic = [],
             bytes = [],
             draws = [];

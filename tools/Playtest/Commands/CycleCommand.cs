@@ -2,10 +2,9 @@ using System.Diagnostics;
 
 namespace Quillmoor.Playtest;
 
-/// <summary>From a first launch round all twelve minigames, retrying each loss and taking each skin on offer.</summary>
+/// <summary>From a first launch once round the cycle of minigames, retrying each loss and taking each skin on offer.</summary>
 public sealed class CycleCommand(Driver game, Reel? reel)
 {
-    const int Minigames = 12;
     const int WinReward = 200;
     const int MostTries = 25;
 
@@ -75,9 +74,9 @@ public sealed class CycleCommand(Driver game, Reel? reel)
             Enrol();
             for (var round = 1; round <= rounds; round++)
             {
-                for (var slot = 0; slot < Minigames; slot++)
-                    Win((Minigame)slot);
-                game.PlayUntil(() => game.IsIn(Minigame.Game1));
+                foreach (var minigame in MinigameTable.Cycle)
+                    Win(minigame);
+                game.PlayUntil(() => game.IsIn(MinigameTable.Cycle[0]));
                 CheckTheBooks(round);
                 roundDone();
             }
@@ -121,7 +120,7 @@ public sealed class CycleCommand(Driver game, Reel? reel)
     void CheckTheBooks(int rounds)
     {
         var record = game.Record;
-        var levels = Enumerable.Range(0, Minigames).Select(slot => DataManager.ins.GetLevel((Minigame)slot)).ToList();
+        var levels = MinigameTable.Cycle.Select(DataManager.ins!.GetLevel).ToList();
         var skins = record.skinStatus.Count(owned => owned);
         if (
             record.gold != wins * WinReward

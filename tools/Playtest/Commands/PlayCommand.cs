@@ -38,7 +38,7 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
         var watch = Stopwatch.StartNew();
         using var game = Driver.Arrive(Setup);
         game.ToleratesFaults = true;
-        var (level, hash) = (DataManager.ins.GetLevel(Setup.Minigame), new WorldHash(game));
+        var (level, hash) = (Setup.ReadLevel(), new WorldHash(game));
         var reel = Album is null ? null : new Reel(Album, game);
 
         var (outcome, revives) = Pilot == PilotKind.Monkey ? (PlayMonkey(game, reel), 0) : PlayMatch(game, reel);
@@ -47,11 +47,11 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
         if (outcome is Outcome.Stuck or Outcome.Timeout)
             Console.Error.WriteLine(game.Whereabouts());
         return new PlayResult(
-            Setup.Minigame == Minigame.None ? Constant.SCENE_HOME : Setup.Minigame.ToString(),
+            Setup.Scene ?? Constant.SCENE_HOME,
             level,
             Setup.Seed,
             outcome,
-            DataManager.ins.GetLevel(Setup.Minigame),
+            Setup.ReadLevel(),
             revives,
             Log.FaultCount,
             Math.Round(game.Seconds, 1),
@@ -63,7 +63,7 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
     Outcome PlayMonkey(Driver game, Reel? reel)
     {
         game.FrameDone += () => reel?.Note("play");
-        return new Monkey(game, Setup.Seed) { Haunt = Setup.Minigame }.Play(Seconds);
+        return new Monkey(game, Setup.Seed) { Haunt = Setup.Scene }.Play(Seconds);
     }
 
     (Outcome, int) PlayMatch(Driver game, Reel? reel)
@@ -78,8 +78,11 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
         return (match.Play(Seconds), match.Revives);
     }
 
-    internal static Minigame SceneNamed(string? name) =>
-        name == Constant.SCENE_HOME ? Minigame.None : Arguments.Parse<Minigame>(name ?? "", "SCENE");
+    /// <summary>The launch into a scene that the game has, by its name.</summary>
+    internal static Setup SceneNamed(string? name) =>
+        name is not null && GameScenes.All.Contains(name)
+            ? Setup.ForScene(name)
+            : throw new UsageException($"SCENE is one of {string.Join(", ", GameScenes.All)}, not \"{name}\"");
 
     [Command(
         "play",
@@ -88,9 +91,8 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
     )]
     static int Run(Arguments arguments)
     {
-        var setup = new Setup
+        var setup = SceneNamed(arguments.Words.FirstOrDefault()) with
         {
-            Minigame = SceneNamed(arguments.Words.FirstOrDefault()),
             Level = arguments.Has("--level") ? arguments.Number("--level", 1) : null,
             Seed = arguments.Number("--seed", 1),
             DataFolder = arguments.Text("--data"),

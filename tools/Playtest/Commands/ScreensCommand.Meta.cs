@@ -49,17 +49,17 @@ static partial class ScreensCommand
         using var game = Driver.Arrive(new Setup());
         Visit(album, game, UIID.UICBlockRaycast, "blocker", after: 1);
         Visit(album, game, UIID.UICCheat, "debug", after: 1);
-        UIManager.ins.OpenUI(UIID.UICRate);
+        UIManager.ins!.OpenUI(UIID.UICRate);
         Shoot("rate", after: 2);
         game.Tap("Star 3");
         Shoot("rate-thanks", after: 1);
         game.Play(2);
 
-        var roulette = Resources.Load(RouletteLayout.Path).Spawn(UIManager.ins.CanvasParentTF);
+        var roulette = Resources.Load(RouletteLayout.Path).Spawn(UIManager.ins!.CanvasParentTF);
         Shoot("roulette", after: 7);
         roulette.Remove();
 
-        UIManager.ins.OpenUI(UIID.UICVideo);
+        UIManager.ins!.OpenUI(UIID.UICVideo);
         Shoot("videos", after: 1);
         foreach (var (place, film) in Films.All.Index())
         {
@@ -76,8 +76,8 @@ static partial class ScreensCommand
 
     static void Visit(Album album, Driver game, UIID screen, string name, float after)
     {
-        UIManager.ins.OpenUI(screen);
+        UIManager.ins!.OpenUI(screen);
         ShootAfter(album, game, name, after);
-        UIManager.ins.CloseUI(screen);
+        UIManager.ins!.CloseUI(screen);
     }
 }

@@ -62,17 +62,17 @@ static partial class ScreensCommand
         game.PlayUntil(() => game.IsOpen(UIID.UICGamePlay));
         Shoot("start", after: 1);
         // These screens are opened directly: a picture of them should not depend on how a match goes.
-        UIManager.ins.CloseUI(UIID.UICGamePlay);
-        GameManager.ins.OfferRevive(() => { });
+        UIManager.ins!.CloseUI(UIID.UICGamePlay);
+        GameManager.ins!.OfferRevive(() => { });
         Shoot("revive", after: 1.6f);
         game.Tap("No thanks");
         Shoot("fail", after: 7);
-        UIManager.ins.CloseUI(UIID.UICFail);
-        UIManager.ins.OpenUI(UIID.UICWinAll);
+        UIManager.ins!.CloseUI(UIID.UICFail);
+        UIManager.ins!.OpenUI(UIID.UICWinAll);
         Shoot("win-all", after: 1.5f);
-        UIManager.ins.CloseUI(UIID.UICWinAll);
-        DataManager.ins.IncreaseLevel(Minigame.Game1);
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.CloseUI(UIID.UICWinAll);
+        DataManager.ins!.IncreaseLevel(Minigame.Game1);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
         Shoot("victory", after: 5);
         game.Tap("Home");
         Shoot("victory-paid", after: 0.8f);

@@ -73,8 +73,8 @@ public sealed record SpreeCommand(SpreeAds Ads, int Seed, int Seconds)
             return;
         }
         // A monkey wins no five matches.
-        UIManager.ins.CloseUI(UIID.UICGamePlay);
-        UIManager.ins.OpenUI(UIID.UICUnLockChar);
+        UIManager.ins!.CloseUI(UIID.UICGamePlay);
+        UIManager.ins!.OpenUI(UIID.UICUnLockChar);
     }
 
     void Fidget(Driver game, Monkey monkey)

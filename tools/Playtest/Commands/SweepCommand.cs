@@ -6,7 +6,7 @@ static class SweepCommand
     [Command("sweep", "[SCENE] [--pilot win|idle|monkey] [--level N] [--seeds N] [--seconds N]")]
     static int Run(Arguments arguments)
     {
-        var pilots = arguments.Words is [var scene] ? [Pilot.For(PlayCommand.SceneNamed(scene))] : Pilot.Every();
+        var pilots = arguments.Words is [var scene] ? [Pilot.For(scene)] : Pilot.Every();
         var kinds = arguments.Has("--pilot")
             ? [arguments.Choice("--pilot", PilotKind.Win)]
             : Enum.GetValues<PilotKind>();
@@ -14,7 +14,7 @@ static class SweepCommand
         foreach (var pilot in pilots)
         foreach (var kind in kinds)
         foreach (var level in Levels(arguments, pilot, kind))
-            passed &= Sweep(pilot.Minigame, kind, level, arguments);
+            passed &= Sweep(pilot.Scene, kind, level, arguments);
         return passed ? 0 : 1;
     }
 
@@ -23,10 +23,10 @@ static class SweepCommand
         : kind == PilotKind.Win ? Enumerable.Range(1, pilot.HardestLevel)
         : [1];
 
-    static bool Sweep(Minigame minigame, PilotKind kind, int level, Arguments arguments)
+    static bool Sweep(string scene, PilotKind kind, int level, Arguments arguments)
     {
         var seeds = arguments.Number("--seeds", kind == PilotKind.Monkey ? 10 : 20);
-        var runs = Enumerable.Range(1, seeds).Select(seed => Play(minigame, kind, level, seed, arguments)).ToList();
+        var runs = Enumerable.Range(1, seeds).Select(seed => Play(scene, kind, level, seed, arguments)).ToList();
         var (wanted, share) = kind switch
         {
             PilotKind.Win => (Outcome.Victory, level == 1 ? 0.9 : 0.5),
@@ -34,14 +34,14 @@ static class SweepCommand
             _ => (Outcome.Home, 1),
         };
         var met = runs.Count(run => run.Outcome == wanted);
-        var broken = runs.Where(run => !IsSound(run, minigame)).ToList();
+        var broken = runs.Where(run => !IsSound(run)).ToList();
         var passed = broken.Count == 0 && met >= share * seeds - 1e-6;
 
         broken.ForEach(Report.Line);
         Report.Line(
             new
             {
-                Scene = minigame.ToString(),
+                Scene = scene,
                 Pilot = kind,
                 Level = level,
                 Wanted = wanted,
@@ -55,14 +55,9 @@ static class SweepCommand
         return passed;
     }
 
-    static PlayResult Play(Minigame minigame, PilotKind kind, int level, int seed, Arguments arguments)
+    static PlayResult Play(string scene, PilotKind kind, int level, int seed, Arguments arguments)
     {
-        var setup = new Setup
-        {
-            Minigame = minigame,
-            Level = level,
-            Seed = seed,
-        };
+        var setup = Setup.ForScene(scene) with { Level = level, Seed = seed };
         // The monkey also meets the later levels and every way in which an ad can turn out.
         if (kind == PilotKind.Monkey)
             setup = setup with
@@ -73,11 +68,12 @@ static class SweepCommand
         return new PlayCommand(setup, kind) { Seconds = arguments.Number("--seconds", 300) }.Run();
     }
 
-    static bool IsSound(PlayResult run, Minigame minigame) =>
+    // Only a minigame of the cycle keeps its level; the others, stand-alone scenes too, play on at the same one.
+    static bool IsSound(PlayResult run) =>
         run.Faults == 0
         && run.Outcome switch
         {
-            Outcome.Victory => run.LevelAfter == run.Level + (minigame.InCycle ? 1 : 0),
+            Outcome.Victory => run.LevelAfter == run.Level + (Setup.ForScene(run.Scene).Minigame.InCycle ? 1 : 0),
             Outcome.Fail => run.LevelAfter == run.Level,
             Outcome.Home => true,
             _ => false,

@@ -40,7 +40,7 @@ public sealed class Auditor
         Require(record.skinStatus[record.idSkin], "a locked skin is worn");
         unusedAds += record.rw_watched - adsWatched;
 
-        var nowSpinning = UIManager.ins.Existing<UIC_SinWheel>(UIID.UICSpinWheel)?.picker.isSpinning == true;
+        var nowSpinning = UIManager.ins!.Existing<UIC_SinWheel>(UIID.UICSpinWheel)?.picker.isSpinning == true;
         var tookFreeSpin = record.spinFree && !freeSpinUsed;
         if (nowSpinning && !spinning)
             BookSpin(tookFreeSpin);
@@ -52,10 +52,10 @@ public sealed class Auditor
         // Whoever goes home from the full-set popup has turned its coins down.
         if (prizeDue && game.IsLoading && record.FirstLockedSkin() < 0)
             prizeDue = false;
-        if (!BlockUI.ins.IsBlocking || App.IsHeld)
+        if (!BlockUI.ins!.IsBlocking || App.IsHeld)
             freeAt = game.Seconds;
         Require(game.Seconds - freeAt < LongestBlock, "the input stays blocked");
-        Require(!prizeDue || BlockUI.ins.IsBlocking || game.IsOpen(UIID.UICNewSkin), "a spin paid nothing");
+        Require(!prizeDue || BlockUI.ins!.IsBlocking || game.IsOpen(UIID.UICNewSkin), "a spin paid nothing");
         (adsWatched, freeSpinUsed, spinning) = (record.rw_watched, record.spinFree, nowSpinning);
     }
 

@@ -15,16 +15,16 @@ public sealed class CandyPilot : Pilot
 
     public override int HardestLevel => CandyShape.All.Count;
 
-    public override bool InDanger => CameraMoving.Ins.isReady && Varek_GameController_TachKeo.isEnd;
+    public override bool InDanger => CameraMoving.Ins!.isReady && Varek_GameController_TachKeo.isEnd;
 
     public static Vector2 OnScreen(Node node) => Camera.Main!.WorldToScreen(node.Position).XY;
 
     public override bool Begin(Hand hand)
     {
-        var choice = ChooseBox.ins;
+        var choice = ChooseBox.ins!;
         if (choice._canClick && !choice.boxChecked && IsDue())
         {
-            var tin = DataManager.ins.GetLevel(Minigame) % ChooseBox.Entries.Count;
+            var tin = DataManager.ins!.GetLevel(Minigame) % ChooseBox.Entries.Count;
             hand.Tap(OnScreen(choice.box[ChooseBox.Entries[tin].Target]));
         }
         return choice.boxChecked;
@@ -32,9 +32,9 @@ public sealed class CandyPilot : Pilot
 
     public override void Play(Hand hand)
     {
-        if (!CameraMoving.Ins.isReady || !CountDownv2.isCounting)
+        if (!CameraMoving.Ins!.isReady || !CountDownv2.isCounting)
             return;
-        if (TachKeo_LoadSkin.Ins.gamecontroller.vien is [var piece, ..] && IsDue())
+        if (TachKeo_LoadSkin.Ins!.gamecontroller.vien is [var piece, ..] && IsDue())
             hand.Tap(OnScreen(piece) + Vector3.AtYaw(137.5f * taps++).XZ * AimPixels);
     }
 

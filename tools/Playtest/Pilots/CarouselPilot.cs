@@ -12,7 +12,7 @@ public sealed class CarouselPilot : Pilot
     public override bool InDanger =>
         Rounds.IsDieAnimPhaseActive || Rounds is { waitingNextRound: true, findTimer: > 4 };
 
-    static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins;
+    static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins!;
 
     public override void Play(Hand hand)
     {

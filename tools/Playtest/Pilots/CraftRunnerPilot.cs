@@ -22,16 +22,16 @@ public sealed class CraftRunnerPilot : Pilot
 
     public override bool InDanger => Player._isDead || forecast?.Clearance(Player.Node.Position, 0) < 1.6f;
 
-    static Craft_PlayerController Player => Craft_PlayerController.Ins;
+    static Craft_PlayerController Player => Craft_PlayerController.Ins!;
 
     public override void Play(Hand hand)
     {
-        if (!Craft_GameManager.Ins.isStartGame)
+        if (!Craft_GameManager.Ins!.isStartGame)
         {
             pending.Clear();
             return;
         }
-        forecast ??= new RaceForecast(Craft_GameManager.Ins.transMap);
+        forecast ??= new RaceForecast(Craft_GameManager.Ins!.transMap);
         var from = Player.Node.TruePosition;
         forecast.LookAround(from);
         foreach (var told in pending)

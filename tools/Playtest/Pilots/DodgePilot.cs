@@ -18,7 +18,7 @@ public sealed class DodgePilot : Pilot
 
     public override bool InDanger => Lanes.Count(lane => lane.Charged is > 3 and < 6) > 1;
 
-    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins;
+    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins!;
 
     List<LaneWarning> Lanes => lanes ??= World.FindAll<LaneWarning>();
 
@@ -31,7 +31,7 @@ public sealed class DodgePilot : Pilot
 
     public override void Play(Hand hand)
     {
-        var player = BongBauDuc_Player.ins;
+        var player = BongBauDuc_Player.ins!;
         // Where it will be by the time the hand obeys.
         var place = underway.Aggregate(
             player.Node.Position,

@@ -7,11 +7,11 @@ public sealed class Game1Pilot : Pilot
 {
     public override Minigame Minigame => Minigame.Game1;
 
-    public override bool InDanger => Doll.ins.lazes[0].Enabled;
+    public override bool InDanger => Doll.ins!.lazes[0].Enabled;
 
     public override void Play(Hand hand)
     {
-        var doll = Doll.ins;
+        var doll = Doll.ins!;
         var greenLeft = doll.state == Doll_State.TurnOff ? (1 - doll.img_greenLight.Fill) * doll.timeTurnOff : 0;
         if (greenLeft > 0.3f)
             hand.Press();

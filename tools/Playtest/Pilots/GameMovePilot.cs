@@ -21,7 +21,7 @@ public sealed class GameMovePilot : Pilot
 
     public override bool InDanger => Risk(Vector3.Zero) > 0;
 
-    static Move_GameManager Match => Move_GameManager.Ins;
+    static Move_GameManager Match => Move_GameManager.Ins!;
 
     public override bool Begin(Hand hand)
     {
@@ -49,7 +49,7 @@ public sealed class GameMovePilot : Pilot
     float Risk(Vector3 way)
     {
         const float tick = Hand.Reaction / 2;
-        var (player, risk) = (Move_player.Ins, 0f);
+        var (player, risk) = (Move_player.Ins!, 0f);
         var place = player.Node.Position;
         for (var step = 1; step <= 12; step++)
         {
@@ -82,7 +82,7 @@ public sealed class GameMovePilot : Pilot
     // One that is winding up at somebody else is no safer to stand beside.
     static bool IsWorrying(ThreatSign sign) =>
         sign.IsRaised
-        || (sign.Bot.IsTakingAim && !Match.isSlient && sign.Bot.DistanceTo(Move_player.Ins) < SafeFromAim);
+        || (sign.Bot.IsTakingAim && !Match.isSlient && sign.Bot.DistanceTo(Move_player.Ins!) < SafeFromAim);
 
     static float Shortfall(float wanted, Vector3 from, Vector3 to) => Math.Max(0, wanted - Vector3.Distance(from, to));
 }

@@ -14,10 +14,10 @@ public sealed class GlassPilot : Pilot
 
     public override int HardestLevel => 6;
 
-    public override bool InDanger => !Player.canFX || ManageUIGlass.Instance.IsTimeUp;
+    public override bool InDanger => !Player.canFX || ManageUIGlass.Instance!.IsTimeUp;
 
-    static ManagePlayerGlass Player => ManagePlayerGlass.Instance;
-    static GlassGameHandle Hub => GlassGameHandle.Instance;
+    static ManagePlayerGlass Player => ManagePlayerGlass.Instance!;
+    static GlassGameHandle Hub => GlassGameHandle.Instance!;
 
     /// <summary>Goes through the lesson, if there is one.</summary>
     public override bool Begin(Hand hand)
@@ -39,7 +39,7 @@ public sealed class GlassPilot : Pilot
 
     public override void Play(Hand hand)
     {
-        if (FollowPlan(hand) || !Hub.canStartGame || Player.nextGlass == GenGlass.Instance.groundStart)
+        if (FollowPlan(hand) || !Hub.canStartGame || Player.nextGlass == GenGlass.Instance!.groundStart)
             return;
         if (!Player.canFX || Player.isGoal)
             hand.Release();
@@ -75,7 +75,7 @@ public sealed class GlassPilot : Pilot
             target.X = here.X;
 
         // The near inner corner of the next panel is a short jump from the far inner corner of this one.
-        var onDeck = Player.nextGlass == GenGlass.Instance.groundStart.Get<ManageGlassObj>()!.nextGround;
+        var onDeck = Player.nextGlass == GenGlass.Instance!.groundStart.Get<ManageGlassObj>()!.nextGround;
         var changesSide = !onDeck && target.X * here.X < 0;
         var side = MathF.Sign(changesSide ? here.X : target.X);
         var takeOff = new Vector3(side * (changesSide ? 1.1f : 1.65f), 0, target.Z - 3.5f);

@@ -16,7 +16,7 @@ public sealed class JumpRopePilot : Pilot
 
     public override bool InDanger => Course.player.canJump && Course.rope.SecondsToSweep is > 0.6f and < 0.8f;
 
-    static JR_LevelManager Course => JR_LevelManager.Ins;
+    static JR_LevelManager Course => JR_LevelManager.Ins!;
 
     public override void Play(Hand hand)
     {

@@ -19,15 +19,15 @@ public sealed class Monkey(Driver game, int seed)
 
     readonly Random random = new(seed);
 
-    /// <summary>The minigame that it goes back to from home, so that most of its time is spent there.</summary>
-    public Minigame Haunt { get; init; } = Minigame.None;
+    /// <summary>The scene that it goes back to from home, so that most of its time is spent there.</summary>
+    public string? Haunt { get; init; }
 
     public Outcome Play(float seconds)
     {
         for (var end = game.Seconds + seconds; game.Seconds < end; )
         {
-            if (Haunt != Minigame.None && IsHomeAndFree() && random.Next(2) == 0)
-                game.Choose(Haunt);
+            if (Haunt is { } haunt && IsHomeAndFree() && random.Next(2) == 0)
+                Revisit(haunt);
             Fidget(buttonChance: 0.35);
         }
         return GoHome() ? Outcome.Home : Outcome.Stuck;
@@ -46,7 +46,16 @@ public sealed class Monkey(Driver game, int seed)
         return false;
     }
 
-    bool IsHomeAndFree() => game.IsAtHome && !App.IsHeld && !GameManager.ins.isPause && game.Find("Play") is not null;
+    // A minigame is chosen by its card; a scene without one is reached only as the command line reaches it.
+    void Revisit(string scene)
+    {
+        if (Setup.ForScene(scene).Minigame is var minigame and not Minigame.None)
+            game.Choose(minigame);
+        else
+            GameManager.ins!.GoStraightTo(scene);
+    }
+
+    bool IsHomeAndFree() => game.IsAtHome && !App.IsHeld && !GameManager.ins!.isPause && game.Find("Play") is not null;
 
     public void Fidget(double buttonChance)
     {

@@ -15,30 +15,30 @@ public sealed class RelayPilot : Pilot
 
     public override int HardestLevel => 10;
 
-    public override bool InDanger => Legg_GameManager.Ins.timeValue < 2;
+    public override bool InDanger => Legg_GameManager.Ins!.timeValue < 2;
 
     public override void Play(Hand hand)
     {
-        var relay = Legg_GameManager.Ins;
+        var relay = Legg_GameManager.Ins!;
         if (relay.gameState == GameMini3State.Move)
         {
             hand.Press();
             return;
         }
         hand.Release();
-        if (!relay.isTask || Legg_Camera.Ins.isTransitioning)
+        if (!relay.isTask || Legg_Camera.Ins!.isTransitioning)
             readyAt = Clock.Time + ThinkingTime;
         else if (relay.Slot == MiniTrap.Cards)
             TurnCard(hand);
         else if (relay.Slot == MiniTrap.Throw)
-            TapAtZero(hand, Maths.DeltaAngle(0, MiniShoot_Manager.Ins.ArrowTf.LocalAngles.Y), within: 6);
+            TapAtZero(hand, Maths.DeltaAngle(0, MiniShoot_Manager.Ins!.ArrowTf.LocalAngles.Y), within: 6);
         else
-            TapAtZero(hand, MGPaper_Manager.Ins.point.Node.LocalPosition.Z, within: 0.08f);
+            TapAtZero(hand, MGPaper_Manager.Ins!.point.Node.LocalPosition.Z, within: 0.08f);
     }
 
     void TurnCard(Hand hand)
     {
-        var table = Mini1_CardManager.Ins;
+        var table = Mini1_CardManager.Ins!;
         if (table.isResolving)
             readyAt = Clock.Time + ThinkingTime;
         if (Clock.Time < readyAt)

@@ -21,9 +21,9 @@ public sealed class SpinnerPilot : Pilot
 
     public override bool InDanger => Match.IsInPlay && SecondsToLowSaw(Place) < 0.12f;
 
-    static BurnStile_GameManager Match => BurnStile_GameManager.ins;
+    static BurnStile_GameManager Match => BurnStile_GameManager.ins!;
 
-    static Vector3 Place => BurnStile_Player.ins.Node.Position;
+    static Vector3 Place => BurnStile_Player.ins!.Node.Position;
 
     List<Saw> Saws => saws ??= World.FindAll<Saw>();
 

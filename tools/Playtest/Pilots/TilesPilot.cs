@@ -20,13 +20,13 @@ public sealed class TilesPilot : Pilot
 
     public override bool InDanger => Player.isJumping;
 
-    static FallGuys_PlayerController Player => FallGuys_PlayerController.ins;
+    static FallGuys_PlayerController Player => FallGuys_PlayerController.ins!;
 
     public override bool Begin(Hand hand)
     {
-        if (!FallGuys_GameManager.ins.startSetupGame)
+        if (!FallGuys_GameManager.ins!.startSetupGame)
             hand.Tap();
-        return FallGuys_GameManager.ins.startSetupGame;
+        return FallGuys_GameManager.ins!.startSetupGame;
     }
 
     public override void Play(Hand hand)

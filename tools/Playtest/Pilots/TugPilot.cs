@@ -12,7 +12,7 @@ public sealed class TugPilot : Pilot
 
     public override int HardestLevel => 6;
 
-    public override bool InDanger => G8_GameManager.Ins.effectRedLightBlur.Active;
+    public override bool InDanger => G8_GameManager.Ins!.effectRedLightBlur.Active;
 
     public override void Play(Hand hand)
     {
@@ -21,7 +21,7 @@ public sealed class TugPilot : Pilot
         while (landing.TryPeek(out var time) && time <= Clock.Time)
             landing.Dequeue();
 
-        var gauge = G8_InputController.Ins;
+        var gauge = G8_InputController.Ins!;
         var middle =
             gauge.MovesAt - Clock.Time < Hand.Reaction
                 ? gauge.Normalized((gauge.randTop + gauge.randBot) / 2)

@@ -17,8 +17,8 @@ public sealed class WhalePilot : Pilot
 
     public override bool InDanger => Match.powSpeedBox > 0 || Player.Node.Position.Z > 19;
 
-    static Cavoi_GameManager Match => Cavoi_GameManager.ins;
-    static Cavoi_Player Player => Cavoi_Player.ins;
+    static Cavoi_GameManager Match => Cavoi_GameManager.ins!;
+    static Cavoi_Player Player => Cavoi_Player.ins!;
 
     public override bool Begin(Hand hand)
     {

@@ -14,18 +14,18 @@ static class AdSheet
         game.Run(1);
         studio.Shoot("ads-banner");
 
-        AdsManager.Ins.ShowInterstitial("sheet");
+        AdsManager.Ins!.ShowInterstitial("sheet");
         game.Run(1.2f);
         studio.Shoot("ads-interstitial");
         game.TryTap("Close ad");
 
-        AdsManager.Ins.ShowRewardedAd("sheet", null, null, "", "");
+        AdsManager.Ins!.ShowRewardedAd("sheet", null, null, "", "");
         game.Run(1.2f);
         studio.Shoot("ads-rewarded");
         game.Run(2);
 
         // The booster, a button that costs an ad, is offered from level 2.
-        DataManager.ins.IncreaseLevel(Minigame.Game1);
+        DataManager.ins!.IncreaseLevel(Minigame.Game1);
         game.Choose(Minigame.Game1);
         game.Run(2);
         studio.Shoot("ads-rectangle");
@@ -37,11 +37,11 @@ static class AdSheet
         network.Outcome = AdOutcome.Shows;
 
         game.Build(AddCards);
-        AdsNativeManager.Ins.ShowMrec();
+        AdsNativeManager.Ins!.ShowMrec();
         game.Run(1);
         studio.Shoot("ads-cards");
 
-        AdsManager.Ins.HideMREC();
+        AdsManager.Ins!.HideMREC();
         Resources.Load(ConsentPopup.Path).Spawn(null).Get<CDPR_CCPA>()!.Setup();
         game.Run(1.5f);
         studio.Shoot("ads-privacy");

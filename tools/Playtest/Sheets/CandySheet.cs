@@ -27,13 +27,13 @@ static class CandySheet
     static void ShootMatch(Studio studio)
     {
         using var game = Driver.Into(Minigame.TachKeo);
-        var rules = TachKeo_LoadSkin.Ins.gamecontroller;
+        var rules = TachKeo_LoadSkin.Ins!.gamecontroller;
         After(1, "1-start");
         game.Tap("Start");
         After(1, "2-flight");
         After(1.4f, "3-arrival");
         After(1.6f, "4-choice");
-        game.TapAt(CandyPilot.OnScreen(ChooseBox.ins.box[1]));
+        game.TapAt(CandyPilot.OnScreen(ChooseBox.ins!.box[1]));
         After(1.3f, "5-opening");
         After(1.6f, "6-hint");
         game.TapAt(CandyPilot.OnScreen(rules.vien[0]));
@@ -52,7 +52,7 @@ static class CandySheet
         new Match(game).PlayUntil(() => Varek_GameController_TachKeo.isWin);
         After(0.25f, "c-freed");
         After(1.5f, "d-firework");
-        GameManager.ins.GoHome();
+        GameManager.ins!.GoHome();
         game.PlayUntil(() => game.IsAtHome);
         game.Run(1);
         game.Press(new Vector2(540, 420));

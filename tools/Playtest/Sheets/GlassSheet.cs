@@ -10,7 +10,7 @@ static class GlassSheet
     {
         using var game = Driver.Into(Minigame.Glass, level: 4);
         UserData.Instance.currentLevel = 4;
-        GameManager.ins.Reload();
+        GameManager.ins!.Reload();
         game.Tap("Start");
         After(1.2f, "1-lesson");
         game.Press(Hand.Rest);
@@ -30,17 +30,17 @@ static class GlassSheet
         After(0.1f, "7-swipe");
         game.Release();
         game.Tap("OK");
-        game.RunUntil(() => ManageUIGlass.Instance.IsTimeUp, 40);
+        game.RunUntil(() => ManageUIGlass.Instance!.IsTimeUp, 40);
         After(1.5f, "8-shot");
         After(0.25f, "9-hit");
 
         game.Tap("Retry");
         game.Tap("Start");
         game.Run(1.2f);
-        var fragile = GenGlass.Instance.Node.Children[1].Get<ManageGlassObj>()!.FragilePanel;
+        var fragile = GenGlass.Instance!.Node.Children[1].Get<ManageGlassObj>()!.FragilePanel;
         game.Press(Hand.Rest);
         game.DragTo(Hand.Rest + new Vector2(fragile.Position.X * 70, 150));
-        game.RunUntil(() => !ManagePlayerGlass.Instance.canFX);
+        game.RunUntil(() => !ManagePlayerGlass.Instance!.canFX);
         After(0.15f, "a-break");
         After(0.85f, "b-splash");
         After(1, "c-afloat");

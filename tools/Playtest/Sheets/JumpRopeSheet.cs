@@ -13,7 +13,7 @@ static class JumpRopeSheet
         game.Run(0.6f);
         studio.Shoot("rope-0-poster");
         game.PlayUntil(() => game.IsIn(Minigame.JumpRope));
-        var (match, player) = (new Match(game) { TakesRevives = true }, JR_LevelManager.Ins.player);
+        var (match, player) = (new Match(game) { TakesRevives = true }, JR_LevelManager.Ins!.player);
 
         match.PlayUntil(() => player.Node.Position.Z > 2.5f * Bridges.Hop);
         game.RunUntil(() => player.IsKnockedOff);

@@ -8,7 +8,9 @@ static class WidgetSheet
     [Sheet("widgets")]
     static void Shoot(Studio studio)
     {
-        foreach (var page in (Action<Node>[])[IconSet, Controls, Popup, Prize, Cards, Match, Hints, WorldLabels])
+        foreach (
+            var page in (Action<Node>[])[IconSet, Controls, Popup, Prize, Cards, Match, Hints, WorldLabels, Result]
+        )
         {
             studio.Clear();
             studio.Build(scene => page(scene.AddCanvas("Page")));
@@ -131,6 +133,22 @@ static class WidgetSheet
         ring.Fill = 0.7f;
         ring.Node.AddLabel("4", 150);
         fly.Fly(delay: 1.05f);
+    }
+
+    static void Result(Node page)
+    {
+        Meadow(page);
+        page.AddTopBar(() => { });
+        page.AddStandaloneMatch()
+            .Card.Show(
+                won: true,
+                [
+                    new("Tuvelo", "31", true),
+                    new("Pip", "27", false),
+                    new("Marlo", "20", false),
+                    new("Biscuit", "9", false),
+                ]
+            );
     }
 
     static void Hints(Node page)

@@ -98,7 +98,7 @@ public sealed partial class FirebaseManager
         Send(name, [new("placement", placement ?? NoPlacement)]);
 
     static void SendRewarded(string name) =>
-        Send(name, new("button", AdsManager.Ins.button_firebase), new("scene", AdsManager.Ins.scene_firebase));
+        Send(name, new("button", AdsManager.Ins!.button_firebase), new("scene", AdsManager.Ins!.scene_firebase));
 
     static void SendRewardedCount(string name) => Send(name, [new("reward", Player.rw_watched)]);
 

@@ -5,29 +5,30 @@ namespace Quillmoor.Game;
 // The events of play and of the economy.
 public sealed partial class FirebaseManager
 {
-    static EventParameter CurrentMinigame => new("minigames", GameManager.ins.currentMinigame.ToString());
+    static EventParameter CurrentMinigame => new("minigames", GameManager.ins!.currentMinigame.ToString());
 
-    static EventParameter CurrentLevel => new("level", Text(DataManager.ins.GetLevel(GameManager.ins.currentMinigame)));
+    static EventParameter CurrentLevel =>
+        new("level", Text(DataManager.ins!.GetLevel(GameManager.ins!.currentMinigame)));
 
     public void g_game_start()
     {
-        GameManager.ins.timeStartMinigame = 0;
-        GameManager.ins.isCountingTime = true;
-        if (AdsManager.Ins.daysPlayed == 0)
+        GameManager.ins!.timeStartMinigame = 0;
+        GameManager.ins!.isCountingTime = true;
+        if (AdsManager.Ins!.daysPlayed == 0)
             Player.level_played_1stday++;
         Send("g_game_start", CurrentMinigame, CurrentLevel);
     }
 
     public void g_game_end(string status, string isFirstTry)
     {
-        GameManager.ins.isCountingTime = false;
+        GameManager.ins!.isCountingTime = false;
         Send(
             "g_game_end",
             CurrentMinigame,
             CurrentLevel,
             new("result", status),
             new("isFirstTry", isFirstTry),
-            new("duration_level", GameManager.ins.timeStartMinigame)
+            new("duration_level", GameManager.ins!.timeStartMinigame)
         );
     }
 
@@ -95,21 +96,7 @@ public sealed partial class FirebaseManager
 
     static string Numbered(string stem, int number) => stem + (number <= 9 ? "0" : "") + Text(number);
 
-    // The last four minigames have no prefix, and so share their checkpoints. Receivers count on these names.
-    static string CheckpointPrefix(Minigame minigame) =>
-        minigame switch
-        {
-            Minigame.GameMove => "Move_",
-            Minigame.Game1 => "Green_",
-            Minigame.Glass => "CauKinh_",
-            Minigame.KeoCo => "KeoCo_",
-            Minigame.TachKeo => "TachKeo_",
-            Minigame.CraftRunner => "Runner_",
-            Minigame.Carousel => "Mingle_",
-            Minigame.JumpRope => "JumpRope_",
-            Minigame.LeggedPentathlon => "LeggedPentathlon_",
-            _ => "",
-        };
+    static string CheckpointPrefix(Minigame minigame) => MinigameTable.Of(minigame)?.CheckpointPrefix ?? "";
 
     /// <summary>Logs an event once for each install, and says whether this was the time.</summary>
     static bool SendOnce(string name, params EventParameter[] parameters)

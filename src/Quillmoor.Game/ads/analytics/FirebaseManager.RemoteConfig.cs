@@ -23,7 +23,7 @@ public sealed partial class FirebaseManager
     /// <summary>Copies the keys in order, up to the first that cannot be read.</summary>
     public void RefrectProperties()
     {
-        var (ads, game) = (AdsManager.Ins, GameManager.ins);
+        var (ads, game) = (AdsManager.Ins!, GameManager.ins!);
         try
         {
             Read("AOA_FirstOpen_Kth", ref ads.AOA_FirstOpen);

@@ -5,14 +5,18 @@ namespace Quillmoor.Game;
 /// <summary>The game's one door to analytics. Receivers rely on every name, order and type in these files.</summary>
 public sealed partial class FirebaseManager : Component
 {
-    public static FirebaseManager Ins = null!;
+    public static FirebaseManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public bool fireBaseReady;
     public bool firebaseIniting = true;
 
     static bool IsDevelopment => Platform.Settings.DevelopmentBuild;
 
-    static PlayerData Player => DataManager.ins.playerData;
+    static PlayerData Player => DataManager.ins!.playerData;
 
     /// <summary>Sets the four user properties, as soon as the service is ready.</summary>
     public void OnSetUserProperty() => Run(SetUserProperties());
@@ -29,7 +33,7 @@ public sealed partial class FirebaseManager : Component
         }
     }
 
-    protected override void OnCreate() => this.StayIfFirst(ref Ins);
+    protected override void OnCreate() => Ins = this.StayIfFirst(Ins);
 
     protected override void OnStart() => Run(StartUp());
 
@@ -84,7 +88,7 @@ public sealed partial class FirebaseManager : Component
             Log.Error("Firebase: (Userproperties) Error: the player record is not loaded");
             yield break;
         }
-        OnSetProperty("days_played", AdsManager.Ins.daysPlayed);
+        OnSetProperty("days_played", AdsManager.Ins!.daysPlayed);
         OnSetProperty("rw_watched", player.rw_watched);
         OnSetProperty("inter_watched", player.inter_watched);
         OnSetProperty("day1_level", player.level_played_1stday);

@@ -7,7 +7,11 @@ public sealed class CDPR_CCPA : Component
 {
     const string AnswerKey = "CDPR/CCPA";
 
-    public static CDPR_CCPA Ins = null!;
+    public static CDPR_CCPA? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public bool isComplete;
     public bool isAgree;

@@ -47,13 +47,13 @@ public static class ConsentPopup
         var age = row.AddToggle("Age").At(270, 0);
 
         panel
-            .AddButton("No thanks", Palette.Blue, () => CDPR_CCPA.Ins.BtnNoThanks(), width: 390)
+            .AddButton("No thanks", Palette.Blue, () => CDPR_CCPA.Ins!.BtnNoThanks(), width: 390)
             .At(Anchor.Bottom, -205, 250);
         panel
-            .AddButton("Agree", Palette.Green, () => CDPR_CCPA.Ins.Btn_Agree(), width: 390)
+            .AddButton("Agree", Palette.Green, () => CDPR_CCPA.Ins!.Btn_Agree(), width: 390)
             .At(Anchor.Bottom, 205, 250);
         panel
-            .AddTextButton("Privacy policy", () => CDPR_CCPA.Ins.Btn_Ruler2(), size: 44)
+            .AddTextButton("Privacy policy", () => CDPR_CCPA.Ins!.Btn_Ruler2(), size: 44)
             .At(Anchor.Bottom, 0, 115)
             .Node.Active = Platform.Settings.PrivacyPolicyUrl is not null;
         return (page, age, scroll.Content);

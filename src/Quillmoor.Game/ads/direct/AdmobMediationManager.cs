@@ -5,7 +5,11 @@ public sealed class AdmobMediationManager : Component
 {
     const string interID = AdUnits.Publisher + "2";
 
-    public static AdmobMediationManager ins = null!;
+    public static AdmobMediationManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     IFullScreenAd? interstitial;
 
@@ -34,10 +38,10 @@ public sealed class AdmobMediationManager : Component
             }
             Log.Info("Showing interstitial ad.");
             interstitial.Show();
-            FirebaseManager.Ins.ads_inter_click();
+            FirebaseManager.Ins!.ads_inter_click();
             AppsflyerEventRegister.af_inters_ad_eligible();
-            MaxManager.Ins.showingInterAds = true;
-            AdsManager.Ins._timeWatchAdsInter = 0;
+            MaxManager.Ins!.showingInterAds = true;
+            AdsManager.Ins!._timeWatchAdsInter = 0;
         }
         catch (Exception error)
         {
@@ -65,7 +69,7 @@ public sealed class AdmobMediationManager : Component
         ad.Displayed += () =>
         {
             Log.Info("Interstitial ad full screen content opened.");
-            MaxManager.Ins.ReportInterstitialDisplayed();
+            MaxManager.Ins!.ReportInterstitialDisplayed();
         };
         ad.Closed += () =>
         {
@@ -82,6 +86,6 @@ public sealed class AdmobMediationManager : Component
     void Replace()
     {
         RequestInters();
-        MaxManager.Ins.showingInterAds = false;
+        MaxManager.Ins!.showingInterAds = false;
     }
 }

@@ -5,7 +5,11 @@ public sealed class AppOpenAdsManager : Component
 {
     const string AD_UNIT_ID = AdUnits.Publisher + "1";
 
-    public static AppOpenAdsManager Instance = null!;
+    public static AppOpenAdsManager? Instance
+    {
+        get => field.Live;
+        private set;
+    }
 
     public bool isShowingAd;
 
@@ -22,9 +26,9 @@ public sealed class AppOpenAdsManager : Component
 
     public bool IsAdAvailable => ad is not null;
 
-    internal static bool UsesMediation => DataManager.ins.playerData.countryCode == "RU";
+    internal static bool UsesMediation => DataManager.ins!.playerData.countryCode == "RU";
 
-    static AdsManager Ads => AdsManager.Ins;
+    static AdsManager Ads => AdsManager.Ins!;
 
     public void Setup()
     {
@@ -34,7 +38,7 @@ public sealed class AppOpenAdsManager : Component
         {
             Log.Warning("AOA_Initialize()");
             LoadAd();
-            AdmobMediationManager.ins.OnStartHandle();
+            AdmobMediationManager.ins!.OnStartHandle();
         });
     }
 
@@ -47,7 +51,7 @@ public sealed class AppOpenAdsManager : Component
         Log.Warning("AOA_LoadAd()");
         if (UsesMediation)
         {
-            MaxManager.Ins.LoadAOA();
+            MaxManager.Ins!.LoadAOA();
             return;
         }
 
@@ -92,7 +96,7 @@ public sealed class AppOpenAdsManager : Component
         if (dropAOA)
             yield break;
         if (UsesMediation)
-            MaxManager.Ins.ShowMaxAOAAdIfReady();
+            MaxManager.Ins!.ShowMaxAOAAdIfReady();
         else
             ShowAdIfAvailable();
     }
@@ -104,7 +108,7 @@ public sealed class AppOpenAdsManager : Component
             return;
         Log.Info(
             FormattableString.Invariant(
-                $"AOA_Thoi gian_{ad is null}_{isShowingAd}_{Ads._timeWatchAds}_{Ads._timeWatchAdsInter}_{MaxManager.Ins.showingVideoAds}"
+                $"AOA_Thoi gian_{ad is null}_{isShowingAd}_{Ads._timeWatchAds}_{Ads._timeWatchAdsInter}_{MaxManager.Ins!.showingVideoAds}"
             )
         );
         if (
@@ -112,7 +116,7 @@ public sealed class AppOpenAdsManager : Component
             || isShowingAd
             || !Ads.RewardedGapPassed
             || !Ads.InterstitialGapPassed
-            || MaxManager.Ins.IsShowingFullScreenAd
+            || MaxManager.Ins!.IsShowingFullScreenAd
         )
         {
             Log.Info("AOA_Loi thoi gian capping");
@@ -138,7 +142,7 @@ public sealed class AppOpenAdsManager : Component
         Ads._timeWatchAdsInter = 0;
     }
 
-    protected override void OnCreate() => this.StayIfFirst(ref Instance);
+    protected override void OnCreate() => Instance = this.StayIfFirst(Instance);
 
     protected override void OnAppPause(bool paused)
     {
@@ -148,7 +152,7 @@ public sealed class AppOpenAdsManager : Component
             (switchAppsTime, raNgoai) = (Clock.LocalNow, true);
             return;
         }
-        var mediation = MaxManager.Ins;
+        var mediation = MaxManager.Ins!;
         var secondsAway = (Clock.LocalNow - switchAppsTime).TotalSeconds;
         if (!mediation.IsShowingFullScreenAd && Ads.AOA_SwitchApps && secondsAway >= Ads.AOA_SwitchApps_Seconds)
         {

@@ -30,7 +30,7 @@ public sealed partial class MaxManager
         if (!AppOpenAdsManager.UsesMediation)
             return;
         appOpen = Platform.Mediation.CreateFullScreenAd(AdFormat.AppOpen, AdUnits.AppOpen);
-        appOpen.Closed += AppOpenAdsManager.Instance.OnAdClosed;
+        appOpen.Closed += AppOpenAdsManager.Instance!.OnAdClosed;
         appOpen.LoadFailed += error => LogAppOpenFailure("OnAppOpenLoadFailedEvent", error);
         appOpen.DisplayFailed += error => LogAppOpenFailure("OnAppOpenDisplayFailedEvent", error);
         ShowMaxAOAAdIfReady();

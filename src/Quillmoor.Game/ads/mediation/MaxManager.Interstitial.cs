@@ -26,10 +26,10 @@ public sealed partial class MaxManager
             Log.Info($"call inter: {!Ads.RewardedGapPassed} {!Ads.InterstitialGapPassed}");
             if (!AdsManager.isNoAds && Ads.RewardedGapPassed && Ads.InterstitialGapPassed)
                 ShowUncapped(placement, OnFinish);
-            else if (GameManager.ins.ClickReTry)
+            else if (GameManager.ins!.ClickReTry)
                 Guard.Run(OnFinish);
             else
-                AdsNativeManager.Ins.ShowNative5s(() => Guard.Run(OnFinish));
+                AdsNativeManager.Ins!.ShowNative5s(() => Guard.Run(OnFinish));
         }
         catch (Exception error)
         {
@@ -48,7 +48,7 @@ public sealed partial class MaxManager
         {
             Log.Warning("Lỗi chưa load đc Inter");
             if (AdsNativeManager.ResultScreenHasRoom)
-                AdsNativeManager.Ins.ShowNativeCollap2Ver2();
+                AdsNativeManager.Ins!.ShowNativeCollap2Ver2();
             LoadInterstitial();
             RunOnce(ref OnInter_Finish);
             return;
@@ -116,8 +116,8 @@ public sealed partial class MaxManager
         Ads.UnlockControl();
         ReportInterstitialDisplayed();
         adsInterPlacement = "";
-        DataManager.ins.playerData.inter_watched++;
-        DataManager.ins.SaveData();
+        DataManager.ins!.playerData.inter_watched++;
+        DataManager.ins!.SaveData();
         Analytics.CheckShowWatchAds(false, true);
     }
 
@@ -135,7 +135,7 @@ public sealed partial class MaxManager
     {
         showingInterAds = false;
         Ads._timeWatchAdsInter = 0;
-        AdsNativeManager.Ins.ShowNative5s(HideWaiting);
+        AdsNativeManager.Ins!.ShowNative5s(HideWaiting);
         LoadInterstitial();
         Ads.UnlockControl();
         RunOnce(ref OnInter_Finish);

@@ -118,8 +118,8 @@ public sealed partial class MaxManager
         Ads.UnlockControl();
         Analytics.ads_reward_complete();
         AppsflyerEventRegister.af_rewarded_ad_completed();
-        DataManager.ins.playerData.rw_watched++;
-        DataManager.ins.SaveData();
+        DataManager.ins!.playerData.rw_watched++;
+        DataManager.ins!.SaveData();
         Analytics.CheckShowWatchAds(true, false);
         Analytics.CheckShowWatchAds(false, true);
     }
@@ -132,7 +132,7 @@ public sealed partial class MaxManager
             recieveReward = false;
             Ads._timeWatchAds = 0;
             showingVideoAds = false;
-            AdsNativeManager.Ins.ShowNative5sRW(HideWaiting);
+            AdsNativeManager.Ins!.ShowNative5sRW(HideWaiting);
             RunOnce(ref OnRewardAds_Finish);
             Ads.UnlockControl();
         }

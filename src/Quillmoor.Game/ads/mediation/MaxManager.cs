@@ -3,19 +3,23 @@ namespace Quillmoor.Game;
 /// <summary>Wraps the mediation service: asks for consent, starts the ad networks and reports what each ad earns.</summary>
 public sealed partial class MaxManager : Component
 {
-    public static MaxManager Ins = null!;
+    public static MaxManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public bool isIOS;
 
-    static AdsManager Ads => AdsManager.Ins;
+    static AdsManager Ads => AdsManager.Ins!;
 
-    static FirebaseManager Analytics => FirebaseManager.Ins;
+    static FirebaseManager Analytics => FirebaseManager.Ins!;
 
     public bool IsShowingFullScreenAd => showingInterAds || showingVideoAds;
 
     public void Setup() => Platform.Consent.Update(OnConsentInfoUpdated);
 
-    protected override void OnCreate() => this.StayIfFirst(ref Ins);
+    protected override void OnCreate() => Ins = this.StayIfFirst(Ins);
 
     void OnConsentInfoUpdated(AdError? error)
     {
@@ -47,8 +51,8 @@ public sealed partial class MaxManager : Component
 
     static void SetUpOtherNetworks()
     {
-        AppOpenAdsManager.Instance.Setup();
-        AdsNativeManager.Ins.Setup();
+        AppOpenAdsManager.Instance!.Setup();
+        AdsNativeManager.Ins!.Setup();
     }
 
     void InitMax()

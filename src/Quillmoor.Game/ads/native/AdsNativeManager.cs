@@ -16,7 +16,11 @@ public sealed class AdsNativeManager : Component
     const string adUnitIdHighsCollapVer2 = AdUnits.Publisher + "41";
     const string adUnitIdDefaultCollapVer2 = AdUnits.Publisher + "42";
 
-    public static AdsNativeManager Ins = null!;
+    public static AdsNativeManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     readonly NativeAdPair appOpen = new(adUnitIdHigh_AOA, adUnitIdDefault_AOA, () => new FsnAd());
     readonly NativeAdPair fiveSecond = new(adUnitIdHigh_5s, adUnitIdDefault_5s, () => new FsnAd());
@@ -35,13 +39,13 @@ public sealed class AdsNativeManager : Component
 
     /// <summary>Whether a result screen is open that has no skin offer about to cover it.</summary>
     internal static bool ResultScreenHasRoom =>
-        UIManager.ins.IsOpenedUI(UIID.UICFail)
+        UIManager.ins!.IsOpenedUI(UIID.UICFail)
         || (
-            UIManager.ins.IsOpenedUI(UIID.UICVictory)
-            && UIManager.ins.GetUI<CanvasVictory>(UIID.UICVictory) is { isFUllProgress: false }
+            UIManager.ins!.IsOpenedUI(UIID.UICVictory)
+            && UIManager.ins!.GetUI<CanvasVictory>(UIID.UICVictory) is { isFUllProgress: false }
         );
 
-    static AdsManager Ads => AdsManager.Ins;
+    static AdsManager Ads => AdsManager.Ins!;
 
     public void SetShowing(bool value) => IsShowing = value;
 
@@ -65,7 +69,7 @@ public sealed class AdsNativeManager : Component
 
     public void LoadNativeCollapVer2() => collapsibleVer2.Load();
 
-    public bool CanShowAnyAd() => !IsShowing && !MaxManager.Ins.IsShowingFullScreenAd;
+    public bool CanShowAnyAd() => !IsShowing && !MaxManager.Ins!.IsShowingFullScreenAd;
 
     public bool CanShowAOA() => (Clock.LocalNow - _lastShowAOATime).TotalSeconds >= aoaCappingSeconds;
 
@@ -118,7 +122,7 @@ public sealed class AdsNativeManager : Component
 
     public void ShowMrec()
     {
-        MaxManager.Ins.SetMRecPosition(200);
+        MaxManager.Ins!.SetMRecPosition(200);
         Ads.ShowMREC();
     }
 
@@ -129,7 +133,7 @@ public sealed class AdsNativeManager : Component
         IsShowing = false;
     }
 
-    protected override void OnCreate() => this.StayIfFirst(ref Ins);
+    protected override void OnCreate() => Ins = this.StayIfFirst(Ins);
 
     protected override void OnRemove()
     {
@@ -145,7 +149,7 @@ public sealed class AdsNativeManager : Component
                 (switchAppsTime, raNgoai) = (Clock.LocalNow, true);
             return;
         }
-        if (MaxManager.Ins.IsShowingFullScreenAd || !raNgoai)
+        if (MaxManager.Ins!.IsShowingFullScreenAd || !raNgoai)
             return;
         raNgoai = false;
         if (Ads.AOA_SwitchApps && (Clock.LocalNow - switchAppsTime).TotalSeconds >= 1)

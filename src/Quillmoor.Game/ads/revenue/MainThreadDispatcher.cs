@@ -5,7 +5,11 @@ public sealed class MainThreadDispatcher : Component
 {
     static readonly Lock _lock = new();
     static Queue<Action> _actionQueue = new();
-    static MainThreadDispatcher? _instance;
+    static MainThreadDispatcher? _instance
+    {
+        get => field.Live;
+        set;
+    }
     static int _mainThreadManagedId;
     static bool _mainThreadIdReady;
 
@@ -19,7 +23,7 @@ public sealed class MainThreadDispatcher : Component
     [StartHook(StartMoment.AfterFirstScene)]
     public static void EnsureInstanceExists()
     {
-        if (_instance.Live is null)
+        if (_instance is null)
             Scene.Current.Add("[JEXLibsSDK] MainThreadDispatcher").With(new MainThreadDispatcher());
     }
 
@@ -42,7 +46,7 @@ public sealed class MainThreadDispatcher : Component
             _actionQueue.Enqueue(action);
     }
 
-    protected override void OnCreate() => this.StayIfFirst(ref _instance);
+    protected override void OnCreate() => _instance = this.StayIfFirst(_instance);
 
     protected override void OnFrame()
     {

@@ -8,7 +8,11 @@ public sealed class PiggyBankControl : Component
 
     Routine? freeSpawn;
 
-    public static PiggyBankControl instance { get; private set; } = null!;
+    public static PiggyBankControl? instance
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Template Money_Model { get; init; }
 

@@ -3,7 +3,11 @@ namespace Quillmoor.Game;
 /// <summary>The backdrop behind the banner ad. The first one outlives its scene; any later one removes itself.</summary>
 public sealed class BG_Banner : Component
 {
-    public static BG_Banner? ins { get; private set; }
+    public static BG_Banner? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Node background { get; init; }
 
@@ -11,7 +15,7 @@ public sealed class BG_Banner : Component
 
     protected override void OnCreate()
     {
-        if (ins.Live is not null)
+        if (ins is not null)
         {
             Node.Remove();
             return;

@@ -22,7 +22,7 @@ public sealed class CameraFocus : Component
 
     protected override void OnAnimate()
     {
-        var match = Carousel_GameManager.Ins;
+        var match = Carousel_GameManager.Ins!;
         if (!match.isStartGame)
             return;
         var isCloseUp = Player.currentAnim == Constant.ANIM_DIE || match.IsState(Ca_GameState.Finish);

@@ -30,7 +30,7 @@ public sealed class CarouselHud : Component
 
         // The pre-start panel has buttons of its own, so these wait for the start.
         var inPlay = hud.AddRect("In play").Hidden();
-        inPlay.AddTopBar(() => Carousel_GameManager.Ins.Btn_home(), () => Carousel_GameManager.Ins.Btn_openSetting());
+        inPlay.AddTopBar(() => Carousel_GameManager.Ins!.Btn_home(), () => Carousel_GameManager.Ins!.Btn_openSetting());
         var turning = inPlay.AddRect("Turning", 720, 130).At(Anchor.Top, 0, -310);
         var search = inPlay.AddRect("Search").Hidden();
         // Small and high, to leave the far seats in view.
@@ -68,7 +68,7 @@ public sealed class CarouselHud : Component
 
     protected override void OnLateFrame()
     {
-        var (match, rounds) = (Carousel_GameManager.Ins, Carousel_LevelManager.Ins);
+        var (match, rounds) = (Carousel_GameManager.Ins!, Carousel_LevelManager.Ins!);
         Goal.Active = !match.isStartGame;
         InPlay.Active = match.isStartGame;
         Round.Show($"Round {rounds.currentRound + 1}/{Carousel_LevelManager.LastRound + 1}");

@@ -21,10 +21,10 @@ public sealed class CarouselShow : Component
 
     public required RoundaboutModel Ride { get; init; }
 
-    static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins;
+    static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins!;
 
     static Cue CurrentCue =>
-        Carousel_GameManager.Ins.gameState switch
+        Carousel_GameManager.Ins!.gameState switch
         {
             Ca_GameState.GamePlay => Rounds.timer > WarningSeconds ? Cue.Turning : Cue.Warning,
             Ca_GameState.FindHourse => Rounds.waitingNextRound ? Cue.Search : Cue.Shooting,
@@ -86,7 +86,7 @@ public sealed class CarouselShow : Component
         Ride.Guard.Node.Active = false;
     }
 
-    static void Hush(bool hushed) => SoundManager.ins.Live?.backgroundSound.Volume = hushed ? 0 : Music.Volume;
+    static void Hush(bool hushed) => SoundManager.ins?.backgroundSound.Volume = hushed ? 0 : Music.Volume;
 
     void LightBulbs()
     {

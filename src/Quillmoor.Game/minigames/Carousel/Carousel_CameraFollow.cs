@@ -5,7 +5,11 @@ public sealed class Carousel_CameraFollow : Component
 {
     const float speed = 20;
 
-    public static Carousel_CameraFollow Ins = null!;
+    public static Carousel_CameraFollow? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Quaternion quaternion;
     Vector3 offset;

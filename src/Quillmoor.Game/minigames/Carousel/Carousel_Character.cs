@@ -23,8 +23,8 @@ public abstract class Carousel_Character : Carousel_BaseCharacter
     public string currentAnim => Wearer.currentAnim;
     public bool IsLeftStanding => Node.Active && targetHorse is null;
 
-    protected static Carousel_GameManager Match => Carousel_GameManager.Ins;
-    protected static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins;
+    protected static Carousel_GameManager Match => Carousel_GameManager.Ins!;
+    protected static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins!;
 
     public override void OnInit()
     {

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.Roundabout;
 /// <summary>Musical chairs on a carousel: its start, its phase, its buttons and its results.</summary>
 public sealed class Carousel_GameManager : Component, IMinigame
 {
-    public static Carousel_GameManager Ins = null!;
+    public static Carousel_GameManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public Ca_GameState gameState { get; private set; }
     public bool isStartGame { get; private set; }
@@ -16,9 +20,9 @@ public sealed class Carousel_GameManager : Component, IMinigame
     public required CanvasGroup TutorialTxt { get; init; }
     public required Template fireworkPrefabs { get; init; }
 
-    public static int Level => DataManager.ins.GetLevel(Minigame.Carousel);
+    public static int Level => DataManager.ins!.GetLevel(Minigame.Carousel);
 
-    static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins;
+    static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins!;
 
     protected override void OnCreate() => Ins = this;
 
@@ -26,14 +30,14 @@ public sealed class Carousel_GameManager : Component, IMinigame
     {
         ChangeState(Ca_GameState.Main);
         Rounds.OnInit();
-        Carousel_CameraFollow.Ins.ChangeCameraState(CameraState.MAINMENU);
+        Carousel_CameraFollow.Ins!.ChangeCameraState(CameraState.MAINMENU);
     }
 
     void IMinigame.Start() => StartGame();
 
     void IMinigame.StartBoosted() => StartGameMoveSpeed();
 
-    void IMinigame.RefreshSkin() => Rounds.player.ActiveSkin();
+    void IMinigame.RefreshSkin() => Carousel_LevelManager.Ins?.player.Live?.ActiveSkin();
 
     void IMinigame.LoadingEnded() => Rounds.player.isCanControl = true;
 
@@ -49,10 +53,10 @@ public sealed class Carousel_GameManager : Component, IMinigame
 
     public void Game_Start()
     {
-        FirebaseManager.Ins.Check_startGame(Minigame.Carousel, Level);
+        FirebaseManager.Ins!.Check_startGame(Minigame.Carousel, Level);
         Rounds.player.isCanControl = Rounds.player.canMove = true;
         Anim_Start_Complete();
-        Carousel_CameraFollow.Ins.ChangeCameraState(CameraState.GAMEPLAY);
+        Carousel_CameraFollow.Ins!.ChangeCameraState(CameraState.GAMEPLAY);
         ChangeState(Ca_GameState.GamePlay);
         Rounds.StartCircles();
         (TutorialTxt.Node.Active, TutorialTxt.Alpha) = (true, 1);
@@ -78,20 +82,20 @@ public sealed class Carousel_GameManager : Component, IMinigame
 
     public static int WholeSeconds(float seconds) => Math.Max(0, (int)MathF.Ceiling(seconds));
 
-    public void ShowLose() => UIManager.ins.OpenUI(UIID.UICFail);
+    public void ShowLose() => UIManager.ins!.OpenUI(UIID.UICFail);
 
     public IEnumerator<Wait> Show_EndGame()
     {
-        DataManager.ins.IncreaseLevel(Minigame.Carousel);
+        DataManager.ins!.IncreaseLevel(Minigame.Carousel);
         var camera = Camera.Main!.Node;
         fireworkPrefabs.Spawn(at: camera.Position + 9 * camera.Forward);
         yield return Cache.GetWFS(2.8f);
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 
-    public void Btn_home() => GameManager.ins.LeaveMinigame();
+    public void Btn_home() => GameManager.ins!.LeaveMinigame();
 
-    public void Btn_openSetting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_openSetting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 }

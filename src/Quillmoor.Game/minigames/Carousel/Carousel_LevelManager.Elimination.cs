@@ -89,7 +89,7 @@ public sealed partial class Carousel_LevelManager
     void ShootTheSeatless()
     {
         dieAnimPhaseActive = true;
-        ShoootCharracter.Ins.Initt();
+        ShoootCharracter.Ins!.Initt();
         var delay = 0f;
         foreach (var bot in listBots.Where(bot => bot.IsLeftStanding))
         {
@@ -111,13 +111,13 @@ public sealed partial class Carousel_LevelManager
     void ShootBot(Carousel_BotControl bot)
     {
         Shoot(bot);
-        SoundManager.PlayEfxSound(SoundManager.ins.gun);
+        SoundManager.PlayEfxSound(SoundManager.ins!.gun);
     }
 
     void Shoot(Carousel_Character target)
     {
         Aiming?.Invoke(target.Node);
-        ShoootCharracter.Ins.Shoot(target.Node);
+        ShoootCharracter.Ins!.Shoot(target.Node);
     }
 
     void DoomPlayer() => (playerDieScheduled, player.canMove, player.state) = (true, false, CharacterState.Dead);
@@ -127,7 +127,7 @@ public sealed partial class Carousel_LevelManager
         if (!player.IsLeftStanding)
             return;
         player.FallIfLeftStanding();
-        SoundManager.PlayEfxSound(SoundManager.ins.soundDie);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundDie);
         RoundDelay(playerLoseAnimDuration, Lose);
     }
 
@@ -170,6 +170,6 @@ public sealed partial class Carousel_LevelManager
         }
         revived = true;
         player.LoseControl();
-        GameManager.ins.OfferRevive(Revive, Match.ShowLose);
+        GameManager.ins!.OfferRevive(Revive, Match.ShowLose);
     }
 }

@@ -10,7 +10,11 @@ public sealed partial class Carousel_LevelManager : Component
     const int horseReductionStep = 2;
     const int minHorses = 1;
 
-    public static Carousel_LevelManager Ins = null!;
+    public static Carousel_LevelManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     int initialHorseCount;
     int lastFindSecond = -1;
@@ -40,7 +44,7 @@ public sealed partial class Carousel_LevelManager : Component
     /// <summary>The search's countdown is running.</summary>
     public bool waitingNextRound { get; private set; }
 
-    static Carousel_GameManager Match => Carousel_GameManager.Ins;
+    static Carousel_GameManager Match => Carousel_GameManager.Ins!;
 
     protected override void OnCreate() => Ins = this;
 
@@ -110,7 +114,7 @@ public sealed partial class Carousel_LevelManager : Component
 
     public void ResetLevel()
     {
-        Carousel_CameraFollow.Ins.ChangeCameraState(CameraState.MAINMENU);
+        Carousel_CameraFollow.Ins!.ChangeCameraState(CameraState.MAINMENU);
         (currentRound, horseCount, waitingNextRound, findTimer) = (0, initialHorseCount, false, 0);
         ForgetElimination();
         DestroyAllHorses();
@@ -144,7 +148,7 @@ public sealed partial class Carousel_LevelManager : Component
         Match.UpdateFindCountdown(findTimer);
         var second = Carousel_GameManager.WholeSeconds(findTimer);
         if (second != lastFindSecond && second != 0)
-            SoundManager.PlayEfxSound(SoundManager.ins.CountDown, 1);
+            SoundManager.PlayEfxSound(SoundManager.ins!.CountDown, 1);
         lastFindSecond = second;
         if (findTimer > 0)
             return;

@@ -42,7 +42,7 @@ public sealed class Carousel_PlayerController : Carousel_Character
 
     public void ActiveSkin()
     {
-        if (!Wearer.Wear(DataManager.ins.playerData.idSkin, marked: true))
+        if (!Wearer.Wear(DataManager.ins!.playerData.idSkin, marked: true))
             return;
         state = CharacterState.Idle;
         ChangeAnim(Constant.ANIM_IDLE);

@@ -76,8 +76,8 @@ public sealed class HorseLook : Component
             Effects.Dust.Fire(Horse.HorseHolder.Position);
         wasShown = true;
 
-        var isOpen = Carousel_LevelManager.Ins.waitingNextRound && !Horse.isOccupied;
-        var hasStopped = Carousel_GameManager.Ins.IsState(Ca_GameState.FindHourse);
+        var isOpen = Carousel_LevelManager.Ins!.waitingNextRound && !Horse.isOccupied;
+        var hasStopped = Carousel_GameManager.Ins!.IsState(Ca_GameState.FindHourse);
         var beat = Maths.Sin(Clock.Time * 700);
         Carving.Tint = Color.Lerp(Carving.Tint, Horse.isOccupied ? Taken : Palette.White, 10 * Clock.Delta);
         Rim.Enabled = Arrow.Enabled = isOpen;

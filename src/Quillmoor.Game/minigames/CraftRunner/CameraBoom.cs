@@ -15,7 +15,7 @@ public sealed class CameraBoom : Component
     {
         var runner = Runner.Position;
         var onRoad = Math.Clamp(runner.X, -Causeway.Width / 2, Causeway.Width / 2);
-        var lag = Craft_Camera.Instance.isComplete ? 0 : 0.4f * onRoad;
+        var lag = Craft_Camera.Instance!.isComplete ? 0 : 0.4f * onRoad;
         var goal = new Vector3(runner.X - lag, MathF.Max(runner.Y, -5) * 0.5f, runner.Z);
         aim = Vector3.Lerp(aim, goal, Maths.Clamp01(10 * Clock.Delta));
         Node.Position = aim + Offset;

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.ObstacleRace;
 /// <summary>Rides on its parent through the race, and swoops down to the winner at the finish.</summary>
 public sealed class Craft_Camera : Component
 {
-    public static Craft_Camera Instance = null!;
+    public static Craft_Camera? Instance
+    {
+        get => field.Live;
+        private set;
+    }
 
     public float speed { get; init; } = 4;
     public Vector3 posCur { get; private set; }

@@ -6,13 +6,17 @@ public sealed class Craft_GameManager : Component, IMinigame
     /// <summary>With no more seconds left than these, the clock is red and a death is final.</summary>
     public const float LastSeconds = 10;
 
-    public static Craft_GameManager Ins = null!;
+    public static Craft_GameManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool hasBegun;
     int secondsShown = -1;
 
     /// <summary>The shell's own channel, so that the music of the loading screen runs on and is never doubled.</summary>
-    public AudioSource bg_audio => SoundManager.ins.backgroundSound;
+    public AudioSource bg_audio => SoundManager.ins!.backgroundSound;
 
     /// <summary>A runner below this has fallen off the course.</summary>
     public required Node fallCheck { get; init; }
@@ -36,8 +40,8 @@ public sealed class Craft_GameManager : Component, IMinigame
     public required CanvasGroup TutorialTxt { get; init; }
     public required Template fireworkPrefabs { get; init; }
 
-    static int Level => DataManager.ins.GetLevel(Minigame.CraftRunner);
-    static Craft_PlayerController Player => Craft_PlayerController.Ins;
+    static int Level => DataManager.ins!.GetLevel(Minigame.CraftRunner);
+    static Craft_PlayerController Player => Craft_PlayerController.Ins!;
 
     public event Action? Started;
 
@@ -46,7 +50,7 @@ public sealed class Craft_GameManager : Component, IMinigame
     protected override void OnStart()
     {
         strTime = FormattableString.Invariant($"00:{timeValue}");
-        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic3);
+        SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic3);
         TimeObj.Alpha = 0;
         SetMap();
     }
@@ -64,7 +68,7 @@ public sealed class Craft_GameManager : Component, IMinigame
 
     void IMinigame.StartBoosted() => StartGameMoveSpeed();
 
-    void IMinigame.RefreshSkin() => Player.ActiveSkin();
+    void IMinigame.RefreshSkin() => Craft_PlayerController.Ins?.ActiveSkin();
 
     public void SetMap() => lstMaps[Level % lstMaps.Count].Spawn(transMap, Vector3.Zero);
 
@@ -87,7 +91,7 @@ public sealed class Craft_GameManager : Component, IMinigame
 
     public void Game_Start()
     {
-        FirebaseManager.Ins.Check_startGame(Minigame.CraftRunner, Level);
+        FirebaseManager.Ins!.Check_startGame(Minigame.CraftRunner, Level);
         Anim_Start_Complete();
         TimeObj.Alpha = TutorialTxt.Alpha = 1;
         TutorialTxt.Node.Active = true;
@@ -138,7 +142,7 @@ public sealed class Craft_GameManager : Component, IMinigame
     public void Game_Finish()
     {
         isStartGame = false;
-        Craft_Camera.Instance.Set_Play();
+        Craft_Camera.Instance!.Set_Play();
         Log.Warning("End game");
         Run(Endgame(isWin: true));
     }
@@ -150,7 +154,7 @@ public sealed class Craft_GameManager : Component, IMinigame
         if (isWin)
             Run(Show_EndGame());
         else
-            UIManager.ins.OpenUI(UIID.UICFail);
+            UIManager.ins!.OpenUI(UIID.UICFail);
     }
 
     /// <summary>Adds 10 to 14 more bots, facing any way.</summary>
@@ -165,25 +169,25 @@ public sealed class Craft_GameManager : Component, IMinigame
     }
 
     /// <summary>One of the waypoints of the scene's map; a course has none unless it brings a map.</summary>
-    public static Node? GetRandomPos() => Move_MapConfig.Ins.Live is { } map ? Chance.Pick(map.List_AI) : null;
+    public static Node? GetRandomPos() => Move_MapConfig.Ins is { } map ? Chance.Pick(map.List_AI) : null;
 
     public static List<Node> DeepClone(List<Node> list) => [.. list];
 
     /// <summary>Nothing to do: the start shows the hint.</summary>
     public void ShowTut() { }
 
-    public void Btn_home() => GameManager.ins.LeaveMinigame();
+    public void Btn_home() => GameManager.ins!.LeaveMinigame();
 
-    public void Btn_openSeting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_openSeting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 
     // The key stands in for the start button, so the clock never runs behind the panel or a screen that covers it.
     void StartByKey()
     {
-        if (Enum.GetValues<UIID>().Where(UIManager.ins.IsOpenedUI).ToArray() is not [UIID.UICGamePlay])
+        if (Enum.GetValues<UIID>().Where(UIManager.ins!.IsOpenedUI).ToArray() is not [UIID.UICGamePlay])
             return;
-        UIManager.ins.CloseUI(UIID.UICGamePlay);
+        UIManager.ins!.CloseUI(UIID.UICGamePlay);
         Game_Start();
     }
 
@@ -192,7 +196,7 @@ public sealed class Craft_GameManager : Component, IMinigame
         timeValue -= Clock.Delta;
         if (timeValue <= LastSeconds && txtTime.Color != Color.Red)
         {
-            Move_SoundController.PlaySoundEffect(Move_SoundController.Instance.timeDown);
+            Move_SoundController.PlaySoundEffect(Move_SoundController.Instance!.timeDown);
             txtTime.Color = Color.Red;
         }
         var seconds = Math.Max(0, (int)timeValue);
@@ -206,7 +210,7 @@ public sealed class Craft_GameManager : Component, IMinigame
     {
         yield return Cache.GetWFS(1);
         TimeObj.Alpha = 0;
-        GameManager.ins.OfferRevive(Game_Revive);
+        GameManager.ins!.OfferRevive(Game_Revive);
     }
 
     IEnumerator<Wait> Endgame(bool isWin)
@@ -221,6 +225,6 @@ public sealed class Craft_GameManager : Component, IMinigame
         var camera = Camera.Main!.Node;
         fireworkPrefabs.Spawn(at: camera.Position + 13 * camera.Forward);
         yield return Cache.GetWFS(1.5f);
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 }

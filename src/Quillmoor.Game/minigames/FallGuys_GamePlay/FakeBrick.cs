@@ -13,7 +13,7 @@ public sealed class FakeBrick : Component
 
     void DeactiveMesh()
     {
-        FallGuys_PlayerController.ins.groundCheck.isGrounded = false;
+        FallGuys_PlayerController.ins!.groundCheck.isGrounded = false;
         anim.Drop();
         Node.Active = false;
     }

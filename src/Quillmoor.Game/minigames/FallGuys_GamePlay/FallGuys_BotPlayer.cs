@@ -22,7 +22,7 @@ public sealed class FallGuys_BotPlayer : ArenaBot
     /// <summary>It looks ahead while this is below the round's <see cref="FallGuys_GameManager.botsLevel"/>.</summary>
     public int rand { get; private set; }
 
-    static FallGuys_GameManager gameManager => FallGuys_GameManager.ins;
+    static FallGuys_GameManager gameManager => FallGuys_GameManager.ins!;
 
     protected override void OnStart()
     {
@@ -59,7 +59,7 @@ public sealed class FallGuys_BotPlayer : ArenaBot
         var storeys = -height / FallGuys_MapGenerator.distanceBetweenFloor;
         if (height is >= 5 or <= -60 || float.IsInteger(storeys))
             return level;
-        var floor = FallGuys_MapGenerator.ins.floorList[(int)MathF.Ceiling(storeys)];
+        var floor = FallGuys_MapGenerator.ins!.floorList[(int)MathF.Ceiling(storeys)];
         return level
             + new Vector3(Chance.Range(-0.5f, 0.5f) * floor.mapWidth, 0, Chance.Range(-0.5f, 0.5f) * floor.mapHeight);
     }

@@ -22,18 +22,18 @@ public sealed class FallGuys_Brick : Component
     public void DeactiveMesh()
     {
         IsDoomed = false;
-        if (FallGuys_GameManager.ins.endGame)
+        if (FallGuys_GameManager.ins!.endGame)
         {
             mesh.Calm();
             return;
         }
         mesh.Drop();
-        FallGuys_ObjectPooling.ins.EnQueueObj(poolingTag, Node);
+        FallGuys_ObjectPooling.ins!.EnQueueObj(poolingTag, Node);
     }
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (!IsCharacter(contact.Other) || FallGuys_GameManager.ins.endGame)
+        if (!IsCharacter(contact.Other) || FallGuys_GameManager.ins!.endGame)
             return;
         mesh.Press(down: true);
         if (IsDoomed)

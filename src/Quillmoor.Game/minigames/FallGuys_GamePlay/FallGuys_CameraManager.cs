@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.Tiles;
 /// <summary>Shows the tower from bottom to top, settles behind the player and opens the pre-start panel.</summary>
 public sealed class FallGuys_CameraManager : Component
 {
-    public static FallGuys_CameraManager ins = null!;
+    public static FallGuys_CameraManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     static readonly Vector3 startPos = new(43, -44.5f, -25);
     static readonly Vector3 startRot = new(20, -60, 0);
@@ -36,7 +40,7 @@ public sealed class FallGuys_CameraManager : Component
         yield return Wait.Seconds(0.5f);
 
         (Node.LocalPosition, Node.LocalAngles) = (endPos, endRot);
-        UIManager.ins.OpenUI(UIID.UICGamePlay);
+        UIManager.ins!.OpenUI(UIID.UICGamePlay);
         finishMove = true;
         foreach (var decor in decorObj)
             decor.Active = false;

@@ -10,7 +10,11 @@ public sealed class FallGuys_GameManager : ArenaScreen, IMinigame
     const float RunSpeed = 4;
     const float BoostedSpeed = 6;
 
-    public static FallGuys_GameManager ins = null!;
+    public static FallGuys_GameManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     int timer = 4;
 
@@ -58,7 +62,7 @@ public sealed class FallGuys_GameManager : ArenaScreen, IMinigame
 
     protected override bool MayHideUI => true;
 
-    static FallGuys_PlayerController playerController => FallGuys_PlayerController.ins;
+    static FallGuys_PlayerController playerController => FallGuys_PlayerController.ins!;
     static Node arrow => playerController.Marker;
 
     protected override void OnCreate() => ins = this;
@@ -67,7 +71,7 @@ public sealed class FallGuys_GameManager : ArenaScreen, IMinigame
     {
         base.OnStart();
         SetupPlayer(numPlayers);
-        levelText.Show($"Level {DataManager.ins.GetLevel(Minigame.FallGuys_GamePlay)}");
+        levelText.Show($"Level {DataManager.ins!.GetLevel(Minigame.FallGuys_GamePlay)}");
         Hud.Joystick!.Node.Active = rewardBlock.Active = crown.Active = false;
     }
 
@@ -76,7 +80,7 @@ public sealed class FallGuys_GameManager : ArenaScreen, IMinigame
         if (!isStartFromGamePlay)
             return;
         characterAmount.Show(characters.Count);
-        if (Pointer.Held && !startSetupGame && FallGuys_CameraManager.ins.finishMove)
+        if (Pointer.Held && !startSetupGame && FallGuys_CameraManager.ins!.finishMove)
         {
             (startSetupGame, tutPanel.Active) = (true, false);
             Run(CountDown());
@@ -92,7 +96,7 @@ public sealed class FallGuys_GameManager : ArenaScreen, IMinigame
 
     void IMinigame.StartBoosted() => Arm(BoostedSpeed, boosted: true);
 
-    void IMinigame.RefreshSkin() => playerController.ActiveSkin();
+    void IMinigame.RefreshSkin() => FallGuys_PlayerController.ins?.ActiveSkin();
 
     public void SetupPlayer(int numberPlayer)
     {
@@ -143,7 +147,7 @@ public sealed class FallGuys_GameManager : ArenaScreen, IMinigame
         attendees.ForEach(bot => bot.ChangeAnim(Constant.ANIM_RUN1));
         countDownTxt.Node.Active = false;
         playerController.gameStarted = miniGameInfo.Active = true;
-        GameManager.ins.timePlayingGame = 0;
+        GameManager.ins!.timePlayingGame = 0;
     }
 
     IEnumerator<Wait> LetGo()
@@ -157,7 +161,7 @@ public sealed class FallGuys_GameManager : ArenaScreen, IMinigame
     IEnumerator<Wait> Win()
     {
         Decide();
-        DataManager.ins.IncreaseLevel(Minigame.FallGuys_GamePlay);
+        DataManager.ins!.IncreaseLevel(Minigame.FallGuys_GamePlay);
         playerController.ChangeAnim(Constant.ANIM_IDLE);
         playerController.isWin = true;
         Won?.Invoke();
@@ -191,6 +195,6 @@ public sealed class FallGuys_GameManager : ArenaScreen, IMinigame
     void OpenResult(UIID screen)
     {
         miniGameInfo.Active = levelText.Node.Active = false;
-        UIManager.ins.OpenUI(screen);
+        UIManager.ins!.OpenUI(screen);
     }
 }

@@ -8,7 +8,11 @@ public sealed class FallGuys_MapGenerator : Component
     public const int distanceBetweenFloor = 15;
     public const int numberFloor = 5;
 
-    public static FallGuys_MapGenerator ins = null!;
+    public static FallGuys_MapGenerator? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     static readonly float[] disteHor = [1.75f, 1.5f, 3, 2.05f];
     static readonly float[] distVer = [1.52f, 1.5f, 1.52f, 0.88f];
@@ -36,9 +40,9 @@ public sealed class FallGuys_MapGenerator : Component
 
     protected override void OnStart()
     {
-        objectPooling = FallGuys_ObjectPooling.ins;
+        objectPooling = FallGuys_ObjectPooling.ins!;
         randomFloorType =
-            DataManager.ins.GetLevel(Minigame.FallGuys_GamePlay) == 1
+            DataManager.ins!.GetLevel(Minigame.FallGuys_GamePlay) == 1
                 ? BrickType.Hexagon
                 : (BrickType)Chance.Range(0, FallGuys_Constant.TYPE_NUM);
         InitFloor();

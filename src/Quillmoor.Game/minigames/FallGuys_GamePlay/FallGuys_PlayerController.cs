@@ -11,7 +11,11 @@ public sealed class FallGuys_PlayerController : ArenaPlayer
     const int LandingSound = 0;
     const int DeathSound = 1;
 
-    public static FallGuys_PlayerController ins = null!;
+    public static FallGuys_PlayerController? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     static readonly Vector3 AboutTurn = new(0, 180, 0);
 
@@ -35,7 +39,7 @@ public sealed class FallGuys_PlayerController : ArenaPlayer
     public bool isDie { get; private set; }
     public bool isWin { get; set; }
 
-    static FallGuys_GameManager gameManager => FallGuys_GameManager.ins;
+    static FallGuys_GameManager gameManager => FallGuys_GameManager.ins!;
     static Vector3 Drag => FallGuys_TouchRotateSingle.eulerRotation.Normalized;
 
     protected override void OnCreate()
@@ -90,7 +94,7 @@ public sealed class FallGuys_PlayerController : ArenaPlayer
 
     public override void ActiveSkin()
     {
-        if (Wear(DataManager.ins.playerData.idSkin))
+        if (Wear(DataManager.ins!.playerData.idSkin))
             (tran_Rotate.LocalAngles, _charSkin._outline.Enabled) = (AboutTurn, true);
     }
 
@@ -129,7 +133,7 @@ public sealed class FallGuys_PlayerController : ArenaPlayer
 
     public void DanceWin()
     {
-        var camera = FallGuys_CameraManager.ins;
+        var camera = FallGuys_CameraManager.ins!;
         tran_Rotate.Rotation = Quaternion.Look((camera.Node.Position - Node.Position).Flat);
         ChangeAnim(Constant.ANIM_WIN);
         // On the camera, or the podium's ride would leave the show floors below.

@@ -59,7 +59,7 @@ public sealed class AIConeDetection : Component
                 CastsShadow = false,
             }
         );
-        Doll.ins.obj_coneDetector_mesh = shown;
+        Doll.ins!.obj_coneDetector_mesh = shown;
         Node.Active = false;
     }
 
@@ -101,7 +101,7 @@ public sealed class AIConeDetection : Component
         if (Physics.CastRay(origin, direction, m_fConeLenght, m_MaskLayerToIgnore) is not { } hit)
             return reach;
 
-        if (Doll.ins.isCheckAndKill && Cache.GetCharacter(hit.Collider) is { isWin: false, isDie: false } runner)
+        if (Doll.ins!.isCheckAndKill && Cache.GetCharacter(hit.Collider) is { isWin: false, isDie: false } runner)
             Judge(runner);
         return Notice(hit);
     }
@@ -115,7 +115,7 @@ public sealed class AIConeDetection : Component
 
     static void Judge(Character runner)
     {
-        var race = IngameManager.ins;
+        var race = IngameManager.ins!;
         if (race.listWillKill.Contains(runner))
             return;
         if (runner.rb.Velocity.Length() > StillSpeed && !runner.justKilled)

@@ -29,11 +29,11 @@ public sealed class Bot : Character
 
     protected override void OnStep()
     {
-        if (isDie || isWin || !IngameManager.ins.startGame)
+        if (isDie || isWin || !IngameManager.ins!.startGame)
             return;
         if (IsPastLine)
         {
-            IngameManager.ins.listAllPlayer.Remove(this);
+            IngameManager.ins!.listAllPlayer.Remove(this);
             Finish();
             TurnOnOutline(isOn: false, isRed: false);
             return;
@@ -42,7 +42,7 @@ public sealed class Bot : Character
         timeRun_AI -= Clock.Delta;
         timeIdle_AI -= Clock.Delta;
         var (mayRun, rested) = (timeRun_AI > 0, timeIdle_AI <= 0);
-        if (Doll.ins.state == Doll_State.TurnOff ? mayRun && rested : mayRun || rested)
+        if (Doll.ins!.state == Doll_State.TurnOff ? mayRun && rested : mayRun || rested)
         {
             Move();
             ChangeAnim(Constant.ANIM_RUN);
@@ -55,6 +55,6 @@ public sealed class Bot : Character
     {
         base.Killed();
         if (isDie)
-            IngameManager.ins.listAllPlayer.Remove(this);
+            IngameManager.ins!.listAllPlayer.Remove(this);
     }
 }

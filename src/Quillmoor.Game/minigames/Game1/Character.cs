@@ -24,7 +24,7 @@ public abstract class Character : SkinWearer
     /// <summary>Seconds of running since it last stood.</summary>
     protected float timeMove { get; private set; }
 
-    protected bool IsPastLine => Node.Position.Z > IngameManager.ins.zMax;
+    protected bool IsPastLine => Node.Position.Z > IngameManager.ins!.zMax;
 
     public override void ChangeAnim(string newAnim)
     {
@@ -40,7 +40,7 @@ public abstract class Character : SkinWearer
             return;
         justKilled = true;
         Timer.Schedule(this, 0.5f, () => justKilled = false);
-        IngameManager.ins.listWillKill.Remove(this);
+        IngameManager.ins!.listWillKill.Remove(this);
 
         if (dummy is not null)
         {

@@ -16,7 +16,11 @@ public sealed class Doll : Component
 {
     const float SongLength = 4.52f;
 
-    public static Doll ins = null!;
+    public static Doll? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Routine? cycle;
     bool isFirstTime = true;
@@ -47,7 +51,7 @@ public sealed class Doll : Component
     /// <summary>Raised with true when she turns to the field, and with false when she turns away.</summary>
     public event Action<bool>? Turned;
 
-    static IngameManager Race => IngameManager.ins;
+    static IngameManager Race => IngameManager.ins!;
 
     protected override void OnCreate() => ins = this;
 
@@ -67,7 +71,7 @@ public sealed class Doll : Component
 
     public void PlayDollMusic(float pitch)
     {
-        if (!DataManager.ins.playerData.isSound)
+        if (!DataManager.ins!.playerData.isSound)
             return;
         musicAudio.Pitch = pitch;
         musicAudio.Play();
@@ -75,7 +79,7 @@ public sealed class Doll : Component
 
     public void FireAt(Character target)
     {
-        SoundManager.PlayEfxSound(SoundManager.ins.gun, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.gun, 1);
         foreach (var laser in lazes)
         {
             laser.Points[0] = laser.Node.Position;
@@ -140,12 +144,12 @@ public sealed class Doll : Component
             img_greenLight.Fill = 0;
             txt_greenLight.Value = "Green Light";
             timeTurnOff = Math.Clamp(timeTurnOff - 0.2f, 2, 4);
-            Player.ins.TurnOnOutline(isOn: false, isRed: false);
+            Player.ins!.TurnOnOutline(isOn: false, isRed: false);
             foreach (var bot in Race.listAllPlayer)
                 bot.TurnOnOutline(isOn: false, isRed: false);
         }
         isFirstTime = false;
-        SoundManager.PlayEfxSound(SoundManager.ins.greenLight, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.greenLight, 1);
         TurnHead(toField: false);
         SetTimeRun_AIPlayers();
     }
@@ -153,7 +157,7 @@ public sealed class Doll : Component
     void BeginRedLight()
     {
         txt_greenLight.Value = "Red Light";
-        SoundManager.PlayEfxSound(SoundManager.ins.redLight, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.redLight, 1);
         state = Doll_State.TurnOn;
         timeTurnOn = Chance.Range(2.6f, 3.3f);
         SetTimeIdle_AIPlayers();
@@ -164,7 +168,7 @@ public sealed class Doll : Component
     void TurnHead(bool toField)
     {
         twn_Head.TurnLocalTo(new Vector3(0, toField ? 180 : 0, 0), 0.3f);
-        SoundManager.PlayEfxSound(SoundManager.ins.dollTurnBack, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.dollTurnBack, 1);
         Turned?.Invoke(toField);
     }
 

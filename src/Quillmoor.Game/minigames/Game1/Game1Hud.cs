@@ -11,8 +11,8 @@ static class Game1Hud
         var hud = scene.AddCanvas("HUD");
 
         // The pre-start panel has buttons of its own, so these come with the clock.
-        var timebar = hud.AddTopBar(() => IngameManager.ins.Btn_home(), () => IngameManager.ins.Btn_setting());
-        timebar.AddWheelButton(() => IngameManager.ins.Btn_openSpin());
+        var timebar = hud.AddTopBar(() => IngameManager.ins!.Btn_home(), () => IngameManager.ins!.Btn_setting());
+        timebar.AddWheelButton(() => IngameManager.ins!.Btn_openSpin());
         var (clock, level) = (timebar.AddClock("00:60"), timebar.AddLevelLabel());
 
         var light = hud.AddRect("Light", 720, 130).At(Anchor.Top, 30, -310);

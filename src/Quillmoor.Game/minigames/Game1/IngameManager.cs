@@ -5,7 +5,11 @@ public sealed class IngameManager : Component, IMinigame
 {
     const float timePerKill = 0.2f;
 
-    public static IngameManager ins = null!;
+    public static IngameManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     float countTimeKill;
 
@@ -32,14 +36,14 @@ public sealed class IngameManager : Component, IMinigame
     /// <summary>Decided by the time-out or the player's last death: the doll starts no further phase.</summary>
     public bool endgame { get; set; }
 
-    static int Level => DataManager.ins.GetLevel(Minigame.Game1);
+    static int Level => DataManager.ins!.GetLevel(Minigame.Game1);
 
     protected override void OnCreate() => ins = this;
 
     protected override void OnStart()
     {
         zMax = lineFinish.Position.Z;
-        UI_ingame.ins.txtlevel.Value = $"Level {Level}";
+        UI_ingame.ins!.txtlevel.Value = $"Level {Level}";
         foreach (var bot in listAllPlayer)
             bot.slower = Chance.OneIn(10);
     }
@@ -59,26 +63,26 @@ public sealed class IngameManager : Component, IMinigame
 
     void IMinigame.StartBoosted() => StartMoveSpeed();
 
-    void IMinigame.RefreshSkin() => Player.ins.ActiveSkin();
+    void IMinigame.RefreshSkin() => Player.ins?.ActiveSkin();
 
     public void StartGame()
     {
         ReportFirstStart();
-        Player.ins.speed = 10;
-        Player.ins.isCanControl = true;
-        UI_ingame.ins.ShowRace();
+        Player.ins!.speed = 10;
+        Player.ins!.isCanControl = true;
+        UI_ingame.ins!.ShowRace();
         startGame = true;
-        UI_ingame.ins.CountTime();
+        UI_ingame.ins!.CountTime();
         doll.StartGame();
-        FirebaseManager.Ins.Check_startGame((int)Minigame.Game1, Level);
+        FirebaseManager.Ins!.Check_startGame((int)Minigame.Game1, Level);
     }
 
     public void StartMoveSpeed()
     {
         StartGame();
-        Player.ins.speed *= 1.15f;
-        Player.ins.trailsSpeed.Active = true;
-        Player.ins.SpeedSmoke.Active = true;
+        Player.ins!.speed *= 1.15f;
+        Player.ins!.trailsSpeed.Active = true;
+        Player.ins!.SpeedSmoke.Active = true;
     }
 
     public void UpdateListWillKill(Character character)
@@ -111,28 +115,28 @@ public sealed class IngameManager : Component, IMinigame
         var camera = Camera.Main!.Node;
         Effects.WinFirework.Spawn(at: camera.Position + 9 * camera.Forward);
         yield return Cache.GetWFS(1.5f);
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 
-    public void Btn_home() => GameManager.ins.LeaveMinigame();
+    public void Btn_home() => GameManager.ins!.LeaveMinigame();
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 
-    public void Btn_setting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_setting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
     static void ReportFirstStart()
     {
-        var record = DataManager.ins.playerData;
+        var record = DataManager.ins!.playerData;
         if (Level != 1 || record.CheckEventDrop)
             return;
-        FirebaseManager.Ins.check_drop(Level, GameManager.ins.currentMinigame.ToString());
+        FirebaseManager.Ins!.check_drop(Level, GameManager.ins!.currentMinigame.ToString());
         record.CheckEventDrop = true;
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
     }
 
     static void ShootPlayer(Character player)
     {
-        SoundManager.PlayEfxSound(SoundManager.ins.gun, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.gun, 1);
         player.Killed();
     }
 
@@ -173,7 +177,7 @@ public sealed class IngameManager : Component, IMinigame
             yield return Cache.GetWFS(0.1f);
         }
 
-        var player = Player.ins;
+        var player = Player.ins!;
         if (player.isWin)
             yield break;
         doll.FireAt(player);

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.RedLight;
 /// <summary>Runs while the pointer is held, and steers by dragging.</summary>
 public sealed class Player : Character
 {
-    public static Player ins = null!;
+    public static Player? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Node trailsSpeed { get; init; }
     public required Node SpeedSmoke { get; init; }
@@ -41,7 +45,7 @@ public sealed class Player : Character
             Stand();
     }
 
-    public void ActiveSkin() => Wear(DataManager.ins.playerData.idSkin, marked: true);
+    public void ActiveSkin() => Wear(DataManager.ins!.playerData.idSkin, marked: true);
 
     public static bool IsPointerOverUIObject() => UIRaycast.IsPointerOverUI;
 
@@ -60,18 +64,18 @@ public sealed class Player : Character
     public void Revive()
     {
         fxRevive.Active = true;
-        Doll.ins.musicAudio.Resume();
+        Doll.ins!.musicAudio.Resume();
         Node.Layer = Constant.LAYER_CHARACTER;
         isDie = false;
         ChangeAnim(Constant.ANIM_IDLE);
-        IngameManager.ins.listWillKill.Remove(this);
+        IngameManager.ins!.listWillKill.Remove(this);
     }
 
     void Win()
     {
         Finish();
-        UI_ingame.ins.StopCountTime();
-        Doll.ins.StopDoll();
+        UI_ingame.ins!.StopCountTime();
+        Doll.ins!.StopDoll();
         Timer.Schedule(this, 1.5f, Celebrate);
     }
 
@@ -80,26 +84,26 @@ public sealed class Player : Character
         // A runner marked just short of the line is still shot beyond it.
         if (isDie)
             return;
-        DataManager.ins.IncreaseLevel(Minigame.Game1);
-        Run(IngameManager.ins.Show_EndGame());
+        DataManager.ins!.IncreaseLevel(Minigame.Game1);
+        Run(IngameManager.ins!.Show_EndGame());
     }
 
     void OfferSecondChance()
     {
-        if (revived || Node.Position.Z >= IngameManager.ins.zMax)
+        if (revived || Node.Position.Z >= IngameManager.ins!.zMax)
         {
             Lose();
             return;
         }
         revived = true;
-        GameManager.ins.OfferRevive(Revive, Lose);
-        Doll.ins.musicAudio.Pause();
+        GameManager.ins!.OfferRevive(Revive, Lose);
+        Doll.ins!.musicAudio.Pause();
     }
 
     static void Lose()
     {
-        IngameManager.ins.endgame = true;
-        UIManager.ins.OpenUI(UIID.UICFail);
+        IngameManager.ins!.endgame = true;
+        UIManager.ins!.OpenUI(UIID.UICFail);
         Clock.Scale = 0;
     }
 }

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.RedLight;
 /// <summary>The race's HUD and its countdown.</summary>
 public sealed class UI_ingame : Component
 {
-    public static UI_ingame ins = null!;
+    public static UI_ingame? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Routine? countdown;
 
@@ -36,7 +40,7 @@ public sealed class UI_ingame : Component
 
     public void CountTime()
     {
-        AdsManager.Ins.HideMREC();
+        AdsManager.Ins!.HideMREC();
         countdown = Run(CountDown());
     }
 
@@ -55,7 +59,7 @@ public sealed class UI_ingame : Component
             txt_timeCount.Show($"00:{left:00}");
             yield return Cache.GetWFS(1);
         }
-        IngameManager.ins.KillAll();
-        IngameManager.ins.endgame = true;
+        IngameManager.ins!.KillAll();
+        IngameManager.ins!.endgame = true;
     }
 }

@@ -10,7 +10,7 @@ sealed record GameMoveHud(Node Canvas, CanvasGroup Overlay, Node Meters, Text Cl
         var hud = scene.AddCanvas("HUD");
         var overlay = AddOverlay(hud);
         AddWeaponPanel(hud);
-        hud.AddTopBar(() => GameManager.ins.LeaveMinigame(), () => GameManager.ins.ClickOpen(UIID.UICSetting));
+        hud.AddTopBar(() => GameManager.ins!.LeaveMinigame(), () => GameManager.ins!.ClickOpen(UIID.UICSetting));
 
         var meters = hud.AddRect("Meters");
         meters.With(new SurvivorCount { txtAlive = meters.AddSurvivors() });
@@ -21,7 +21,7 @@ sealed record GameMoveHud(Node Canvas, CanvasGroup Overlay, Node Meters, Text Cl
     {
         var overlay = hud.AddRect("Overlay");
         // On the press, so that the same drag already steers.
-        overlay.AddTapArea("Start", null).Pressed = () => Move_GameManager.Ins.StartGame();
+        overlay.AddTapArea("Start", null).Pressed = () => Move_GameManager.Ins!.StartGame();
         overlay.AddRibbon("Outlast them all!", 900, Purple).At(Anchor.Top, 0, -330);
         overlay.AddStartHint("Drag to run, let go to throw", Gesture.Drag);
         overlay.Group.Interactable = overlay.Group.BlocksPointer = false;

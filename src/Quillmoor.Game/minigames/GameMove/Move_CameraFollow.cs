@@ -8,7 +8,11 @@ public sealed class Move_CameraFollow : Component
         Play = 1,
         Opening = 2;
 
-    public static Move_CameraFollow Ins = null!;
+    public static Move_CameraFollow? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public int state { get; set; }
     public int oldState { get; private set; }

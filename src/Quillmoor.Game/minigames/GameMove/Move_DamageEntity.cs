@@ -21,7 +21,7 @@ public sealed class Move_DamageEntity : Component
 
     public void OnMove(Node attacker, Node target)
     {
-        if (Move_GameManager.Ins.listEnemy.Count <= 1)
+        if (Move_GameManager.Ins!.listEnemy.Count <= 1)
             return;
         if (SoundManager.SoundIsOn)
             Au.Play();
@@ -57,10 +57,10 @@ public sealed class Move_DamageEntity : Component
             Effects.Sparks.Fire(Node.Position);
         else
         {
-            Move_GameManager.Ins.EfxBlood.Fire(Node.Position);
+            Move_GameManager.Ins!.EfxBlood.Fire(Node.Position);
             fighter.Struck(Node);
         }
-        var nearness = Maths.InverseLerp(18, 5, Vector3.Distance(Node.Position, Move_player.Ins.Node.Position));
+        var nearness = Maths.InverseLerp(18, 5, Vector3.Distance(Node.Position, Move_player.Ins!.Node.Position));
         SoundManager.Play(fighter is null ? Sounds.Clang : Sounds.Splat, 0.7f * nearness);
         if (playerWeapon && fighter is not null)
             SoundManager.Play(Sounds.Correct);

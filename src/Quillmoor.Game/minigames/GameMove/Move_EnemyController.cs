@@ -92,7 +92,7 @@ public sealed class Move_EnemyController : Move_Fighter
     public void Reload()
     {
         canAttack = IsTakingAim = false;
-        _target = playerHunter ? Move_player.Ins.Node : Match.GetRandomPos();
+        _target = playerHunter ? Move_player.Ins!.Node : Match.GetRandomPos();
         Node.Rotation = Quaternion.Look((_target.Position - Node.Position).Flat);
         tran_Rotate.LocalRotation = Quaternion.Identity;
         _isMove = thisAgent.Enabled = true;
@@ -110,8 +110,8 @@ public sealed class Move_EnemyController : Move_Fighter
         foreach (var fighter in Match.listEnemy)
             if (fighter != this && DistanceTo(fighter) < AILevel.Ranger)
                 inReach.Add(fighter);
-        if (DistanceTo(Move_player.Ins) < AILevel.Ranger)
-            inReach.Add(Move_player.Ins);
+        if (DistanceTo(Move_player.Ins!) < AILevel.Ranger)
+            inReach.Add(Move_player.Ins!);
         return inReach.Count == 0 ? null : Chance.Pick(inReach);
     }
 

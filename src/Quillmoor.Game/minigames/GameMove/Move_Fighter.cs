@@ -21,7 +21,7 @@ public abstract class Move_Fighter : SkinWearer, Move_IHealth
     public bool _isDead { get; protected set; }
     public Move_Ani_State ani { get; set; }
 
-    protected static Move_GameManager Match => Move_GameManager.Ins;
+    protected static Move_GameManager Match => Move_GameManager.Ins!;
 
     public abstract void SetDied();
 

@@ -5,7 +5,11 @@ public sealed class Move_GameManager : Component, IMinigame
 {
     const int WarningSeconds = 10;
 
-    public static Move_GameManager Ins = null!;
+    public static Move_GameManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Routine? _timeCouroutine;
     bool isWon;
@@ -54,7 +58,7 @@ public sealed class Move_GameManager : Component, IMinigame
 
     BackgroundMusic IMinigame.SceneMusic => bg_audio;
 
-    static Move_player Player => Move_player.Ins;
+    static Move_player Player => Move_player.Ins!;
 
     protected override void OnCreate()
     {
@@ -66,8 +70,8 @@ public sealed class Move_GameManager : Component, IMinigame
     {
         obj_time.Active = false;
         Canvas.Active = true;
-        Move_CameraFollow.Ins.state = Move_CameraFollow.Opening;
-        var map = Move_MapConfig.Ins;
+        Move_CameraFollow.Ins!.state = Move_CameraFollow.Opening;
+        var map = Move_MapConfig.Ins!;
         List_Start = DeepClone(map.List_Start);
         List_AI = DeepClone(map.List_AI);
         List_PlayerStart = DeepClone(map.List_PlayerStart);
@@ -81,20 +85,20 @@ public sealed class Move_GameManager : Component, IMinigame
 
     void IMinigame.StartBoosted() => StartGame();
 
-    void IMinigame.RefreshSkin() => Player.ActiveSkin();
+    void IMinigame.RefreshSkin() => Move_player.Ins?.ActiveSkin();
 
     public static string GetTime(int t) => $"{t / 60:00}:{t % 60:00}";
 
     public static List<Node> DeepClone(List<Node> list) => [.. list];
 
-    public Node GetRandomPos() => Chance.Pick(Move_MapConfig.Ins.List_AI);
+    public Node GetRandomPos() => Chance.Pick(Move_MapConfig.Ins!.List_AI);
 
     public int GetCountAlive() => listEnemy.Count;
 
     public void GetReadyGo()
     {
         canReady = true;
-        Move_CameraFollow.Ins.state = Move_CameraFollow.Close;
+        Move_CameraFollow.Ins!.state = Move_CameraFollow.Close;
         Player.Node.Position = Chance.Pick(List_PlayerStart).Position;
         Effects.Dust.Fire(Player.Node.Position);
         ShowTut();
@@ -109,13 +113,13 @@ public sealed class Move_GameManager : Component, IMinigame
             CoolDown();
         SetSlient();
         isStartGame = isGamePlaying = true;
-        Move_CameraFollow.Ins.state = Move_CameraFollow.Play;
+        Move_CameraFollow.Ins!.state = Move_CameraFollow.Play;
         Player.ani = Move_Ani_State.Idle;
         HideTut();
         RefreshHunterPlayer();
         obj_time.Active = true;
         SoundManager.Play(Sounds.Whistle);
-        FirebaseManager.Ins.Check_startGame(Minigame.GameMove, DataManager.ins.GetLevel(Minigame.GameMove));
+        FirebaseManager.Ins!.Check_startGame(Minigame.GameMove, DataManager.ins!.GetLevel(Minigame.GameMove));
     }
 
     /// <summary>Does nothing: a retry loads the scene afresh.</summary>
@@ -140,19 +144,19 @@ public sealed class Move_GameManager : Component, IMinigame
         if (isWon)
             return;
         isWon = true;
-        Move_CameraFollow.Ins.state = Move_CameraFollow.Close;
+        Move_CameraFollow.Ins!.state = Move_CameraFollow.Close;
         StopRoutines();
         isGamePlaying = false;
         Player.Celebrate();
         Run(Endgame(isWin: true));
     }
 
-    public void ShowPopup_Revive(Action action) => GameManager.ins.OfferRevive(action);
+    public void ShowPopup_Revive(Action action) => GameManager.ins!.OfferRevive(action);
 
     public void ShowPopup_EndGame(bool isWin)
     {
         if (isWin)
-            UIManager.ins.OpenUI(UIID.UICVictory);
+            UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 
     public void SetSlient() => Run(ie_Slient());

@@ -24,7 +24,7 @@ public sealed class Move_SelectWeapon_2 : Component
     /// <summary>The chosen slot, or -1.</summary>
     public int _idSelected { get; private set; } = -1;
 
-    static Move_GameManager Match => Move_GameManager.Ins;
+    static Move_GameManager Match => Move_GameManager.Ins!;
 
     protected override void OnStart()
     {
@@ -76,7 +76,7 @@ public sealed class Move_SelectWeapon_2 : Component
     public void PlayForAd(int slot)
     {
         OnPlayGame(slot);
-        AdsManager.Ins.ShowRewardedAd(
+        AdsManager.Ins!.ShowRewardedAd(
             "select_weapon",
             () => PlayWith(slot),
             () => selectedObj[slot].Live?.Hidden(),
@@ -103,7 +103,7 @@ public sealed class Move_SelectWeapon_2 : Component
     /// <summary>Goes on with the weapon that the player holds.</summary>
     public void GoNow()
     {
-        AdsManager.Ins.HideMREC();
+        AdsManager.Ins!.HideMREC();
         _idSelected = 0;
         Leave();
     }
@@ -121,7 +121,7 @@ public sealed class Move_SelectWeapon_2 : Component
     {
         var (slot, id) = (_idSelected, lstId[_idSelected]);
         selectedObj[slot].Active = true;
-        Move_player.Ins.SetWeapon(
+        Move_player.Ins!.SetWeapon(
             Match.Weapon[id],
             Match.WeaponThrow[id],
             scale: slot == 0 ? FreeScale : 1.3f,

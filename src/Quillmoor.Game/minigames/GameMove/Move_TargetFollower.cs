@@ -15,7 +15,7 @@ public sealed class Move_TargetFollower : Component
     public void Init(Move_EnemyController bot, Material material)
     {
         mat1.Tint = mat2.Tint = material.Color;
-        (_e, _player, isFollowing) = (bot, Move_player.Ins.Node, true);
+        (_e, _player, isFollowing) = (bot, Move_player.Ins!.Node, true);
     }
 
     protected override void OnFrame()

@@ -5,7 +5,11 @@ public sealed class Move_player : Move_Fighter
 {
     const float MeleeRange = 3.375f;
 
-    public static Move_player Ins = null!;
+    public static Move_player? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Routine? AttackCoroutine;
 
@@ -47,7 +51,7 @@ public sealed class Move_player : Move_Fighter
     /// <summary>Puts on the selected skin; the weapon passes to its paw.</summary>
     public void ActiveSkin()
     {
-        if (!Wear(DataManager.ins.playerData.idSkin))
+        if (!Wear(DataManager.ins!.playerData.idSkin))
             return;
         tran_Rotate.LocalAngles = new Vector3(0, 160, 0);
         tran_Rotate.LocalScale = new Vector3(Stature);
@@ -82,7 +86,7 @@ public sealed class Move_player : Move_Fighter
         _isDead = true;
         Act(Move_Ani_State.Dead, Constant.ANIM_DIE);
         SoundManager.Play(Sounds.Die);
-        Move_CameraFollow.Ins.Node.Shake(0.35f, 0.4f);
+        Move_CameraFollow.Ins!.Node.Shake(0.35f, 0.4f);
         Run(ie_Die());
     }
 
@@ -106,7 +110,7 @@ public sealed class Move_player : Move_Fighter
             _curWeapon.Active = false;
         tran_Rotate.TurnTo(new Vector3(0, 180, 0), 0.3f);
         Effects.Confetti.Fire(Node.Position);
-        var camera = Move_CameraFollow.Ins.Node;
+        var camera = Move_CameraFollow.Ins!.Node;
         Effects.WinFirework.Spawn(camera, at: new Vector3(0, 1.2f, 9));
         SoundManager.Play(Sounds.Hooray);
     }
@@ -164,7 +168,7 @@ public sealed class Move_player : Move_Fighter
 
     IEnumerator<Wait> AttackRoutine(Move_Fighter target)
     {
-        SoundManager.PlayEfxSound(SoundManager.ins.toiletCanNguoi, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.toiletCanNguoi, 1);
         isPlayingAttackAnim = true;
         Act(Move_Ani_State.Attack, Constant.ANIM_ATTACK);
         if (Match.IsMelee)

@@ -9,7 +9,7 @@ public sealed class SurvivorCount : Component
 
     protected override void OnLateFrame()
     {
-        if (shown != Move_GameManager.Ins.GetCountAlive())
-            txtAlive.Show(shown = Move_GameManager.Ins.GetCountAlive());
+        if (shown != Move_GameManager.Ins!.GetCountAlive())
+            txtAlive.Show(shown = Move_GameManager.Ins!.GetCountAlive());
     }
 }

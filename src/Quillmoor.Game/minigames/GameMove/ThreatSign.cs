@@ -11,7 +11,7 @@ public sealed class ThreatSign : Component
 
     protected override void OnAnimate()
     {
-        var (match, player) = (Move_GameManager.Ins, Move_player.Ins);
+        var (match, player) = (Move_GameManager.Ins!, Move_player.Ins!);
         var aiming = Bot.IsTakingAim && match.isGamePlaying && !match.isSlient;
         // Until it swings, it may pick anyone in reach or keep its last victim.
         var mayPick = !Bot.isPlayingAttackAnim && Bot.DistanceTo(player) < Bot.AILevel.Ranger;

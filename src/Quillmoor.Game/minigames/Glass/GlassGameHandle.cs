@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>The hub of the glass bridge: its mode, its start, its lights, and which canvases show.</summary>
-public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
+public sealed partial class GlassGameHandle : GlassSingleton<GlassGameHandle>
 {
     public required float gravity { get; init; }
     public required Node fakeJoy { get; init; }
@@ -33,7 +33,7 @@ public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
     /// <summary>A fall now is forgiven by the tutorial, without an ad.</summary>
     public bool RevivesForFree => isTutorial && InLesson;
 
-    public static int Level => DataManager.ins.GetLevel(Minigame.Glass);
+    public static int Level => DataManager.ins!.GetLevel(Minigame.Glass);
 
     public static bool IsTapLevel => Level < 2 || Level % 2 == 1;
 
@@ -106,7 +106,7 @@ public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
     /// <summary>Stops the clock and tells of the fall, once in each life.</summary>
     public void ReportFall()
     {
-        ManageUIGlass.Instance.isLosse2 = true;
+        ManageUIGlass.Instance!.isLosse2 = true;
         if (!canCallRevive)
             return;
         canCallRevive = false;
@@ -118,7 +118,7 @@ public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
     {
         if (isGoal || isGameOver || !canCallRevive)
             return;
-        DataManager.ins.IncreaseLevel(Minigame.Glass);
+        DataManager.ins!.IncreaseLevel(Minigame.Glass);
         OnGoal?.Invoke();
     }
 
@@ -126,11 +126,11 @@ public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
 
     public void ActiveCanvasControl() => SwitchControls(on: true);
 
-    public void Btn_home() => GameManager.ins.LeaveMinigame();
+    public void Btn_home() => GameManager.ins!.LeaveMinigame();
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 
-    public void Btn_openSetting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_openSetting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
     void BeginPlay()
     {
@@ -163,7 +163,7 @@ public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
     void OnPlayerRevive()
     {
         canCallRevive = true;
-        ManageUIGlass.Instance.isLosse2 = false;
+        ManageUIGlass.Instance!.isLosse2 = false;
     }
 
     // The HUD and the cameras answer a fall; the hub has nothing to add.
@@ -173,7 +173,7 @@ public sealed partial class GlassGameHandle : Singleton<GlassGameHandle>
 
     void OnCloseSelectControl()
     {
-        ManagePlayerGlass.Instance.isNewControl = !UserData.Instance.isControl1;
+        ManagePlayerGlass.Instance!.isNewControl = !UserData.Instance.isControl1;
         buttonJump.Active = UserData.Instance.isControl1;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>Puts the clip for each turn of the match on its audio source. It starts no playback itself.</summary>
-public sealed class ManageSoundGlassGame : Singleton<ManageSoundGlassGame>
+public sealed class ManageSoundGlassGame : GlassSingleton<ManageSoundGlassGame>
 {
     public required AudioSource audioSource { get; init; }
     public required AudioClip audioStartGame { get; init; }

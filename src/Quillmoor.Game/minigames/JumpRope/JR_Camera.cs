@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.Skipping;
 /// <summary>Follows the player, and glides from one view to the next.</summary>
 public sealed class JR_Camera : Component
 {
-    public static JR_Camera Ins = null!;
+    public static JR_Camera? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Quaternion quaternion;
     Vector3 offset;
@@ -35,7 +39,7 @@ public sealed class JR_Camera : Component
     {
         if (isTransitioning)
             return;
-        var match = JR_GameManager.Ins;
+        var match = JR_GameManager.Ins!;
         // Play keeps the camera at its height, so it must not sink after a fallen cat that may yet be revived.
         var goal = match.isVar || match.lose ? Node.Position : target.Position + offset;
         if (match.gameState == Jr_GameState.GamePlay)

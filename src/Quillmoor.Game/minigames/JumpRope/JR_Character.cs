@@ -25,7 +25,7 @@ public abstract class JR_Character : SkinWearer
     /// <summary>Caught by the rope, and on its way down.</summary>
     public bool IsKnockedOff { get; private set; }
 
-    protected static JR_LevelManager Course => JR_LevelManager.Ins;
+    protected static JR_LevelManager Course => JR_LevelManager.Ins!;
 
     /// <summary>How loud its landings are.</summary>
     protected virtual float Loudness => 0.25f;

@@ -9,7 +9,7 @@ public sealed class JR_CheckPlayer : Component
 
     protected override void OnCreate() => trigger = Node.Get<Collider>()!;
 
-    protected override void OnFrame() => trigger.Enabled = !JR_LevelManager.Ins.player.isProtect;
+    protected override void OnFrame() => trigger.Enabled = !JR_LevelManager.Ins!.player.isProtect;
 
     protected override void OnTriggerBegin(Collider other)
     {
@@ -21,8 +21,8 @@ public sealed class JR_CheckPlayer : Component
         cat.KnockOff(-Push * Node.Right);
         if (cat is not JR_Player player)
             return;
-        JR_GameManager.Ins.isVar = true;
-        SoundManager.PlayEfxSound(SoundManager.ins.soundStone);
+        JR_GameManager.Ins!.isVar = true;
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundStone);
         player.PosDrop = new Vector3(-0.25f, 2, player.Node.LocalPosition.Z);
     }
 }

@@ -5,7 +5,11 @@ namespace Quillmoor.Game.Minigames.Skipping;
 /// <summary>The crossing under the turning rope: its start, its countdown, its one revive and its results.</summary>
 public sealed class JR_GameManager : Component, IMinigame
 {
-    public static JR_GameManager Ins = null!;
+    public static JR_GameManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     int shownSeconds = -1;
     bool offerIsDue;
@@ -31,9 +35,9 @@ public sealed class JR_GameManager : Component, IMinigame
     public required ClockFlyIn clock { get; init; }
     public required Template Firework { get; init; }
 
-    public static int Level => DataManager.ins.GetLevel(Minigame.JumpRope);
+    public static int Level => DataManager.ins!.GetLevel(Minigame.JumpRope);
 
-    static JR_LevelManager Course => JR_LevelManager.Ins;
+    static JR_LevelManager Course => JR_LevelManager.Ins!;
 
     protected override void OnCreate() => Ins = this;
 
@@ -60,7 +64,7 @@ public sealed class JR_GameManager : Component, IMinigame
 
     void IMinigame.StartBoosted() => BtnPlayAddTime();
 
-    void IMinigame.RefreshSkin() => Course.player.ActiveSkin();
+    void IMinigame.RefreshSkin() => JR_LevelManager.Ins?.player.Live?.ActiveSkin();
 
     public void BtnPlay() => Begin(seconds: 120, boosted: false);
 
@@ -73,7 +77,7 @@ public sealed class JR_GameManager : Component, IMinigame
     public void showLosse()
     {
         time.Active = false;
-        UIManager.ins.OpenUI(UIID.UICFail);
+        UIManager.ins!.OpenUI(UIID.UICFail);
     }
 
     public void Revive()
@@ -91,7 +95,7 @@ public sealed class JR_GameManager : Component, IMinigame
         var camera = Camera.Main!.Node;
         Firework.Spawn(at: camera.Position + 9 * camera.Forward);
         yield return Cache.GetWFS(1.5f);
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 
     /// <summary>Sets the crossing up afresh, at the present level, without loading the scene again.</summary>
@@ -105,24 +109,24 @@ public sealed class JR_GameManager : Component, IMinigame
         Open();
     }
 
-    public void Btn_home() => GameManager.ins.LeaveMinigame();
+    public void Btn_home() => GameManager.ins!.LeaveMinigame();
 
-    public void Btn_openSetting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_openSetting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 
     void Open()
     {
         Course.OnInit();
         gameState = Jr_GameState.Main;
-        JR_Camera.Ins.ChangeCameraState(CameraState.MAINMENU);
+        JR_Camera.Ins!.ChangeCameraState(CameraState.MAINMENU);
         isVar = lose = false;
         transparent.Node.Active = time.Active = clock.Node.Active = false;
     }
 
     void Begin(float seconds, bool boosted)
     {
-        FirebaseManager.Ins.Check_startGame(Minigame.JumpRope, Level);
+        FirebaseManager.Ins!.Check_startGame(Minigame.JumpRope, Level);
         timeValue = seconds;
         showTime();
         Run(ChangeCam());
@@ -139,7 +143,7 @@ public sealed class JR_GameManager : Component, IMinigame
 
     void SetOff(bool boosted)
     {
-        JR_Camera.Ins.ChangeCameraState(CameraState.GAMEPLAY);
+        JR_Camera.Ins!.ChangeCameraState(CameraState.GAMEPLAY);
         Course.player.MoveToStartPointPlayer();
         time.Active = true;
         foreach (var bot in Course.listBot)
@@ -176,12 +180,12 @@ public sealed class JR_GameManager : Component, IMinigame
     void OfferRevive()
     {
         revived = true;
-        GameManager.ins.OfferRevive(Revive, GiveUp);
+        GameManager.ins!.OfferRevive(Revive, GiveUp);
     }
 
     static void GiveUp()
     {
-        UIManager.ins.OpenUI(UIID.UICFail);
+        UIManager.ins!.OpenUI(UIID.UICFail);
         Clock.Scale = 0;
     }
 }

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.Skipping;
 /// <summary>Shows the level's bridge, places the jumpers, and sends the bots to the rope in turn.</summary>
 public sealed class JR_LevelManager : Component
 {
-    public static JR_LevelManager Ins = null!;
+    public static JR_LevelManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool botsAreCalled;
 
@@ -66,7 +70,7 @@ public sealed class JR_LevelManager : Component
 
     public void ReviveDie()
     {
-        var match = JR_GameManager.Ins;
+        var match = JR_GameManager.Ins!;
         player.isProtect = true;
         match.isVar = match.lose = false;
         match.gameState = Jr_GameState.GamePlay;

@@ -24,11 +24,11 @@ public sealed class JR_Player : JR_Character
 
     protected override float Loudness => 1;
 
-    static JR_GameManager Match => JR_GameManager.Ins;
+    static JR_GameManager Match => JR_GameManager.Ins!;
 
     // Presses on buttons and keys behind a paused screen would come out as a jump nobody meant.
     static bool IsTapped =>
-        !GameManager.ins.isPause && (Keys.Pressed(Key.Space) || Pointer.Pressed && !UIRaycast.IsPointerOverUI);
+        !GameManager.ins!.isPause && (Keys.Pressed(Key.Space) || Pointer.Pressed && !UIRaycast.IsPointerOverUI);
 
     static Vector3 CameraPlace => Camera.Main!.Node.Position;
 
@@ -82,7 +82,7 @@ public sealed class JR_Player : JR_Character
 
     public void ActiveSkin()
     {
-        if (!Wear(DataManager.ins.playerData.idSkin, marked: true))
+        if (!Wear(DataManager.ins!.playerData.idSkin, marked: true))
             return;
         (_charSkin._outline.Color, _charSkin._outline.Enabled) = (Palette.White, true);
         ChangeAnim(Constant.ANIM_IDLE);
@@ -108,7 +108,7 @@ public sealed class JR_Player : JR_Character
             if (Jump())
                 SoundManager.Play(Sounds.Spring, 0.5f);
         }
-        Tween.Call(this, 0.4f, static () => SoundManager.PlayEfxSound(SoundManager.ins.soundjump, 1));
+        Tween.Call(this, 0.4f, static () => SoundManager.PlayEfxSound(SoundManager.ins!.soundjump, 1));
     }
 
     void WearShieldDown()
@@ -137,7 +137,7 @@ public sealed class JR_Player : JR_Character
         Match.time.Active = false;
         Vanish();
         Match.lose = true;
-        SoundManager.PlayEfxSound(SoundManager.ins.soundDie);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundDie);
         Match.gameState = Jr_GameState.Revive;
         if (!Match.revived)
             return;
@@ -152,7 +152,7 @@ public sealed class JR_Player : JR_Character
             return;
         reachedJumpLine = true;
         ChangeAnim(Constant.ANIM_IDLE);
-        JR_Camera.Ins.MoveToGamePlay2(1.8f);
+        JR_Camera.Ins!.MoveToGamePlay2(1.8f);
         Tween.Call(this, 1.8f, StartJumping);
     }
 
@@ -166,14 +166,14 @@ public sealed class JR_Player : JR_Character
 
     void Win()
     {
-        DataManager.ins.IncreaseLevel(Minigame.JumpRope);
+        DataManager.ins!.IncreaseLevel(Minigame.JumpRope);
         Log.Info("Win");
         (canJump, hasFinished) = (false, true);
         Match.isStartGame = false;
         Match.gameState = Jr_GameState.Finish;
         Match.TimeReset();
         DropShield();
-        JR_Camera.Ins.MoveCameraWin(2);
+        JR_Camera.Ins!.MoveCameraWin(2);
         Effects.Confetti.Fire(rb.Position, scale: 1.4f);
         SoundManager.Play(Sounds.Hooray);
         Tween.Call(this, 1.8f, Celebrate);

@@ -8,7 +8,7 @@ public sealed class AbyssChecker : Component
 
     const float decreaseTimes = 2;
 
-    static G8_MatchManager matchManager => G8_MatchManager.Ins;
+    static G8_MatchManager matchManager => G8_MatchManager.Ins!;
 
     protected override void OnTriggerBegin(Collider other) => ScaleStep(other, 1 / decreaseTimes);
 
@@ -16,7 +16,7 @@ public sealed class AbyssChecker : Component
 
     static void ScaleStep(Collider marker, float factor)
     {
-        if (G8_InputController.Ins.notTap)
+        if (G8_InputController.Ins!.notTap)
             return;
         if (marker.Node.Name == MyMarker)
             matchManager.isPulledDistance *= factor;

@@ -21,7 +21,11 @@ public sealed class G8_CameraMovement : Component
     static readonly Vector3 winGameRot = new(45, 180, 0);
     static readonly Vector3 watchPoppyPos = new(-9, 3, 15);
 
-    public static G8_CameraMovement Ins = null!;
+    public static G8_CameraMovement? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool moveEndGame;
 
@@ -31,9 +35,9 @@ public sealed class G8_CameraMovement : Component
     /// <summary>What the shadows centre on while the camera is down with the monsters.</summary>
     public required Node Pit { get; init; }
 
-    static Node playerPointer => G8_PlayerController.ins._charSkin.obj_mark;
-    static G8_GameManager gameManager => G8_GameManager.Ins;
-    static G8_MatchManager matchManager => G8_MatchManager.Ins;
+    static Node playerPointer => G8_PlayerController.ins!._charSkin.obj_mark;
+    static G8_GameManager gameManager => G8_GameManager.Ins!;
+    static G8_MatchManager matchManager => G8_MatchManager.Ins!;
 
     protected override void OnCreate() => Ins = this;
 
@@ -45,7 +49,7 @@ public sealed class G8_CameraMovement : Component
             return;
         if (gameManager.isLose)
             ShowLoss();
-        else if (gameManager.isWin && G8_Guillotine.Ins.finishGuillotine)
+        else if (gameManager.isWin && G8_Guillotine.Ins!.finishGuillotine)
             ShowWin();
     }
 
@@ -71,7 +75,7 @@ public sealed class G8_CameraMovement : Component
     public void WinGameMoving()
     {
         LookAtCam();
-        Lens.Subject = G8_PlayerController.ins.Node;
+        Lens.Subject = G8_PlayerController.ins!.Node;
         Zoom(WinFieldOfView, 1).Eased(Ease.InOutSine);
         Fly(winGamePosStart, winGameRot, 1).Then(() => Run(Celebrate()));
     }
@@ -83,7 +87,7 @@ public sealed class G8_CameraMovement : Component
         LookAtCam();
         yield return Wait.RealSeconds(0.2f);
         gameManager.Briefing.Active = true;
-        UIManager.ins.OpenUI(UIID.UICGamePlay);
+        UIManager.ins!.OpenUI(UIID.UICGamePlay);
     }
 
     void ShowLoss()
@@ -98,7 +102,7 @@ public sealed class G8_CameraMovement : Component
     void ShowWin()
     {
         moveEndGame = true;
-        DataManager.ins.IncreaseLevel(Minigame.KeoCo);
+        DataManager.ins!.IncreaseLevel(Minigame.KeoCo);
         foreach (var monster in gameManager.listHuggy)
             monster.Hunter();
         CallLater(MoveToPoppy, 1);
@@ -110,7 +114,7 @@ public sealed class G8_CameraMovement : Component
         LookAtCam();
         fireworkTemplates.Spawn(at: Node.Position + 25 * Node.Forward).RemoveAfter(2);
         yield return Cache.GetWFS(1.5f);
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 
     Tween Fly(Vector3 place, Vector3 angles, float seconds)

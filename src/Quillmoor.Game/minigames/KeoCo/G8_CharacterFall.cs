@@ -13,7 +13,7 @@ public sealed class G8_CharacterFall : Faller
 
     protected override void OnFrame()
     {
-        if (canFall || !G8_Guillotine.Ins.finishGuillotine)
+        if (canFall || !G8_Guillotine.Ins!.finishGuillotine)
             return;
         LetGo(Drift);
         if (canScream)

@@ -9,7 +9,7 @@ public sealed class G8_DestroyEffect : Component
 
     protected override void OnCreate()
     {
-        if (G8_GameManager.Ins.IsDecided)
+        if (G8_GameManager.Ins!.IsDecided)
         {
             Node.Remove();
             return;

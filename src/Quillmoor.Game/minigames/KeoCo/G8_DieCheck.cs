@@ -9,7 +9,7 @@ public sealed class G8_DieCheck : Faller
 
     protected override void OnStep()
     {
-        if (HasLetGo || !G8_GameManager.Ins.IsUnderWay)
+        if (HasLetGo || !G8_GameManager.Ins!.IsUnderWay)
             return;
         isGrounded = Physics.TouchesSphere(groundCheck.Position, 0.65f, groundMask);
         if (isGrounded)

@@ -6,7 +6,11 @@ public sealed partial class G8_GameManager : Component, IMinigame
     /// <summary>At the time-out, a rope beyond this has lost.</summary>
     const float VerdictZ = 17.5f;
 
-    public static G8_GameManager Ins = null!;
+    public static G8_GameManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required SoundObject countDownSound { get; init; }
     public required IReadOnlyList<Keoco_Huggy_manager> listHuggy { get; init; }
@@ -26,10 +30,10 @@ public sealed partial class G8_GameManager : Component, IMinigame
     public bool IsUnderWay => isStartGame && !isEndGame;
     public bool IsDecided => isWin || isLose;
 
-    static G8_MatchManager matchManager => G8_MatchManager.Ins;
-    static G8_InputController inputController => G8_InputController.Ins;
-    static G8_InputController_GP2 inputController_GP2 => G8_InputController_GP2.Ins;
-    static int Level => DataManager.ins.GetLevel(Minigame.KeoCo);
+    static G8_MatchManager matchManager => G8_MatchManager.Ins!;
+    static G8_InputController inputController => G8_InputController.Ins!;
+    static G8_InputController_GP2 inputController_GP2 => G8_InputController_GP2.Ins!;
+    static int Level => DataManager.ins!.GetLevel(Minigame.KeoCo);
 
     protected override void OnCreate() => Ins = this;
 
@@ -43,19 +47,19 @@ public sealed partial class G8_GameManager : Component, IMinigame
 
     void IMinigame.StartBoosted() => StartGameTime();
 
-    void IMinigame.RefreshSkin() => G8_PlayerController.ins.ChangeSkin();
+    void IMinigame.RefreshSkin() => G8_PlayerController.ins?.ChangeSkin();
 
     public void StarGame()
     {
-        FirebaseManager.Ins.Check_startGame(Minigame.KeoCo, Level);
-        AdsManager.Ins.HideMREC();
+        FirebaseManager.Ins!.Check_startGame(Minigame.KeoCo, Level);
+        AdsManager.Ins!.HideMREC();
         ShowHud();
         BeginMatch(30);
     }
 
     public void StartGameTime()
     {
-        FirebaseManager.Ins.Check_startGame(Minigame.KeoCo, Level);
+        FirebaseManager.Ins!.Check_startGame(Minigame.KeoCo, Level);
         ShowHud();
         StartFly();
         Tween.Call(this, 1, () => BeginMatch(60));
@@ -68,11 +72,11 @@ public sealed partial class G8_GameManager : Component, IMinigame
             (isWin, isLose) = (won, !won);
     }
 
-    public void Btn_home() => GameManager.ins.LeaveMinigame();
+    public void Btn_home() => GameManager.ins!.LeaveMinigame();
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 
-    public void Btn_openSetting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_openSetting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
     public void RestarGame() => Scene.Load(Scene.Current.Name);
 
@@ -139,6 +143,6 @@ public sealed partial class G8_GameManager : Component, IMinigame
     {
         Decide(won: matchManager.Z <= VerdictZ);
         if (isWin && matchManager.EnemyTeamFall < matchManager.MaxFaller)
-            G8_CameraMovement.Ins.PreWinMoving();
+            G8_CameraMovement.Ins!.PreWinMoving();
     }
 }

@@ -7,7 +7,11 @@ public sealed class G8_Guillotine : Component
 
     const float duration = 0.25f;
 
-    public static G8_Guillotine Ins = null!;
+    public static G8_Guillotine? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool doGuillotine;
 
@@ -21,7 +25,7 @@ public sealed class G8_Guillotine : Component
 
     protected override void OnFrame()
     {
-        if (doGuillotine || !G8_GameManager.Ins.IsDecided)
+        if (doGuillotine || !G8_GameManager.Ins!.IsDecided)
             return;
         doGuillotine = true;
         Node.Shake(0.08f, 0.9f);

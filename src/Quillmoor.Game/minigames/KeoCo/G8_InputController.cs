@@ -13,7 +13,11 @@ public sealed class G8_InputController : Component
     static readonly Color safe = new(0, 1, 0);
     static readonly Color unSafe = new(1, 0, 0);
 
-    public static G8_InputController Ins = null!;
+    public static G8_InputController? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool canChangeZone;
     bool switchDistance = true;
@@ -50,8 +54,8 @@ public sealed class G8_InputController : Component
     /// <summary>The game time at which they set off.</summary>
     public float MovesAt { get; private set; } = float.MaxValue;
 
-    static G8_MatchManager matchManager => G8_MatchManager.Ins;
-    static G8_GameManager gameManager => G8_GameManager.Ins;
+    static G8_MatchManager matchManager => G8_MatchManager.Ins!;
+    static G8_GameManager gameManager => G8_GameManager.Ins!;
 
     protected override void OnCreate() => Ins = this;
 

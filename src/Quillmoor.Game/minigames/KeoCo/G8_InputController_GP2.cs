@@ -5,7 +5,11 @@ public sealed class G8_InputController_GP2 : Component
 {
     public const string Zoom = "canZoom";
 
-    public static G8_InputController_GP2 Ins = null!;
+    public static G8_InputController_GP2? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     float greenZoneLimit;
     float handleSpeed = 2;
@@ -19,8 +23,8 @@ public sealed class G8_InputController_GP2 : Component
     public required UIRect handle { get; init; }
     public required Animator handleAnim { get; init; }
 
-    static G8_MatchManager matchManager => G8_MatchManager.Ins;
-    static G8_GameManager gameManager => G8_GameManager.Ins;
+    static G8_MatchManager matchManager => G8_MatchManager.Ins!;
+    static G8_GameManager gameManager => G8_GameManager.Ins!;
 
     protected override void OnCreate() => Ins = this;
 

@@ -10,7 +10,11 @@ public sealed class G8_MatchManager : Component
     /// <summary>How far the enemy's step goes until the player first taps.</summary>
     public readonly float isPulledNoTap = 1.25f;
 
-    public static G8_MatchManager Ins = null!;
+    public static G8_MatchManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>A step has begun; true for a pull by the player's team.</summary>
     public event Action<bool>? Stepped;
@@ -62,8 +66,8 @@ public sealed class G8_MatchManager : Component
 
     public float Z => Node.Position.Z;
 
-    static G8_GameManager gameManager => G8_GameManager.Ins;
-    static G8_Guillotine guillotine => G8_Guillotine.Ins;
+    static G8_GameManager gameManager => G8_GameManager.Ins!;
+    static G8_Guillotine guillotine => G8_Guillotine.Ins!;
 
     protected override void OnCreate() => Ins = this;
 
@@ -133,7 +137,7 @@ public sealed class G8_MatchManager : Component
         if (++EnemyTeamFall > 1)
             isPulledDistance -= isPulledPowerOne;
         if (EnemyTeamFall >= MaxFaller && !gameManager.isLose)
-            G8_CameraMovement.Ins.PreWinMoving();
+            G8_CameraMovement.Ins!.PreWinMoving();
     }
 
     public void DanceWin()
@@ -175,7 +179,7 @@ public sealed class G8_MatchManager : Component
         if (!guillotine.finishGuillotine)
             return;
         DropLosers(enemyAnims, myHangingRope, enemyPullRope);
-        Timer.Schedule(this, 4, () => UIManager.ins.OpenUI(UIID.UICFail));
+        Timer.Schedule(this, 4, () => UIManager.ins!.OpenUI(UIID.UICFail));
     }
 
     void HangLosers(Node losers, Node hanging, Node winnersRope)

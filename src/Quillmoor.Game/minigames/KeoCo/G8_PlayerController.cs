@@ -18,7 +18,11 @@ public sealed class G8_PlayerController : SkinWearer
     const float TurnToRope = 24;
 
     /// <summary>The player's own cat.</summary>
-    public static G8_PlayerController ins = null!;
+    public static G8_PlayerController? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>Its fall is yet to be counted.</summary>
     public bool canScream { get; set; }
@@ -50,13 +54,13 @@ public sealed class G8_PlayerController : SkinWearer
         if (isPlayer)
             ChangeSkin();
         else
-            Dress(Chance.Range(0, Skins.All.Count - 1));
+            Dress(SkinRig.RivalSkin());
     }
 
     public void ChangeSkin()
     {
         if (isPlayer)
-            Dress(DataManager.ins.playerData.idSkin);
+            Dress(DataManager.ins!.playerData.idSkin);
     }
 
     /// <summary>Does nothing: a member dresses itself at its first frame.</summary>
@@ -74,7 +78,7 @@ public sealed class G8_PlayerController : SkinWearer
         isFell = true;
         if (!canScream)
             return;
-        G8_MatchManager.Ins.CountFall(this);
+        G8_MatchManager.Ins!.CountFall(this);
         canScream = false;
         if (Chance.Value > 0.5f)
             soundController?.PlayIfOn(0);

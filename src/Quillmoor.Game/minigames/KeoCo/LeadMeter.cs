@@ -23,7 +23,7 @@ public sealed class LeadMeter : Component
 
     protected override void OnLateFrame()
     {
-        var lead = Math.Clamp((Site.Middle.Z - G8_MatchManager.Ins.Node.Position.Z) / Travel, -1, 1);
+        var lead = Math.Clamp((Site.Middle.Z - G8_MatchManager.Ins!.Node.Position.Z) / Travel, -1, 1);
         Ours.Fill = 0.5f + lead / 2;
         Knot.At(lead * (Width / 2 - 12), 0);
     }

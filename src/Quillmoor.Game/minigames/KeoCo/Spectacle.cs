@@ -33,7 +33,7 @@ public sealed class Spectacle : Component
         Effects.Bonk.Fire(cut);
         Effects.Crumbs.Fire(cut, Palette.Orange);
         SoundManager.Play(Sounds.RopeSnap);
-        SoundManager.Play(G8_GameManager.Ins.isWin ? Sounds.Cheer : Sounds.Groan, 0.6f);
+        SoundManager.Play(G8_GameManager.Ins!.isWin ? Sounds.Cheer : Sounds.Groan, 0.6f);
         Crowd.Excitement = 2.5f;
     }
 
@@ -46,7 +46,7 @@ public sealed class Spectacle : Component
             var place = i == 8 ? new Vector3(0, 0, 3.4f) : new((i % 2 * 2 - 1) * 1.9f, 0, i / 2 * 1.7f - 2);
             HopTo(mate, Site.Podium + place);
         }
-        HopTo(G8_PlayerController.ins, Site.Podium + Vector3.Up * PodiumHeight).Node.ScaleTo(1.35f, 1);
+        HopTo(G8_PlayerController.ins!, Site.Podium + Vector3.Up * PodiumHeight).Node.ScaleTo(1.35f, 1);
         Effects.ConfettiRain.AttachTo(Node, Site.Podium, shown: true);
     }
 

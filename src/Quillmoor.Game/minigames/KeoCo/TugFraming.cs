@@ -13,13 +13,13 @@ public sealed class TugFraming : Component
 
     protected override void OnLateFrame()
     {
-        if (G8_GameManager.Ins.isEndGame)
+        if (G8_GameManager.Ins!.isEndGame)
         {
             // From here the ending's views choose their own lenses.
             Enabled = false;
             return;
         }
-        var gained = G8_GameManager.Ins.IsDecided ? 0 : Site.Middle.Z - Rope.Node.Position.Z;
+        var gained = G8_GameManager.Ins!.IsDecided ? 0 : Site.Middle.Z - Rope.Node.Position.Z;
         var wanted = Maths.Lerp(Tight, Wide, Maths.Clamp01((gained - 1) / 4.4f));
         Lens.FieldOfView = Maths.Lerp(Lens.FieldOfView, wanted, 5 * Clock.Delta);
     }

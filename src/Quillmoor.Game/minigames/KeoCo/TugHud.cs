@@ -69,11 +69,11 @@ static class TugHud
             tut2 = AddPage(banner, "Follow the moving band"),
             tut3 = AddPage(banner, "Drag them off the edge"),
             backBtn = banner
-                .AddRoundButton("Back", Icons.ArrowLeft, () => G8_GameManager.Ins.BackBtn())
+                .AddRoundButton("Back", Icons.ArrowLeft, () => G8_GameManager.Ins!.BackBtn())
                 .At(Anchor.Bottom, -260, 440)
                 .Node,
             nextBtn = banner
-                .AddRoundButton("Next", Icons.ArrowRight, () => G8_GameManager.Ins.NextBtn())
+                .AddRoundButton("Next", Icons.ArrowRight, () => G8_GameManager.Ins!.NextBtn())
                 .At(Anchor.Bottom, 260, 440)
                 .Node,
         };
@@ -81,9 +81,9 @@ static class TugHud
 
     static Text AddTop(Node panel)
     {
-        panel.AddTopBar(() => G8_GameManager.Ins.Btn_home(), () => G8_GameManager.Ins.Btn_openSetting());
-        panel.AddWheelButton(() => G8_GameManager.Ins.Btn_openSpin());
-        panel.AddLevelLabel($"Level {DataManager.ins.GetLevel(Minigame.KeoCo)}");
+        panel.AddTopBar(() => G8_GameManager.Ins!.Btn_home(), () => G8_GameManager.Ins!.Btn_openSetting());
+        panel.AddWheelButton(() => G8_GameManager.Ins!.Btn_openSpin());
+        panel.AddLevelLabel($"Level {DataManager.ins!.GetLevel(Minigame.KeoCo)}");
         return panel.AddClock();
     }
 

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.Relay;
 /// <summary>Follows the squad from behind, and glides to each station's view and back.</summary>
 public sealed class Legg_Camera : Component
 {
-    public static Legg_Camera Ins = null!;
+    public static Legg_Camera? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Vector3 positionVelocity;
     Routine? currentTransition;
@@ -112,7 +116,7 @@ public sealed class Legg_Camera : Component
             yield return Wait.Frame;
         }
         CloseOnFollowView(1);
-        if (Legg_GameManager.Ins.gameState == GameMini3State.Move)
+        if (Legg_GameManager.Ins!.gameState == GameMini3State.Move)
             lockRotation = true;
     }
 }

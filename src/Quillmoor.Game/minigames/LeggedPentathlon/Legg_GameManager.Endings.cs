@@ -13,9 +13,9 @@ public sealed partial class Legg_GameManager
 
     public void Finish(Legg_Player first)
     {
-        DataManager.ins.IncreaseLevel(Minigame.LeggedPentathlon);
+        DataManager.ins!.IncreaseLevel(Minigame.LeggedPentathlon);
         (canMove, gameState, HasFinished) = (false, GameMini3State.Stop, true);
-        time.Active = Legg_Camera.Ins.lockRotation = false;
+        time.Active = Legg_Camera.Ins!.lockRotation = false;
         Log.Info("Win ");
         SoundManager.Play(Sounds.Cheer);
 
@@ -26,7 +26,7 @@ public sealed partial class Legg_GameManager
                 member.tran_Rotate.TurnTo(Quaternion.Look(toCamera), 0.2f);
             member.ChangeAnim(Constant.ANIM_WIN);
         }
-        Effects.Confetti.Fire(Legg_Camera.Ins.target.Position, scale: 1.5f);
+        Effects.Confetti.Fire(Legg_Camera.Ins!.target.Position, scale: 1.5f);
         Tween.Call(this, 0.5f, () => Run(Celebrate()));
     }
 
@@ -34,9 +34,9 @@ public sealed partial class Legg_GameManager
     {
         gameState = isTask ? GameMini3State.Pause : GameMini3State.Move;
         (varGame, canMove) = (isTask, !isTask);
-        Legg_Camera.Ins.lockRotation = !isTask;
+        Legg_Camera.Ins!.lockRotation = !isTask;
         timeValue = 30;
-        time.Active = isStartGame = MGPaper_Manager.Ins.point.Node.Active = true;
+        time.Active = isStartGame = MGPaper_Manager.Ins!.point.Node.Active = true;
         Squad.ChangeAnim(Constant.ANIM_IDLE);
         SoundManager.Play(Sounds.Revive);
         if (isTask)
@@ -49,13 +49,13 @@ public sealed partial class Legg_GameManager
         var camera = Camera.Main!.Node;
         Effects.WinFirework.Spawn(at: camera.Position + 9 * camera.Forward);
         yield return Cache.GetWFS(1.5f);
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 
     void Game_TimeUp()
     {
         Squad.ChangeAnim(Constant.ANIM_IDLE);
-        Legg_Camera.Ins.lockRotation = false;
+        Legg_Camera.Ins!.lockRotation = false;
         txtTime.Value = "";
         (isStartGame, canMove, gameState) = (false, false, GameMini3State.Stop);
         SoundManager.Play(Sounds.TimeUp);
@@ -70,15 +70,15 @@ public sealed partial class Legg_GameManager
             return;
         }
         revived = true;
-        MGPaper_Manager.Ins.point.Node.Active = false;
-        GameManager.ins.OfferRevive(Revive, () => Lose(stationDelay: 4.2f));
+        MGPaper_Manager.Ins!.point.Node.Active = false;
+        GameManager.ins!.OfferRevive(Revive, () => Lose(stationDelay: 4.2f));
     }
 
     void Lose(float stationDelay)
     {
         time.Active = false;
         if (isTask)
-            Legg_Camera.Ins.ExitMiniGame(3.6f);
+            Legg_Camera.Ins!.ExitMiniGame(3.6f);
         Tween.Call(this, isTask ? 1.4f : 0.3f, OpenFire);
         Tween.Call(this, isTask ? stationDelay : 2.8f, ShowFail);
     }
@@ -91,7 +91,7 @@ public sealed partial class Legg_GameManager
 
     static void ShowFail()
     {
-        UIManager.ins.OpenUI(UIID.UICFail);
+        UIManager.ins!.OpenUI(UIID.UICFail);
         Clock.Scale = 0;
     }
 }

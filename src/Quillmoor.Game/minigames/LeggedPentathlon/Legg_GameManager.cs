@@ -5,7 +5,11 @@ public sealed partial class Legg_GameManager : Component, IMinigame
 {
     public const float HurryTime = 10;
 
-    public static Legg_GameManager Ins = null!;
+    public static Legg_GameManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     int shownSeconds = -1;
 
@@ -33,15 +37,15 @@ public sealed partial class Legg_GameManager : Component, IMinigame
     public required CanvasGroup TutorialTxt { get; init; }
     public required ClockFlyIn clock { get; init; }
 
-    public static int Level => DataManager.ins.GetLevel(Minigame.LeggedPentathlon);
+    public static int Level => DataManager.ins!.GetLevel(Minigame.LeggedPentathlon);
 
-    static Legg_LevelManager Squad => Legg_LevelManager.Ins;
+    static Legg_LevelManager Squad => Legg_LevelManager.Ins!;
 
     void IMinigame.Start() => StartGame();
 
     void IMinigame.StartBoosted() => startSpeed();
 
-    void IMinigame.RefreshSkin() => Squad.ActiveSkins();
+    void IMinigame.RefreshSkin() => Legg_LevelManager.Ins?.ActiveSkins();
 
     public void StartGame() => Game_Start();
 
@@ -55,7 +59,7 @@ public sealed partial class Legg_GameManager : Component, IMinigame
     public void EnterStation(int slot)
     {
         (gameState, isTask, Slot) = (GameMini3State.Pause, true, slot);
-        Legg_Camera.Ins.EnterMiniGame(slot + 1, 1);
+        Legg_Camera.Ins!.EnterMiniGame(slot + 1, 1);
         Squad.OpenStation(slot);
         Log.Info($"Cham minitrap slot {slot}");
         (canMove, varGame) = (false, true);
@@ -74,7 +78,7 @@ public sealed partial class Legg_GameManager : Component, IMinigame
     public void ReviveGame()
     {
         Squad.ResetRun();
-        Legg_Camera.Ins.StopCurrentTransition();
+        Legg_Camera.Ins!.StopCurrentTransition();
         (canMove, varGame, isTask, isStartGame, Slot) = (false, false, false, false, null);
         Game_Start();
     }
@@ -87,11 +91,11 @@ public sealed partial class Legg_GameManager : Component, IMinigame
         ReviveGame();
     }
 
-    public void btnHome() => GameManager.ins.LeaveMinigame();
+    public void btnHome() => GameManager.ins!.LeaveMinigame();
 
-    public void Btn_openSetting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_openSetting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 
     protected override void OnCreate() => Ins = this;
 
@@ -116,9 +120,9 @@ public sealed partial class Legg_GameManager : Component, IMinigame
 
     void Game_Start()
     {
-        FirebaseManager.Ins.Check_startGame(Minigame.LeggedPentathlon, Level);
+        FirebaseManager.Ins!.Check_startGame(Minigame.LeggedPentathlon, Level);
         (timeValue, gameState) = (120, GameMini3State.Move);
-        Legg_Camera.Ins.lockRotation = true;
+        Legg_Camera.Ins!.lockRotation = true;
         time.Active = topBar.Active = TutorialTxt.Node.Active = true;
         TutorialTxt.Alpha = 1;
         // The shop may have taken coins since the scene opened.
@@ -140,7 +144,7 @@ public sealed partial class Legg_GameManager : Component, IMinigame
     void ShowRecord()
     {
         txtLevel.Value = $"Level {Level}";
-        txtMoney.Show($"{DataManager.ins.playerData.gold:N0}");
+        txtMoney.Show($"{DataManager.ins!.playerData.gold:N0}");
     }
 
     void ShowTime()

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.Relay;
 /// <summary>The squad and the three stations on its way.</summary>
 public sealed class Legg_LevelManager : Component
 {
-    public static Legg_LevelManager Ins = null!;
+    public static Legg_LevelManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required List<Legg_Player> listPlayer { get; init; }
 
@@ -20,9 +24,9 @@ public sealed class Legg_LevelManager : Component
     public static Station StationAt(int slot) =>
         slot switch
         {
-            MiniTrap.Cards => Mini1_CardManager.Ins,
-            MiniTrap.Throw => MiniShoot_Manager.Ins,
-            _ => MGPaper_Manager.Ins,
+            MiniTrap.Cards => Mini1_CardManager.Ins!,
+            MiniTrap.Throw => MiniShoot_Manager.Ins!,
+            _ => MGPaper_Manager.Ins!,
         };
 
     public void OnInit()
@@ -46,17 +50,17 @@ public sealed class Legg_LevelManager : Component
         {
             case MiniTrap.Cards:
                 (MiniGame1.Active, check1.Active) = (true, false);
-                Mini1_CardManager.Ins.OnInitt(shuffle: true, showHintPair: true);
+                Mini1_CardManager.Ins!.OnInitt(shuffle: true, showHintPair: true);
                 break;
             case MiniTrap.Throw:
                 (MiniGame2.Active, check2.Active) = (true, false);
-                MiniShoot_Manager.Ins.Initt();
-                MiniShoot_Manager.Ins.isStarted = true;
+                MiniShoot_Manager.Ins!.Initt();
+                MiniShoot_Manager.Ins!.isStarted = true;
                 break;
             case MiniTrap.Paper:
                 (MiniGame3.Active, check3.Active) = (true, false);
-                MGPaper_Manager.Ins.Initt();
-                MGPaper_Manager.Ins.isStart = true;
+                MGPaper_Manager.Ins!.Initt();
+                MGPaper_Manager.Ins!.isStart = true;
                 break;
         }
     }
@@ -65,7 +69,7 @@ public sealed class Legg_LevelManager : Component
 
     public void ShootPlayer()
     {
-        var guard = ShoootCharracter.Ins.Live;
+        var guard = ShoootCharracter.Ins;
         guard?.Initt();
         foreach (var (k, member) in listPlayer.Index())
         {
@@ -73,16 +77,16 @@ public sealed class Legg_LevelManager : Component
                 Tween.Call(this, 0.14f + 0.05f * k, () => FireAt(member, guard));
             Tween.Call(this, 0.45f + 0.05f * k, () => Fell(member));
         }
-        SoundManager.PlayEfxSound(SoundManager.ins.soundDie, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundDie, 1);
     }
 
     /// <summary>Puts the squad back on the line and every station as it was.</summary>
     public void ResetRun()
     {
         listPlayer.ForEach(member => member.ReturnToStart());
-        Mini1_CardManager.Ins.ResetMiniGameCard();
-        MiniShoot_Manager.Ins.ResetMiniGameShootBall();
-        MGPaper_Manager.Ins.ResetMiniGamePaper();
+        Mini1_CardManager.Ins!.ResetMiniGameCard();
+        MiniShoot_Manager.Ins!.ResetMiniGameShootBall();
+        MGPaper_Manager.Ins!.ResetMiniGamePaper();
         SetUpMiniGame();
     }
 
@@ -91,7 +95,7 @@ public sealed class Legg_LevelManager : Component
     static void FireAt(Legg_Player member, ShoootCharracter guard)
     {
         guard.Shoot(member.Node);
-        SoundManager.PlayEfxSound(SoundManager.ins.gun, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.gun, 1);
     }
 
     static void Fell(Legg_Player member)

@@ -28,7 +28,7 @@ public sealed class Legg_Player : SkinWearer
     /// <summary>Wears the chosen skin.</summary>
     public bool isPlayer { get; init; }
 
-    static Legg_GameManager Relay => Legg_GameManager.Ins;
+    static Legg_GameManager Relay => Legg_GameManager.Ins!;
 
     static bool IsHeld => Relay.isStartGame && (Pointer.Held || Keys.Held(Key.Space));
 
@@ -39,7 +39,7 @@ public sealed class Legg_Player : SkinWearer
     {
         angleDeg = StartAngle;
         if (isPlayer)
-            Wear(DataManager.ins.playerData.idSkin, marked: true);
+            Wear(DataManager.ins!.playerData.idSkin, marked: true);
         else
             WearRandom();
     }

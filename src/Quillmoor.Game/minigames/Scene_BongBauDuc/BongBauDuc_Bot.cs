@@ -16,7 +16,7 @@ public sealed class BongBauDuc_Bot : ArenaBot
     public BongBauDuc_BotThongMinh botThongMinh { get; set; } = BongBauDuc_BotThongMinh.normal;
     public Vector3 targetPoint { get; private set; }
 
-    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins;
+    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins!;
     bool IsEasy => botThongMinh == BongBauDuc_BotThongMinh.easy;
 
     protected override void OnStart()

@@ -12,7 +12,11 @@ public sealed record BongBauDuc_LevelBotIntel(string bbd_level, BongBauDuc_BotTh
 /// <summary>How clever the bots are at each level.</summary>
 public sealed class BongBauDuc_BotIntell : Component
 {
-    public static BongBauDuc_BotIntell ins = null!;
+    public static BongBauDuc_BotIntell? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required BongBauDuc_LevelBotIntel[] levelIntells { get; init; }
 

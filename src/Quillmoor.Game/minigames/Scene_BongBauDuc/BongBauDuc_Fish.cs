@@ -25,7 +25,7 @@ public sealed class BongBauDuc_Fish : Component
     public Node startPoint { get; set; } = null!;
     public FishDirection direction { get; set; }
 
-    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins;
+    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins!;
 
     public void RunNow()
     {
@@ -65,6 +65,6 @@ public sealed class BongBauDuc_Fish : Component
         // It may be taken from the pool again before its dash would have ended.
         Node.StopTweens();
         Dust.Active = false;
-        FallGuys_ObjectPooling.ins.EnQueueObj(PoolTag, Node);
+        FallGuys_ObjectPooling.ins!.EnQueueObj(PoolTag, Node);
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class BongBauDuc_GameManager
         gates[index].Action();
         yield return Cache.GetWFS(GateLead);
 
-        var fish = FallGuys_ObjectPooling.ins.SpawnFromPool(BongBauDuc_Fish.PoolTag).Get<BongBauDuc_Fish>()!;
+        var fish = FallGuys_ObjectPooling.ins!.SpawnFromPool(BongBauDuc_Fish.PoolTag).Get<BongBauDuc_Fish>()!;
         (fish.startPoint, fish.direction) = (points[index], from);
         fish.RunNow();
         Run(FindLiveLocation2(from == FishDirection.up ? 0 : 1, index));

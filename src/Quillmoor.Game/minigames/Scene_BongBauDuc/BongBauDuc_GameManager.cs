@@ -9,7 +9,11 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
     const float BoostedSpeed = 5;
     const float ShieldSeconds = 5;
 
-    public static BongBauDuc_GameManager ins = null!;
+    public static BongBauDuc_GameManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool isEnding;
 
@@ -39,8 +43,8 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
     protected override IReadOnlyList<ArenaBot> Rivals => bots;
     protected override bool MayHideUI => false;
 
-    static BongBauDuc_Player Player => BongBauDuc_Player.ins;
-    static Joystick Stick => BongBauDuc_DynamicJoystick.ins;
+    static BongBauDuc_Player Player => BongBauDuc_Player.ins!;
+    static Joystick Stick => BongBauDuc_DynamicJoystick.ins!;
 
     protected override void OnCreate() => ins = this;
 
@@ -51,7 +55,7 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
         Clock.Scale = 1;
         botLenght = bots.Length;
 
-        var level = DataManager.ins.GetLevel(Minigame.Scene_BongBauDuc);
+        var level = DataManager.ins!.GetLevel(Minigame.Scene_BongBauDuc);
         if (level <= levels.Length)
             timeDelayFish = 1;
         SetIntellForBots(level);
@@ -60,7 +64,7 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
         startGamePanel.Node.Active = false;
         // Not on its click, which the joystick beneath cancels at the least tremble.
         startGamePanel.Released = StartGame;
-        onOffButton.Node.Active = GameManager.ins.isCheat;
+        onOffButton.Node.Active = GameManager.ins!.isCheat;
         StartCharacterAmount();
     }
 
@@ -74,11 +78,11 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
 
     void IMinigame.StartBoosted() => Arm(BoostedSpeed, boosted: true);
 
-    void IMinigame.RefreshSkin() => Player.ActiveSkin();
+    void IMinigame.RefreshSkin() => BongBauDuc_Player.ins?.ActiveSkin();
 
     public void SetIntellForBots(int lv)
     {
-        if (lv > levels.Length || BongBauDuc_BotIntell.ins.GetLevelIntell(lv) is not { } row)
+        if (lv > levels.Length || BongBauDuc_BotIntell.ins!.GetLevelIntell(lv) is not { } row)
             return;
         foreach (var bot in bots)
             bot.SetUpBotIntell(row.botIntell);
@@ -93,7 +97,7 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
         SoundManager.Play(Sounds.Whistle);
         StartSpawnFishFollowFile();
         Run(RunTimePlayGame());
-        GameManager.ins.timePlayingGame = 0;
+        GameManager.ins!.timePlayingGame = 0;
     }
 
     public IEnumerator<Wait> RunTimePlayGame()
@@ -122,7 +126,7 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
         Stick.Node.Active = false;
         foreach (var bot in bots.Where(bot => !bot.isDie))
             Run(bot.BotWin());
-        DataManager.ins.IncreaseLevel(Minigame.Scene_BongBauDuc);
+        DataManager.ins!.IncreaseLevel(Minigame.Scene_BongBauDuc);
         Player.PlayerWin();
         Won?.Invoke();
         yield return Cache.GetWFS(1);
@@ -142,7 +146,7 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
             return;
         }
         isRevived = true;
-        GameManager.ins.OfferRevive(RevivePlayer, FailAndFreeze);
+        GameManager.ins!.OfferRevive(RevivePlayer, FailAndFreeze);
     }
 
     public void RevivePlayer()
@@ -157,7 +161,7 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
         Stick.Node.Active = true;
         SoundManager.Play(Sounds.Revive);
 
-        GameManager.ins.isPause = false;
+        GameManager.ins!.isPause = false;
         Tween.Call(
             player,
             ShieldSeconds,
@@ -169,7 +173,7 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
     /// <summary>The thud, the buzz and the cry of a cat being run over.</summary>
     public void FeelHit()
     {
-        GameManager.ins.Vibrate(50, onIOS: 15);
+        GameManager.ins!.Vibrate(50, onIOS: 15);
         PlaySound(Chance.Range(1, 3));
     }
 

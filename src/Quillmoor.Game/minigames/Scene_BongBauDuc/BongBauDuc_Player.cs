@@ -5,7 +5,11 @@ namespace Quillmoor.Game.Minigames.Dodge;
 /// <summary>Walks about the lawn by the joystick until a monster bowls it over.</summary>
 public sealed class BongBauDuc_Player : ArenaPlayer
 {
-    public static BongBauDuc_Player ins = null!;
+    public static BongBauDuc_Player? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Template<Particles> collisionEff { get; init; }
     public required Body playerRigidbody { get; init; }
@@ -18,7 +22,7 @@ public sealed class BongBauDuc_Player : ArenaPlayer
     public required Node FootRing { get; init; }
     public bool isJustRevive { get; private set; }
 
-    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins;
+    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins!;
 
     protected override void OnCreate()
     {
@@ -45,7 +49,7 @@ public sealed class BongBauDuc_Player : ArenaPlayer
         Match.FeelHit();
         Match.playerAlive = false;
         HideSigns();
-        SoundManager.PlayEfxSound(SoundManager.ins.soundDie, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundDie, 1);
         Run(PlayerDie(contact.Normal));
         collisionEff.Fire(contact.Point, scale: 1.5f).Node.RemoveAfter(0.2f);
         Match.mainCamera.Shake(0.3f, 0.4f);

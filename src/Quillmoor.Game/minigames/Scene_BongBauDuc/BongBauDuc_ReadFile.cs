@@ -5,7 +5,11 @@ public sealed class BongBauDuc_ReadFile : Component
 {
     const int Lanes = BongBauDuc_Level.Lanes;
 
-    public static BongBauDuc_ReadFile ins = null!;
+    public static BongBauDuc_ReadFile? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required string[] textAsset { get; init; }
     public int tableSize { get; private set; }

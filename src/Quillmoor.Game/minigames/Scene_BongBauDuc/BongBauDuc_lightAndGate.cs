@@ -18,7 +18,7 @@ public sealed class BongBauDuc_lightAndGate : Component
 
     IEnumerator<Wait> OpenAndClose()
     {
-        var match = BongBauDuc_GameManager.ins;
+        var match = BongBauDuc_GameManager.ins!;
         gateLight.Active = lightDanger.Active = true;
         match.PlaySound(0);
         Opened?.Invoke();

@@ -72,7 +72,11 @@ public static class DodgeScene
                 // Inside the joystick, so that a press which turns into a drag steers.
                 startGamePanel = hud.Joystick!.Node.AddTapArea("Begin", null),
                 onOffButton = hud
-                    .Info.AddRoundButton("Play on alone", Icons.CatHead, () => BongBauDuc_GameManager.ins.OnOffButton())
+                    .Info.AddRoundButton(
+                        "Play on alone",
+                        Icons.CatHead,
+                        () => BongBauDuc_GameManager.ins!.OnOffButton()
+                    )
                     .At(Anchor.TopLeft, 240, -100),
                 playerPrefab = DodgeCast.Player,
                 bots =
@@ -98,7 +102,7 @@ public static class DodgeScene
         {
             crowd.Excitement = 3;
             SoundManager.Play(Sounds.Cheer);
-            Effects.Confetti.Fire(BongBauDuc_Player.ins.Node.Position);
+            Effects.Confetti.Fire(BongBauDuc_Player.ins!.Node.Position);
             // The lens opens as the camera swoops down, to take in the gates and the cheering stand.
             Tween.Value(lens, lens.FieldOfView, 62, 0.8f, angle => lens.FieldOfView = angle).Delayed(1);
         };

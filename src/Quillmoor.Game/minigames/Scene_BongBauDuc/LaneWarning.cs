@@ -51,7 +51,7 @@ public sealed class LaneWarning : Drawable
     public float Charged =>
         BongBauDuc_Fish.DashLength * Ease.OutQuad.At(Maths.Clamp01(-SecondsToCharge / Match.fishSpeed));
 
-    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins;
+    static BongBauDuc_GameManager Match => BongBauDuc_GameManager.ins!;
 
     public void Show() => openedAt = Clock.Time;
 

@@ -16,7 +16,7 @@ public sealed class Cavoi_Bot : ArenaBot
     public cavoiBotIntelligence intelligence { get; private set; }
     public float timeDizzy { get; private set; }
 
-    static Cavoi_GameManager Match => Cavoi_GameManager.ins;
+    static Cavoi_GameManager Match => Cavoi_GameManager.ins!;
 
     protected override void OnStart()
     {
@@ -28,7 +28,7 @@ public sealed class Cavoi_Bot : ArenaBot
     {
         if (isDie || !Match.isStart || Match.isEndGame)
             return;
-        if (GameManager.ins.isCheat && Keys.Pressed(Key.D))
+        if (GameManager.ins!.isCheat && Keys.Pressed(Key.D))
             Node.Position = new Vector3(0, 0, 25);
 
         var place = Node.Position;

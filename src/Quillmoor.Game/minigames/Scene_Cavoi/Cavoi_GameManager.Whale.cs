@@ -92,7 +92,7 @@ public sealed partial class Cavoi_GameManager
             .Then(() =>
             {
                 mainCamera.Shake(new Vector3(0.23f), 0.2f, perSecond: 30);
-                GameManager.ins.Vibrate(50, onIOS: 15);
+                GameManager.ins!.Vibrate(50, onIOS: 15);
                 Bit?.Invoke();
             });
     }

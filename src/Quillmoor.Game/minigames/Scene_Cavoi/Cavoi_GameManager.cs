@@ -11,7 +11,11 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
     /// <summary>How long the clock shows each of its "seconds".</summary>
     const float Tick = 0.9f;
 
-    public static Cavoi_GameManager ins = null!;
+    public static Cavoi_GameManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Routine? Cor_Timer;
 
@@ -34,12 +38,12 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
 
     public event Action? Won;
 
-    public static int Level => DataManager.ins.GetLevel(Minigame.Scene_Cavoi);
+    public static int Level => DataManager.ins!.GetLevel(Minigame.Scene_Cavoi);
 
     protected override IReadOnlyList<ArenaBot> Rivals => bots;
 
-    static Cavoi_Player Player => Cavoi_Player.ins;
-    static Joystick Stick => Cavoi_DynamicJoystick.ins;
+    static Cavoi_Player Player => Cavoi_Player.ins!;
+    static Joystick Stick => Cavoi_DynamicJoystick.ins!;
 
     protected override void OnCreate() => ins = this;
 
@@ -48,7 +52,7 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
         base.OnStart();
         ShowLevel(Level);
         StartCharacterAmount();
-        cavoi_Level = Cavoi_setupGame.ins.GetLevel(Level);
+        cavoi_Level = Cavoi_setupGame.ins!.GetLevel(Level);
         foreach (var bot in bots)
             bot.setUpCavoiBotIntelligence(cavoi_Level.botIntelligence);
     }
@@ -57,7 +61,7 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
 
     void IMinigame.StartBoosted() => Arm(BoostedSpeed, boosted: true);
 
-    void IMinigame.RefreshSkin() => Player.ActiveSkin();
+    void IMinigame.RefreshSkin() => Cavoi_Player.ins?.ActiveSkin();
 
     void IMinigame.ShopToggled(bool open) => isStopShowShop = open;
 
@@ -66,10 +70,10 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
         Physics.Gravity = new Vector3(0, -9.81f, 0);
         Run(CameraShake());
         Cor_Timer ??= Run(CountTime());
-        Cavoi_TrapSpawner.ins.StartGame();
+        Cavoi_TrapSpawner.ins!.StartGame();
         startPanel.Active = false;
         SoundManager.Play(Sounds.Whistle);
-        GameManager.ins.timePlayingGame = 0;
+        GameManager.ins!.timePlayingGame = 0;
     }
 
     public IEnumerator<Wait> CountTime()
@@ -122,7 +126,7 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
 
     public IEnumerator<Wait> CountdownRivive()
     {
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         yield return Run(CountBackIn(last: 0));
 
         Stick.Node.Active = true;
@@ -130,7 +134,7 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
         Player.fxRevive.Active = true;
         Player.ChangeAnim(Constant.ANIM_IDLE);
         SoundManager.Play(Sounds.Revive);
-        GameManager.ins.isPause = false;
+        GameManager.ins!.isPause = false;
         foreach (var bot in bots)
             bot.bot_agent.Enabled = !bot.isDie;
         bgmGame?.UnPause();
@@ -174,7 +178,7 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
     {
         yield return Cache.GetWFS(1);
         (miniGameInfo.Active, revived) = (false, true);
-        GameManager.ins.OfferRevive(RevivePlayer, FailAndFreeze);
+        GameManager.ins!.OfferRevive(RevivePlayer, FailAndFreeze);
     }
 
     IEnumerator<Wait> Lose()
@@ -186,12 +190,12 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
 
     IEnumerator<Wait> Win()
     {
-        DataManager.ins.IncreaseLevel(Minigame.Scene_Cavoi);
+        DataManager.ins!.IncreaseLevel(Minigame.Scene_Cavoi);
         Decide();
         Player.StandAndFaceCamera();
         Timer.Schedule(this, allBotisDead ? 1 : 0, () => Player.ChangeAnim(Constant.ANIM_WIN));
         Won?.Invoke();
-        foreach (var box in FallGuys_ObjectPooling.ins.Node.Children)
+        foreach (var box in FallGuys_ObjectPooling.ins!.Node.Children)
             box.Active = false;
         yield return Cache.GetWFS(2);
 

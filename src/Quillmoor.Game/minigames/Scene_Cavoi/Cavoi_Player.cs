@@ -7,7 +7,11 @@ public sealed class Cavoi_Player : ArenaPlayer
 {
     public const float Radius = 0.42f;
 
-    public static Cavoi_Player ins = null!;
+    public static Cavoi_Player? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required SoundObject soundObject { get; init; }
     public required Body player_rb { get; init; }
@@ -16,7 +20,7 @@ public sealed class Cavoi_Player : ArenaPlayer
     public bool isDie { get; private set; }
     public bool hasSlowedDown { get; private set; }
 
-    static Cavoi_GameManager Match => Cavoi_GameManager.ins;
+    static Cavoi_GameManager Match => Cavoi_GameManager.ins!;
 
     protected override void OnCreate()
     {

@@ -22,7 +22,7 @@ public sealed class Cavoi_Trap : Component
     /// <summary>Its drift, without the suction.</summary>
     public float tocDoTroi { get; private set; } = 8;
 
-    static Cavoi_GameManager Match => Cavoi_GameManager.ins;
+    static Cavoi_GameManager Match => Cavoi_GameManager.ins!;
 
     public void StartSpawn()
     {
@@ -42,7 +42,7 @@ public sealed class Cavoi_Trap : Component
         {
             isWillDestroy = true;
             Effects.Crumbs.Fire(Node.Position, Palette.Wood, scale: 1.6f);
-            Timer.Schedule(this, 1, () => FallGuys_ObjectPooling.ins.EnQueueObj(tagTrap, Node));
+            Timer.Schedule(this, 1, () => FallGuys_ObjectPooling.ins!.EnQueueObj(tagTrap, Node));
             return;
         }
         tocDoTroi += Clock.Delta * (z < RushZ ? 0.5f : 7);

@@ -9,13 +9,17 @@ public sealed class Cavoi_TrapSpawner : Component
     const float BigReach = 3.6f;
     const float SmallReach = 3.8f;
 
-    public static Cavoi_TrapSpawner ins = null!;
+    public static Cavoi_TrapSpawner? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>The last is kept from the first level, and from the channel's very edges.</summary>
     public required Template<Cavoi_Trap>[] trapPrefab { get; init; }
     public required Template<Cavoi_Trap>[] smallTrapPrefab { get; init; }
 
-    static Cavoi_GameManager Match => Cavoi_GameManager.ins;
+    static Cavoi_GameManager Match => Cavoi_GameManager.ins!;
 
     public static string TagOf(int number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -26,7 +30,7 @@ public sealed class Cavoi_TrapSpawner : Component
     public Cavoi_Trap Launch(int number, float x)
     {
         var tag = TagOf(number);
-        var box = FallGuys_ObjectPooling.ins.SpawnFromPool(tag).Get<Cavoi_Trap>()!;
+        var box = FallGuys_ObjectPooling.ins!.SpawnFromPool(tag).Get<Cavoi_Trap>()!;
         box.Node.Position = new Vector3(x, box.Height + 0.01f, Node.Position.Z);
         box.tagTrap = tag;
         box.StartSpawn();

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.Whale;
 /// <summary>The level table.</summary>
 public sealed class Cavoi_setupGame : Component
 {
-    public static Cavoi_setupGame ins = null!;
+    public static Cavoi_setupGame? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Cavoi_level[] levels { get; init; }
 

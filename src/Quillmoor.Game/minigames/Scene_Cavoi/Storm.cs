@@ -51,7 +51,7 @@ public sealed class Storm : Component
             Bolts[strikes++ % Bolts.Length].Active = false;
         Bolts[strikes % Bolts.Length].Active = flash >= 0.1f;
 
-        var match = Cavoi_GameManager.ins;
+        var match = Cavoi_GameManager.ins!;
         Current.uvAnimationRate = Harbour.Flow((3 + match.powSpeedBox) * (1 - 0.85f * Clearing));
     }
 

@@ -22,7 +22,7 @@ public sealed class Wader : Component
 
     protected override void OnLateFrame() =>
         Cat._charSkin.Look.Held =
-            Cavoi_GameManager.ins.isEndGame ? null
+            Cavoi_GameManager.ins!.isEndGame ? null
             : Clock.Time - knockedAt < 0.7f ? Expression.Strain
             : Node.Position.Z > FrightZ ? Expression.Fright
             : null;

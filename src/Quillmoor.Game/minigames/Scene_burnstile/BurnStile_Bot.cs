@@ -26,7 +26,7 @@ public sealed class BurnStile_Bot : ArenaBot
     /// <summary>How much too early a poor jumper goes.</summary>
     public float nhanhCham { get; private set; }
 
-    static BurnStile_GameManager Match => BurnStile_GameManager.ins;
+    static BurnStile_GameManager Match => BurnStile_GameManager.ins!;
 
     bool CanWalk => agent.Live is { Enabled: true };
 

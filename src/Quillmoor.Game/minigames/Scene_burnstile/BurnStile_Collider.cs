@@ -5,7 +5,7 @@ public sealed class BurnStile_Collider : Component
 {
     protected override void OnTriggerBegin(Collider other)
     {
-        var match = BurnStile_GameManager.ins;
+        var match = BurnStile_GameManager.ins!;
         if (other.Node.Tag != Saw.Tag || match.isEndGame || !match.playerAlive)
             return;
         var sweep = other.Node.GetInParents<Saw>()!.SweepAt(Node.Position);
@@ -17,6 +17,6 @@ public sealed class BurnStile_Collider : Component
         var player = Node.Parent.Get<BurnStile_Player>()!;
         match.playerAlive = false;
         player.Run(player.PlayerDie(sweep));
-        GameManager.ins.Vibrate(50, onIOS: 15);
+        GameManager.ins!.Vibrate(50, onIOS: 15);
     }
 }

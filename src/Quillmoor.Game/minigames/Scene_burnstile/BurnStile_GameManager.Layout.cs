@@ -73,7 +73,7 @@ public sealed partial class BurnStile_GameManager
 
     public void SetupIntellForBots(string realLv)
     {
-        if (BurnStile_speedSetup.ins.RowFor(realLv) is not { } row)
+        if (BurnStile_speedSetup.ins!.RowFor(realLv) is not { } row)
             return;
         foreach (var bot in bots)
             bot.SetUpIntellForBot(row.botIntell);
@@ -101,7 +101,7 @@ public sealed partial class BurnStile_GameManager
 
         setUpLv(level);
         var row = $"{intRealLv + 1}";
-        BurnStile_Spinner.ins.SetupSpeed(row);
+        BurnStile_Spinner.ins!.SetupSpeed(row);
         BurnStile_Spinner2.ins?.SetupSpeed(row);
         SetupIntellForBots(row);
     }
@@ -137,7 +137,7 @@ public sealed partial class BurnStile_GameManager
     {
         part.Get<Collider>()!.Enabled = part.Get<NavArea>()!.Enabled = false;
         PlaySound(SpinnerSound.Drop);
-        GameManager.ins.Vibrate(50, onIOS: 15);
+        GameManager.ins!.Vibrate(50, onIOS: 15);
         part.MoveBy(Vector3.Down * 5, 1);
         part.RemoveAfter(0.5f);
         PartDropped?.Invoke(part);

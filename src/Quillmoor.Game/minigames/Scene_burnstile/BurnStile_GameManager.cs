@@ -14,7 +14,11 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
     const float Tick = 0.9f;
 
     public static readonly Vector3 RevivePoint = new(0, 0, -4.97f);
-    public static BurnStile_GameManager ins = null!;
+    public static BurnStile_GameManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool isTimeUp;
 
@@ -51,8 +55,8 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
     protected override IReadOnlyList<ArenaBot> Rivals => bots;
     protected override bool MayHideUI => true;
 
-    static BurnStile_Player Player => BurnStile_Player.ins;
-    static Joystick Stick => BurnStile_DynamicJoystick.ins;
+    static BurnStile_Player Player => BurnStile_Player.ins!;
+    static Joystick Stick => BurnStile_DynamicJoystick.ins!;
 
     protected override void OnCreate() => ins = this;
 
@@ -64,7 +68,7 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
         Clock.Scale = 1;
         botLenght = bots.Length;
 
-        var level = DataManager.ins.GetLevel(Minigame.Scene_burnstile);
+        var level = DataManager.ins!.GetLevel(Minigame.Scene_burnstile);
         SetUpArena(level);
         ShowLevel(level);
         StartCharacterAmount();
@@ -80,7 +84,7 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
 
     void IMinigame.StartBoosted() => Arm(BoostedSpeed, boosted: true);
 
-    void IMinigame.RefreshSkin() => Player.ActiveSkin();
+    void IMinigame.RefreshSkin() => BurnStile_Player.ins?.ActiveSkin();
 
     public void Onclick_startGame()
     {
@@ -91,7 +95,7 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
         Run(RunClock());
         isStartGame = miniGameInfo.Active = countdownRunGameText.Node.Active = true;
         PlaySound(SpinnerSound.Start);
-        GameManager.ins.timePlayingGame = 0;
+        GameManager.ins!.timePlayingGame = 0;
     }
 
     public void Onclick_TutButton()
@@ -146,7 +150,7 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
         if (playerAlive)
         {
             Player.PlayerWin();
-            DataManager.ins.IncreaseLevel(Minigame.Scene_burnstile);
+            DataManager.ins!.IncreaseLevel(Minigame.Scene_burnstile);
             map2.StopRotateWoodSaw();
             Won?.Invoke();
         }
@@ -189,7 +193,7 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
         yield return Cache.GetWFS(3);
 
         Player.Enabled = Stick.Node.Active = true;
-        UIManager.ins.OpenUI(UIID.UICGamePlay);
+        UIManager.ins!.OpenUI(UIID.UICGamePlay);
     }
 
     IEnumerator<Wait> RunClock()
@@ -210,15 +214,15 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
     {
         (isRevived, miniGameInfo.Active) = (true, false);
         isRoi = Player.BodyPoint.Position.Y < -0.5f;
-        GameManager.ins.OfferRevive(revivePlayer);
+        GameManager.ins!.OfferRevive(revivePlayer);
     }
 
     IEnumerator<Wait> ReviveCountdown()
     {
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         Player.beforeRevive();
         yield return Run(CountBackIn());
-        isEndGame = GameManager.ins.isPause = false;
+        isEndGame = GameManager.ins!.isPause = false;
         bgmGame?.UnPause();
         if (isTimeUp)
             Run(EndgameTimeout());

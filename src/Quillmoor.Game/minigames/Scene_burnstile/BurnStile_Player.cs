@@ -10,7 +10,11 @@ public sealed class BurnStile_Player : ArenaPlayer
     const float DegreesPerStride = 15;
     const float ShieldSeconds = 3;
 
-    public static BurnStile_Player ins = null!;
+    public static BurnStile_Player? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required SoundObject sfxChar { get; init; }
     public required Node firework1 { get; init; }
@@ -21,7 +25,7 @@ public sealed class BurnStile_Player : ArenaPlayer
 
     public Node BodyPoint { get; private set; } = null!;
 
-    static BurnStile_GameManager Match => BurnStile_GameManager.ins;
+    static BurnStile_GameManager Match => BurnStile_GameManager.ins!;
 
     protected override void OnCreate()
     {
@@ -92,7 +96,7 @@ public sealed class BurnStile_Player : ArenaPlayer
             Match.map2.OffColliderSaw(true);
         else
             spinner?.Node.Children[2].Layer = SpinnerLayers.SparingArm;
-        BurnStile_Spinner2.ins.Live?.Node.Children[1].Layer = SpinnerLayers.SparingArm;
+        BurnStile_Spinner2.ins?.Node.Children[1].Layer = SpinnerLayers.SparingArm;
         Run(Shield());
     }
 

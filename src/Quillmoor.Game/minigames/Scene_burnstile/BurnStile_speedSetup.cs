@@ -18,7 +18,11 @@ public sealed class BurnStile_speedSetup : Component
         Burnstile_BotIntell botIntell
     );
 
-    public static BurnStile_speedSetup ins = null!;
+    public static BurnStile_speedSetup? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required levelBT[] levelSpeeds { get; init; }
 

@@ -35,7 +35,7 @@ public sealed class JumpCue : Component
 
     protected override void OnLateFrame()
     {
-        var (match, player) = (BurnStile_GameManager.ins, BurnStile_Player.ins);
+        var (match, player) = (BurnStile_GameManager.ins!, BurnStile_Player.ins!);
         Node.Position = player.Node.Position.Flat;
         var isAlive = match.playerAlive && !match.endSequenceStarted;
 

@@ -9,8 +9,8 @@ public sealed class SawHum : Component
 
     protected override void OnFrame()
     {
-        var isHeard = SoundManager.SoundIsOn && BurnStile_GameManager.ins.IsInPlay;
+        var isHeard = SoundManager.SoundIsOn && BurnStile_GameManager.ins!.IsInPlay;
         Source.Volume = Maths.MoveTowards(Source.Volume, isHeard ? Loudness : 0, Clock.FrameLength);
-        Source.Pitch = MathF.Sqrt(BurnStile_Spinner.ins.angularSpeed);
+        Source.Pitch = MathF.Sqrt(BurnStile_Spinner.ins!.angularSpeed);
     }
 }

@@ -106,7 +106,7 @@ public static class SpinnerScene
         {
             crowd.Excitement = 3;
             SoundManager.Play(Sounds.Cheer);
-            Effects.Confetti.Fire(BurnStile_Player.ins.Node.Position);
+            Effects.Confetti.Fire(BurnStile_Player.ins!.Node.Position);
         };
     }
 

@@ -24,7 +24,7 @@ public abstract class SpinningArm : Component
     protected override void OnFrame()
     {
         // It turns by the frame, so a pause would not stop it by itself.
-        if (!BurnStile_GameManager.ins.IsInPlay || Clock.Delta == 0)
+        if (!BurnStile_GameManager.ins!.IsInPlay || Clock.Delta == 0)
             return;
         if (endSpeed > angularSpeed)
             angularSpeed += Clock.Delta * (endSpeed - StartSpeed) / SecondsToEndSpeed;
@@ -33,7 +33,7 @@ public abstract class SpinningArm : Component
 
     public void SetupSpeed(string realLv)
     {
-        if (BurnStile_speedSetup.ins.RowFor(realLv) is { } row)
+        if (BurnStile_speedSetup.ins!.RowFor(realLv) is { } row)
             endSpeed = SpeedIn(row);
     }
 

@@ -16,7 +16,11 @@ public sealed class CameraMoving : Component, IMinigame
     static readonly Vector3 Box4Pos = new(3, 3.2f, -2.5f);
     static readonly Vector3[] BoxPlaces = [Box1Pos, Box2Pos, Box3Pos, Box4Pos];
 
-    public static CameraMoving Ins = null!;
+    public static CameraMoving? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool moveCamStartGame;
     bool moveCam;
@@ -43,14 +47,14 @@ public sealed class CameraMoving : Component, IMinigame
 
     protected override void OnFrame()
     {
-        if (!isTapPlay || !GameManager.ins.canControll)
+        if (!isTapPlay || !GameManager.ins!.canControll)
             return;
         if (!moveCamStartGame)
         {
             moveCamStartGame = true;
             Run(FlyToTheTins());
         }
-        if (ChooseBox.ins.boxChecked && !moveCam)
+        if (ChooseBox.ins!.boxChecked && !moveCam)
             MoveOverTheTin();
     }
 
@@ -58,7 +62,7 @@ public sealed class CameraMoving : Component, IMinigame
 
     void IMinigame.StartBoosted() => TapPlayyTime();
 
-    void IMinigame.RefreshSkin() => TachKeo_LoadSkin.Ins.ChangeSkin();
+    void IMinigame.RefreshSkin() => TachKeo_LoadSkin.Ins?.ChangeSkin();
 
     public void TapPlayy()
     {
@@ -84,14 +88,14 @@ public sealed class CameraMoving : Component, IMinigame
 
     public void RotateCam() => chooseBoxInstruction.Active = true;
 
-    public void Btn_home() => GameManager.ins.LeaveMinigame();
+    public void Btn_home() => GameManager.ins!.LeaveMinigame();
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 
-    public void Btn_openSettting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_openSettting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
     static void ReportStart() =>
-        FirebaseManager.Ins.Check_startGame(Minigame.TachKeo, DataManager.ins.GetLevel(Minigame.TachKeo));
+        FirebaseManager.Ins!.Check_startGame(Minigame.TachKeo, DataManager.ins!.GetLevel(Minigame.TachKeo));
 
     IEnumerator<Wait> FlyToTheTins()
     {
@@ -103,7 +107,7 @@ public sealed class CameraMoving : Component, IMinigame
         Node.TurnLocalTo(startGameRot, movingStartDuration - 0.25f);
         chooseBoxInstruction.Active = true;
         Rising?.Invoke();
-        Tween.Call(this, 0.7f, () => ChooseBox.ins._canClick = true);
+        Tween.Call(this, 0.7f, () => ChooseBox.ins!._canClick = true);
     }
 
     void MoveOverTheTin()
@@ -111,7 +115,7 @@ public sealed class CameraMoving : Component, IMinigame
         moveCam = true;
         // A quick choice comes before the rise has quite ended.
         Node.StopTweens(complete: true);
-        Node.MoveLocalTo(BoxPlaces[ChooseBox.ins.Chosen], movingStartDuration);
+        Node.MoveLocalTo(BoxPlaces[ChooseBox.ins!.Chosen], movingStartDuration);
         CallLater(Ready, 1);
         chooseBoxInstruction.Active = false;
         foreach (var invitation in boxCo)

@@ -8,7 +8,11 @@ public sealed class ChooseBox : Component
 
     static readonly Vector3 Ajar = new(-20, 180, 0);
 
-    public static ChooseBox ins = null!;
+    public static ChooseBox? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Node chooseBox { get; init; }
 

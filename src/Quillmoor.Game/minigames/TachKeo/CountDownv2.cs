@@ -26,7 +26,7 @@ public sealed class CountDownv2 : Component
         CallLater(StartGame, OpeningSeconds);
         // A won or abandoned attempt leaves the last countdown marked as running.
         isEnd = isWin = isCounting = false;
-        var anim = box[ChooseBox.ins.Chosen];
+        var anim = box[ChooseBox.ins!.Chosen];
         anim.SetBool("openBox", true);
         SoundManager.Play(Sounds.Whoosh);
     }

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.CandyCutting;
 /// <summary>Dresses the player, the monster and the other contestants.</summary>
 public sealed class TachKeo_LoadSkin : Component
 {
-    public static TachKeo_LoadSkin Ins = null!;
+    public static TachKeo_LoadSkin? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Varek_GameController_TachKeo gamecontroller { get; init; }
     public required IReadOnlyList<Template<MonsterModel>> dog_skins { get; init; }
@@ -17,7 +21,7 @@ public sealed class TachKeo_LoadSkin : Component
     /// <summary>The skin last put on by <see cref="ChangeSkin"/>.</summary>
     public int currentSkin { get; private set; } = -1;
 
-    static int SelectedSkin => DataManager.ins.playerData.idSkin;
+    static int SelectedSkin => DataManager.ins!.playerData.idSkin;
 
     protected override void OnCreate()
     {
@@ -28,7 +32,7 @@ public sealed class TachKeo_LoadSkin : Component
         monster.Node.With(new tackkeo_poppy_head { animHuggy = monster.Animator });
         gamecontroller.animHuggy = monster.Animator;
         foreach (var place in bot_trans)
-            Chance.Pick(cat_skins).Spawn(place).Look.Fine = false;
+            cat_skins[SkinRig.RivalSkin()].Spawn(place).Look.Fine = false;
     }
 
     public void ChangeSkin()

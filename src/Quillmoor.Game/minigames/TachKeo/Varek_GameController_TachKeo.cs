@@ -63,10 +63,10 @@ public sealed class Varek_GameController_TachKeo : Component
 
     protected override void OnStart()
     {
-        var level = DataManager.ins.GetLevel(Minigame.TachKeo);
+        var level = DataManager.ins!.GetLevel(Minigame.TachKeo);
         ran = level > candies.Count ? Chance.Range(0, candies.Count) : Math.Max(level - 1, 0);
         Log.Error($"son keo: {ran}");
-        candy = candies[ran].Spawn(at: CandyPlaces[ChooseBox.ins.Chosen]);
+        candy = candies[ran].Spawn(at: CandyPlaces[ChooseBox.ins!.Chosen]);
         candyInSide = candy.Children[0].Children[0];
         Show(full);
 
@@ -141,7 +141,7 @@ public sealed class Varek_GameController_TachKeo : Component
         Log.Info($"{missCount}");
         warning.Active = true;
         CallLater(turnOffWarning, 0.5f);
-        GameManager.ins.Vibrate(20);
+        GameManager.ins!.Vibrate(20);
         Effects.Bonk.Fire(point + Vector3.Up * 0.1f, scale: 0.25f);
         Camera.Main!.Node.Shake(0.035f, 0.3f);
     }
@@ -156,20 +156,20 @@ public sealed class Varek_GameController_TachKeo : Component
         instruction.Active = false;
         Show(crack2);
         if (CountDownv2.temp < LeastSecondsForRevive)
-            UIManager.ins.OpenUI(UIID.UICFail);
+            UIManager.ins!.OpenUI(UIID.UICFail);
         else if (canShowRev && revived)
             EndGame();
         else if (canShowRev)
         {
             (revived, canShowRev) = (true, false);
-            GameManager.ins.OfferRevive(ReviveTachKeo, EndGame);
+            GameManager.ins!.OfferRevive(ReviveTachKeo, EndGame);
         }
     }
 
     void FreeTheShape()
     {
         isWin = true;
-        DataManager.ins.IncreaseLevel(Minigame.TachKeo);
+        DataManager.ins!.IncreaseLevel(Minigame.TachKeo);
         instruction.Active = false;
         outSide = World.FindTagged(CandyTags.Outer);
         foreach (var piece in outSide)
@@ -186,12 +186,12 @@ public sealed class Varek_GameController_TachKeo : Component
         var camera = Camera.Main!.Node;
         fireworkTemplates.Spawn(at: camera.Position + 5 * camera.Forward);
         yield return Cache.GetWFS(2);
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 
     IEnumerator<Wait> MonsterAttack()
     {
-        CameraMoving.Ins.MoveCameraEnd();
+        CameraMoving.Ins!.MoveCameraEnd();
         CountDownv2.isCounting = false;
         countDownv2.PutAway();
         SoundManager.Play(Sounds.Growl);
@@ -202,8 +202,8 @@ public sealed class Varek_GameController_TachKeo : Component
         yield return Cache.GetWFS(0.5f);
         Blood.Active = true;
         animPlayer.SetTrigger("die");
-        SoundManager.PlayEfxSound(SoundManager.ins.soundDie, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundDie, 1);
         yield return Cache.GetWFS(0.5f);
-        UIManager.ins.OpenUI(UIID.UICFail);
+        UIManager.ins!.OpenUI(UIID.UICFail);
     }
 }

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.CandyCutting;
 /// <summary>Lets an animation or the scene make the monster strike.</summary>
 public sealed class tackkeo_poppy_head : Component
 {
-    public static tackkeo_poppy_head Ins = null!;
+    public static tackkeo_poppy_head? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Animator animHuggy { get; init; }
 

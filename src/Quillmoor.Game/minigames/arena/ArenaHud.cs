@@ -17,7 +17,7 @@ public sealed class ArenaHud
         Top = Canvas.AddRect("Under the notch");
         Top.Rect.AnchoredPosition = new(0, -NotchLift);
         Info = Top.AddMinigameInfo().Hidden();
-        Info.AddTopBar(() => GameManager.ins.LeaveMinigame());
+        Info.AddTopBar(() => GameManager.ins!.LeaveMinigame());
         Time = Info.AddClock();
         Time.Node.Active = timed;
         Level = Info.AddLevelLabel();

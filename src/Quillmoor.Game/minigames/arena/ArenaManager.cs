@@ -95,14 +95,14 @@ public abstract class ArenaManager : ArenaScreen
     protected void OpenResult(bool won)
     {
         miniGameInfo.Active = levelText.Node.Active = false;
-        UIManager.ins.OpenUI(won ? UIID.UICVictory : UIID.UICFail);
+        UIManager.ins!.OpenUI(won ? UIID.UICVictory : UIID.UICFail);
     }
 
     /// <summary>For a declined revive: the fail screen, with the match standing still behind it.</summary>
     protected static void FailAndFreeze()
     {
-        GameManager.ins.isPause = true;
-        UIManager.ins.OpenUI(UIID.UICFail);
+        GameManager.ins!.isPause = true;
+        UIManager.ins!.OpenUI(UIID.UICFail);
         Clock.Scale = 0;
     }
 }

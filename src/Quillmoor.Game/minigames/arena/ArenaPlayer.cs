@@ -34,7 +34,7 @@ public abstract class ArenaPlayer : SkinWearer
         ActiveSkin();
     }
 
-    public virtual void ActiveSkin() => Wear(DataManager.ins.playerData.idSkin);
+    public virtual void ActiveSkin() => Wear(DataManager.ins!.playerData.idSkin);
 
     public void ShowBoost(bool shown) => fxSmoke.Active = fxSpeed.Active = shown;
 

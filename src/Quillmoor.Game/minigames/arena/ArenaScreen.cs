@@ -15,11 +15,11 @@ public abstract class ArenaScreen : Component
     public BackgroundMusic? SceneMusic => bgmGame;
 
     /// <summary>Whether <see cref="_btn_offUI"/> acts; unless an arena says otherwise, in test mode only.</summary>
-    protected virtual bool MayHideUI => GameManager.ins.isCheat;
+    protected virtual bool MayHideUI => GameManager.ins!.isCheat;
 
-    protected override void OnEnable() => GameManager.ins.musicController += ChangeMusicState;
+    protected override void OnEnable() => GameManager.ins!.musicController += ChangeMusicState;
 
-    protected override void OnDisable() => GameManager.ins.musicController -= ChangeMusicState;
+    protected override void OnDisable() => GameManager.ins!.musicController -= ChangeMusicState;
 
     protected override void OnStart() => SetUIForNotchScreen();
 

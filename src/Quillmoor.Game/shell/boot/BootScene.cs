@@ -56,10 +56,12 @@ public static class BootScene
             .Hidden();
         question.With(new PopsIn());
         var age = question.AddWell(280, 150).At(0, 50).AddLabel("", 110, Yellow);
-        question.AddRoundButton("Younger", Icons.Minus, () => LoadingScreen.ins.Btn_giamTuoi(), size: 136).At(-250, 50);
-        question.AddRoundButton("Older", Icons.Plus, () => LoadingScreen.ins.Btn_tangTuoi(), size: 136).At(250, 50);
+        question
+            .AddRoundButton("Younger", Icons.Minus, () => LoadingScreen.ins!.Btn_giamTuoi(), size: 136)
+            .At(-250, 50);
+        question.AddRoundButton("Older", Icons.Plus, () => LoadingScreen.ins!.Btn_tangTuoi(), size: 136).At(250, 50);
         var confirm = question
-            .AddButton("OK", Green, () => LoadingScreen.ins.Btn_oke(), width: 400, height: 130)
+            .AddButton("OK", Green, () => LoadingScreen.ins!.Btn_oke(), width: 400, height: 130)
             .At(0, -112);
 
         var offer = canvas.AddRect("Skin offer").Hidden();
@@ -91,11 +93,11 @@ public static class BootScene
         var card = offer.AddCard("Offer", 330, 270).At(Anchor.Bottom, x, 450).Node;
         card.With(new PopsIn());
         card.AddParagraph(Skins.All[skin].Name, 290, 70, 46).At(0, 76);
-        var select = card.AddButton("Select", Green, () => LoadingScreen.ins.Btn_Select(skin), width: 284, height: 130)
+        var select = card.AddButton("Select", Green, () => LoadingScreen.ins!.Btn_Select(skin), width: 284, height: 130)
             .At(0, -36);
         if (skin == 0)
             return (select.Node, null);
-        var unlock = card.AddAdButton("Get", () => LoadingScreen.ins.Btn_unlock(skin - 1), 284, 130).At(0, -36);
+        var unlock = card.AddAdButton("Get", () => LoadingScreen.ins!.Btn_unlock(skin - 1), 284, 130).At(0, -36);
         return (select.Named($"Select {skin}").Node.Hidden(), unlock.Named($"Unlock {skin}").Node);
     }
 }

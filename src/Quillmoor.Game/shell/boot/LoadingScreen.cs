@@ -5,7 +5,11 @@ public sealed class LoadingScreen : Component
 {
     const int YoungestPlayer = 8;
 
-    public static LoadingScreen ins { get; private set; } = null!;
+    public static LoadingScreen? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Node loadingBar { get; init; }
     public required Image imgProgress { get; init; }
@@ -26,7 +30,7 @@ public sealed class LoadingScreen : Component
     /// <summary>The age shown.</summary>
     public int tuoiHienTai { get; private set; } = 12;
 
-    static PlayerData Record => DataManager.ins.playerData;
+    static PlayerData Record => DataManager.ins!.playerData;
 
     public void SetPercent(float to, float time)
     {
@@ -59,7 +63,7 @@ public sealed class LoadingScreen : Component
     /// <summary>Offer 0 is skin 1, any other is skin 2.</summary>
     public void Btn_unlock(int id)
     {
-        AdsManager.Ins.ShowRewardedAd(
+        AdsManager.Ins!.ShowRewardedAd(
             "unlock_skin_first_open",
             () => Unlock(id == 0 ? 0 : 1),
             null,
@@ -72,8 +76,8 @@ public sealed class LoadingScreen : Component
     {
         SoundManager.PlayClickUI();
         Record.idSkin = id;
-        GameManager.ins.Enter(Minigame.Game1);
-        AdsManager.Ins.ShowBanner(true, true);
+        GameManager.ins!.Enter(Minigame.Game1);
+        AdsManager.Ins!.ShowBanner(true, true);
         Record.isNew = false;
     }
 

@@ -15,7 +15,7 @@ public static class CheatLayout
             .With(new PopsIn())
             .Node;
         var jumps = popup.AddWell(870, 880).At(0, 70);
-        foreach (var entry in DataManager.ins.dataMiniGameSO.dataListMiniGame.Where(entry => entry.miniGame.InCycle))
+        foreach (var entry in DataManager.ins!.dataMiniGameSO.dataListMiniGame.Where(entry => entry.miniGame.InCycle))
         {
             var place = (int)entry.miniGame;
             var jump = jumps

@@ -11,12 +11,12 @@ public sealed class UIC_Cheat : UICanvas
         showText();
     }
 
-    public void showText() => txtStatus.Value = AdsManager.Ins.isMkt ? "Show Ads" : "Off Ads";
+    public void showText() => txtStatus.Value = AdsManager.Ins!.isMkt ? "Show Ads" : "Off Ads";
 
     public void BtnCheat()
     {
-        AdsManager.Ins.isMkt = !AdsManager.Ins.isMkt;
-        AdsManager.Ins.ShowImmersiveAds = !AdsManager.Ins.ShowImmersiveAds;
+        AdsManager.Ins!.isMkt = !AdsManager.Ins!.isMkt;
+        AdsManager.Ins!.ShowImmersiveAds = !AdsManager.Ins!.ShowImmersiveAds;
         showText();
         Close();
     }
@@ -49,12 +49,12 @@ public sealed class UIC_Cheat : UICanvas
 
     public void Jump(Minigame minigame)
     {
-        GameManager.ins.Enter(minigame);
+        GameManager.ins!.Enter(minigame);
         if (minigame.StartsWithPanel)
-            UIManager.ins.OpenUI(UIID.UICGamePlay);
+            UIManager.ins!.OpenUI(UIID.UICGamePlay);
         else
             // The last minigame's panel would stand over this one's camera intro.
-            UIManager.ins.CloseIfOpen(UIID.UICGamePlay);
+            UIManager.ins!.CloseIfOpen(UIID.UICGamePlay);
         Close();
     }
 }

@@ -9,10 +9,10 @@ public sealed partial class GameManager
     {
         while (!ManagersExist())
             yield return Wait.Frame;
-        var screen = LoadingScreen.ins;
+        var screen = LoadingScreen.ins!;
 
-        DataManager.ins.LoadData();
-        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic);
+        DataManager.ins!.LoadData();
+        SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic);
         screen.SetPercent(0.35f, 1);
         yield return Wait.Seconds(1);
         screen.SetPercent(0.7f, 1);
@@ -40,11 +40,11 @@ public sealed partial class GameManager
             yield return Wait.Seconds(1);
             ShowRandomNativeAd();
         }
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
     }
 
     /// <summary>Shows one of the first-open panel's two native ads.</summary>
-    public void ShowRandomNativeAd() => LoadingScreen.ins.Live?.ads.ShowRandom();
+    public void ShowRandomNativeAd() => LoadingScreen.ins?.ads.ShowRandom();
 
     static bool ManagersExist() =>
         LoadingScreen.ins is not null
@@ -54,17 +54,18 @@ public sealed partial class GameManager
 
     static void ShowAppOpenAd()
     {
-        if (!AdsManager.Ins.AOA_SessionStart)
+        if (!AdsManager.Ins!.AOA_SessionStart)
             return;
         var launchedBefore = Prefs.Has(AppOpenAdKey);
         Prefs.SetInt(AppOpenAdKey, 1);
-        if (!launchedBefore && !AdsManager.Ins.AOA_FirstOpen)
+        if (!launchedBefore && !AdsManager.Ins!.AOA_FirstOpen)
             return;
-        AdsNativeManager.Ins.ShowAOA(null);
+        AdsNativeManager.Ins!.ShowAOA(null);
         Log.Info(launchedBefore ? "Show AOA Native Open" : "Show AOA NAtive First Open");
     }
 
-    void GoStraightTo(string scene)
+    /// <summary>Goes to a scene as the command line asks for it: a minigame as if chosen, any other scene as it is.</summary>
+    public void GoStraightTo(string scene)
     {
         Record.isNew = false;
         if (Enum.TryParse(scene, out Minigame minigame) && minigame != Minigame.None)

@@ -35,16 +35,16 @@ public sealed partial class GameManager
             yield break;
         }
         Log.Info("5");
-        UIManager.ins.CloseUI(UIID.UICRate);
+        UIManager.ins!.CloseUI(UIID.UICRate);
     }
 
     static IEnumerator<Wait> RateThenCelebrate()
     {
-        UIManager.ins.OpenUI(UIID.UICBlockRaycast);
+        UIManager.ins!.OpenUI(UIID.UICBlockRaycast);
         yield return Wait.Seconds(1);
-        UIManager.ins.CloseUI(UIID.UICBlockRaycast);
-        UIManager.ins.OpenUI(UIID.UICRate);
+        UIManager.ins!.CloseUI(UIID.UICBlockRaycast);
+        UIManager.ins!.OpenUI(UIID.UICRate);
         yield return Wait.Until(() => Prefs.Has("DoneReview"));
-        UIManager.ins.OpenUI(UIID.UICVictory);
+        UIManager.ins!.OpenUI(UIID.UICVictory);
     }
 }

@@ -15,11 +15,10 @@ public sealed partial class GameManager
     /// <summary>Moves on round the cycle. The knife arena is no part of it, so it leads home.</summary>
     public void EnterNext()
     {
-        var next = (int)currentMinigame + 1;
-        if (currentMinigame == Minigame.GameMove)
-            GoHome();
+        if (MinigameTable.After(currentMinigame) is var next and not Minigame.None)
+            Enter(next);
         else
-            Enter((Minigame)(next > maxSceneMiniGame ? 0 : next));
+            GoHome();
     }
 
     /// <summary>Loads the current minigame afresh. Outside a minigame there is nothing to retry but the scene itself.</summary>
@@ -41,14 +40,14 @@ public sealed partial class GameManager
         LoadMinigameBack();
         Scene.Load(Constant.SCENE_HOME);
         SoundManager.StopMusicBg();
-        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic);
+        SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic);
     }
 
     /// <summary>A minigame's home button: a click, an interstitial, and home.</summary>
     public void LeaveMinigame()
     {
         SoundManager.PlayClickUI();
-        AdsManager.Ins.ShowInterstitial("show_inter_minigame_back_home", null);
+        AdsManager.Ins!.ShowInterstitial("show_inter_minigame_back_home", null);
         GoHome();
     }
 
@@ -56,22 +55,22 @@ public sealed partial class GameManager
     public void ClickOpen(UIID screen)
     {
         SoundManager.PlayClickUI();
-        UIManager.ins.OpenUI(screen);
+        UIManager.ins!.OpenUI(screen);
     }
 
     /// <summary>Pauses and offers a second chance. Unless <paramref name="decline"/> says otherwise, a refusal ends on the fail screen.</summary>
     public void OfferRevive(Action revive, Action? decline = null)
     {
-        var offer = UIManager.ins.OpenUI<CanvasRevive>(UIID.UICRevive)!;
+        var offer = UIManager.ins!.OpenUI<CanvasRevive>(UIID.UICRevive)!;
         offer.reviveAction = revive;
-        offer.closeAction = decline ?? (() => UIManager.ins.OpenUI(UIID.UICFail));
+        offer.closeAction = decline ?? (() => UIManager.ins!.OpenUI(UIID.UICFail));
     }
 
     /// <summary>Opens the loading screen into a minigame; it loads no scene.</summary>
-    public void LoadMinigame() => UIManager.ins.OpenUI(UIID.UICLoading2);
+    public void LoadMinigame() => UIManager.ins!.OpenUI(UIID.UICLoading2);
 
     /// <summary>Opens the loading screen for the way home or a retry; it loads no scene.</summary>
-    public void LoadMinigameBack() => UIManager.ins.OpenUI(UIID.UICLoadingBack);
+    public void LoadMinigameBack() => UIManager.ins!.OpenUI(UIID.UICLoadingBack);
 
     public void WarnOfUnknownMinigame() => Log.Warning($"Unknown minigame: {currentMinigame}");
 }

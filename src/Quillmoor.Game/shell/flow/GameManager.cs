@@ -3,7 +3,11 @@ namespace Quillmoor.Game;
 /// <summary>Holds the current minigame, owns the time scale and keeps the purse. Lives for the whole launch.</summary>
 public sealed partial class GameManager : Component
 {
-    public static GameManager ins { get; private set; } = null!;
+    public static GameManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
     public static GameState gameState { get; private set; }
 
     /// <summary>The minigame being played or loaded; None at home.</summary>
@@ -32,12 +36,12 @@ public sealed partial class GameManager : Component
     public float timeTouchToContinue = 3;
 
     /// <summary>The last minigame of the cycle.</summary>
-    public int maxSceneMiniGame = 11;
+    public int maxSceneMiniGame => MinigameTable.Cycle.Count - 1;
 
     /// <summary>The loaded scene's minigame, or null in a scene without one. A search, so not for every frame.</summary>
     public static IMinigame? SceneMinigame => World.Find<IMinigame>() ?? World.Find<IMinigame>(includeInactive: true);
 
-    static PlayerData Record => DataManager.ins.playerData;
+    static PlayerData Record => DataManager.ins!.playerData;
 
     public static void ChangeState(GameState state) => gameState = state;
 
@@ -48,9 +52,9 @@ public sealed partial class GameManager : Component
     {
         Record.gold += amount;
         if (amount > 0)
-            FirebaseManager.Ins.earn_virtual_currency(amount, change_reason);
+            FirebaseManager.Ins!.earn_virtual_currency(amount, change_reason);
         if (amount <= 0)
-            FirebaseManager.Ins.spend_virtual_currency(amount, change_reason, change_scene);
+            FirebaseManager.Ins!.spend_virtual_currency(amount, change_reason, change_scene);
     }
 
     /// <summary>Vibrates unless the player has switched it off. iOS motors are stronger, so they may get a length of their own.</summary>
@@ -71,7 +75,7 @@ public sealed partial class GameManager : Component
     public void CheckInternet()
     {
         if (!Platform.Network.IsReachable)
-            UIManager.ins.OpenUI(UIID.UICCheckInternet);
+            UIManager.ins!.OpenUI(UIID.UICCheckInternet);
     }
 
     public bool CheckShowNotiSpin() => !Record.spinFree;

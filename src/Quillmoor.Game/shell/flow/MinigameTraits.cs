@@ -1,35 +1,34 @@
 namespace Quillmoor.Game;
 
-/// <summary>The few ways in which the shell treats one minigame differently from another.</summary>
+/// <summary>The table's entry of a minigame, read as properties of the member; None reads as no minigame at all.</summary>
 public static class MinigameTraits
 {
     extension(Minigame minigame)
     {
+        MinigameEntry? Entry => MinigameTable.Of(minigame);
+
         /// <summary>One of the twelve that follow each other after a win.</summary>
-        public bool InCycle => minigame is >= Minigame.Game1 and <= Minigame.Scene_burnstile;
+        public bool InCycle => minigame.Entry?.CycleOrder is not null;
 
         /// <summary>The loading screens open the pre-start panel, except where a camera intro or a panel of the minigame's own comes first.</summary>
-        public bool StartsWithPanel =>
-            minigame
-                is not (Minigame.KeoCo or Minigame.FallGuys_GamePlay or Minigame.Scene_burnstile or Minigame.GameMove);
+        public bool StartsWithPanel => minigame.Entry?.Prestart == Prestart.OnArrival;
 
         /// <summary>After a revive these count down by themselves and only then lift the pause.</summary>
-        public bool LiftsRevivePauseItself => minigame is Minigame.Scene_Cavoi or Minigame.Scene_burnstile;
+        public bool LiftsRevivePauseItself => minigame.Entry?.LiftsRevivePauseItself == true;
 
         /// <summary>The scene brings its own music or song, so the shell's channel stays quiet.</summary>
-        public bool HasOwnMusic =>
-            minigame
-                is Minigame.Game1
-                    or Minigame.GameMove
-                    or (>= Minigame.Scene_Cavoi and <= Minigame.Scene_burnstile);
+        public bool HasOwnMusic => minigame.Entry?.Music == ShellTune.Own;
 
         /// <summary>The music that the shell plays for it; null where the home music goes on or the scene has its own.</summary>
         public SoundInfor? ShellMusic =>
-            minigame switch
+            minigame.Entry?.Music switch
             {
-                Minigame.Glass or Minigame.JumpRope or Minigame.LeggedPentathlon => SoundManager.ins.bgMusic2,
-                Minigame.KeoCo or Minigame.CraftRunner or Minigame.Carousel => SoundManager.ins.bgMusic3,
+                ShellTune.Second => SoundManager.ins!.bgMusic2,
+                ShellTune.Third => SoundManager.ins!.bgMusic3,
                 _ => null,
             };
+
+        /// <summary>A win raises its level, shows it on the victory screen and fills the skin bar.</summary>
+        public bool KeepsLevel => minigame.Entry?.KeepsLevel == true;
     }
 }

@@ -11,7 +11,11 @@ public sealed partial class WorldTimeAPI : Component
     float loopCappingTimer;
     long leftAt;
 
-    public static WorldTimeAPI ins { get; private set; } = null!;
+    public static WorldTimeAPI? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>Seconds that a request is given before the pause that precedes the next one.</summary>
     public float timeOut { get; init; } = 3;

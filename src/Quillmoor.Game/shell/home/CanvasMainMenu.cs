@@ -26,13 +26,13 @@ public sealed class CanvasMainMenu : UICanvas
     public override void Open()
     {
         base.Open();
-        BlockUI.ins.UnBlock();
-        btnCheat.Active = GameManager.ins.isCheat;
-        AdsManager.Ins.canvasWaiting.Active = false;
+        BlockUI.ins!.UnBlock();
+        btnCheat.Active = GameManager.ins!.isCheat;
+        AdsManager.Ins!.canvasWaiting.Active = false;
         txt_gold.Show($"{Record.gold:N0}");
         txt_day.Show(Record.level + 1);
         SetupChar();
-        GameManager.ins.CheckInternet();
+        GameManager.ins!.CheckInternet();
         catalogue.GetListMiniGameItem();
     }
 
@@ -40,7 +40,7 @@ public sealed class CanvasMainMenu : UICanvas
     public void SetupChar()
     {
         char_move_enum?.Stop();
-        if (HomeManager.ins.Live is not { } home)
+        if (HomeManager.ins is not { } home)
             return;
         ShowSkin(Record.idSkin);
         home.ActiveSkin(mainmenu_SkinId);
@@ -58,24 +58,24 @@ public sealed class CanvasMainMenu : UICanvas
         if (Record.skinStatus[skin])
             PlayAs(skin);
         else
-            AdsManager.Ins.ShowRewardedAd("", () => PlayAs(skin), null, "", "");
+            AdsManager.Ins!.ShowRewardedAd("", () => PlayAs(skin), null, "", "");
     }
 
     public void Btn_openSetting()
     {
         CancelStep();
-        GameManager.ins.ClickOpen(UIID.UICSetting);
-        if (GameManager.ins.currentMinigame == Minigame.None)
+        GameManager.ins!.ClickOpen(UIID.UICSetting);
+        if (GameManager.ins!.currentMinigame == Minigame.None)
             Close();
     }
 
     public void Btn_openShop()
     {
         CancelStep();
-        GameManager.ins.ClickOpen(UIID.UICShop);
+        GameManager.ins!.ClickOpen(UIID.UICShop);
     }
 
-    public void showCheat() => UIManager.ins.OpenUI(UIID.UICCheat);
+    public void showCheat() => UIManager.ins!.OpenUI(UIID.UICCheat);
 
     public void OnClick_NextSkin() => Step(+1);
 
@@ -86,9 +86,9 @@ public sealed class CanvasMainMenu : UICanvas
     {
         Record.idSkin = skin;
         Record.skinStatus[skin] = true;
-        DataManager.ins.SaveData();
-        GameManager.ins.Enter(
-            Enum.GetValues<Minigame>().Where(minigame => minigame.InCycle).MinBy(DataManager.ins.GetLevel)
+        DataManager.ins!.SaveData();
+        GameManager.ins!.Enter(
+            Enum.GetValues<Minigame>().Where(minigame => minigame.InCycle).MinBy(DataManager.ins!.GetLevel)
         );
     }
 
@@ -108,7 +108,7 @@ public sealed class CanvasMainMenu : UICanvas
 
     void Step(int way)
     {
-        if (IsStepping || HomeManager.ins.Live is not { } home)
+        if (IsStepping || HomeManager.ins is not { } home)
             return;
         SoundManager.PlayClickUI();
         char_move_enum = Run(SwapCats(home.skins, way));

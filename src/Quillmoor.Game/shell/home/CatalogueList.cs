@@ -18,7 +18,7 @@ public sealed class CatalogueList : Component
     /// <summary>Fills the list afresh; cells are made once and used again.</summary>
     public void GetListMiniGameItem()
     {
-        var entries = DataManager.ins.dataMiniGameSO.dataListMiniGame.OrderBy(entry => entry.id).ToList();
+        var entries = DataManager.ins!.dataMiniGameSO.dataListMiniGame.OrderBy(entry => entry.id).ToList();
         foreach (var cell in Node.Children)
             cell.Active = false;
         listItemMiniGame.Clear();
@@ -46,7 +46,7 @@ public sealed class CatalogueList : Component
     {
         var ad = poolAds[index] ??= adCell();
         ad.Node.MoveToFront();
-        ad.Node.Active = AdsManager.Ins.ShowImmersiveAds;
+        ad.Node.Active = AdsManager.Ins!.ShowImmersiveAds;
         ad.FetchAd();
     }
 
@@ -58,7 +58,7 @@ public sealed class CatalogueList : Component
         var card = poolItems[place];
         card.Node.Active = true;
         card.Node.MoveToFront();
-        card.OnInitt(entry, DataManager.ins.GetLevel(entry.miniGame));
+        card.OnInitt(entry, DataManager.ins!.GetLevel(entry.miniGame));
         listItemMiniGame.Add(card);
     }
 

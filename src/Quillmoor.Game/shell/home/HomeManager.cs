@@ -10,7 +10,11 @@ public sealed class HomeManager : Component
     public static readonly (Vector3 Position, Vector3 Angles) CameraRest = (new(0, 1, 7), new(-4, 180, 0));
 
     /// <summary>Reads as absent through <c>Live</c> in any other scene.</summary>
-    public static HomeManager ins { get; private set; } = null!;
+    public static HomeManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>One cat for each skin id.</summary>
     public required IReadOnlyList<CharSkin> skins { get; init; }
@@ -27,9 +31,9 @@ public sealed class HomeManager : Component
 
     protected override void OnStart()
     {
-        FirebaseManager.Ins.Check_EndLoading();
-        UIManager.ins.OpenUI(UIID.UICMainMenu);
-        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic);
-        ActiveSkin(DataManager.ins.playerData.idSkin);
+        FirebaseManager.Ins!.Check_EndLoading();
+        UIManager.ins!.OpenUI(UIID.UICMainMenu);
+        SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic);
+        ActiveSkin(DataManager.ins!.playerData.idSkin);
     }
 }

@@ -25,6 +25,6 @@ public sealed class MiniGameItemUI : Component
     public void LoadMiniGame()
     {
         SoundManager.PlayClickUI();
-        GameManager.ins.Enter(current);
+        GameManager.ins!.Enter(current);
     }
 }

@@ -14,7 +14,7 @@ public sealed class PosterFrame : Component
     protected override void OnFrame()
     {
         // Nothing is drawn under a loading screen, so posters hung there would all be due in the frame it lifts.
-        if (UIManager.ins.IsOpenedUI(UIID.UICLoadingBack))
+        if (UIManager.ins!.IsOpenedUI(UIID.UICLoadingBack))
             Image.Picture = null;
         else if (Image.Picture != Poster && lastHung != Clock.Frame && Image.Rect.ScreenArea.Overlaps(View.ScreenArea))
         {

@@ -6,8 +6,8 @@ public sealed class CanvasCheckInternet : UICanvas
     public override void Close()
     {
         base.Close();
-        if (MaxManager.Ins.isMRecShowing)
-            AdsManager.Ins.HideMREC();
+        if (MaxManager.Ins!.isMRecShowing)
+            AdsManager.Ins!.HideMREC();
     }
 
     protected override void OnFrame()

@@ -6,18 +6,18 @@ public sealed class CanvasLoading2 : LoadingCanvas
     public override void Open()
     {
         base.Open();
-        BlockUI.ins.UnBlock();
-        UIManager.ins.CloseIfOpen(UIID.UICMainMenu);
+        BlockUI.ins!.UnBlock();
+        UIManager.ins!.CloseIfOpen(UIID.UICMainMenu);
         if (Record.isMusic)
-            ChangeMusic(GameManager.ins.currentMinigame);
+            ChangeMusic(GameManager.ins!.currentMinigame);
     }
 
     protected override IEnumerator<Wait> Linger()
     {
         yield return Wait.RealSeconds(0.5f);
-        AdsManager.Ins.canvasWaiting.Active = false;
-        AdsManager.Ins.HideMREC();
-        if (AdsNativeManager.Ins.Live is not { } native)
+        AdsManager.Ins!.canvasWaiting.Active = false;
+        AdsManager.Ins!.HideMREC();
+        if (AdsNativeManager.Ins is not { } native)
         {
             Log.Info("AdsNativeManager.Ins == null, bỏ qua native");
             yield break;

@@ -6,7 +6,7 @@ public sealed class CanvasLoading3 : LoadingCanvas
     public override void Open()
     {
         base.Open();
-        UIManager.ins.CloseIfOpen(UIID.UICGamePlay);
+        UIManager.ins!.CloseIfOpen(UIID.UICGamePlay);
     }
 
     protected override IEnumerator<Wait> Linger()

@@ -14,11 +14,11 @@ public sealed class DestinationCard : Component
 
     protected override void OnLateFrame()
     {
-        var minigame = GameManager.ins.currentMinigame;
+        var minigame = GameManager.ins!.currentMinigame;
         if (shown == minigame)
             return;
         shown = minigame;
-        var entry = DataManager.ins.dataMiniGameSO.GetDataByID(minigame);
+        var entry = DataManager.ins!.dataMiniGameSO.GetDataByID(minigame);
         Card.Active = entry is not null;
         World.At(Anchor.Bottom, 0, Card.Active ? 350 : 530).LocalScale = new Vector3(Card.Active ? 1 : 1.4f);
         (Poster.Picture, Title.Value) = (entry?.Icon, entry?.name ?? "");

@@ -24,24 +24,24 @@ public abstract class LoadingCanvas : UICanvas
     public override void Open()
     {
         // A journey that is overtaken must not open its panel over the next one's scene.
-        UIManager.ins.CloseIfOpen(UI_ID == UIID.UICLoading2 ? UIID.UICLoadingBack : UIID.UICLoading2);
+        UIManager.ins!.CloseIfOpen(UI_ID == UIID.UICLoading2 ? UIID.UICLoadingBack : UIID.UICLoading2);
         // Settings do not pause a match, so its result may have come up over them.
-        UIManager.ins.CloseIfOpen(UIID.UICSetting);
+        UIManager.ins!.CloseIfOpen(UIID.UICSetting);
         StopRoutines();
         base.Open();
-        AdsManager.Ins.HideMREC();
-        MaxManager.Ins.SetMRecPosition(1300);
-        AdsManager.Ins.HideBanner();
-        Timer.ScheduleRealtime(this, 0.05f, AdsManager.Ins.ShowMREC);
+        AdsManager.Ins!.HideMREC();
+        MaxManager.Ins!.SetMRecPosition(1300);
+        AdsManager.Ins!.HideBanner();
+        Timer.ScheduleRealtime(this, 0.05f, AdsManager.Ins!.ShowMREC);
         Run(Load());
     }
 
     public override void Close()
     {
-        AdsManager.Ins.HideMREC();
-        AdsManager.Ins.ShowBanner(false, false);
+        AdsManager.Ins!.HideMREC();
+        AdsManager.Ins!.ShowBanner(false, false);
         base.Close();
-        GameManager.ins.CheckInternet();
+        GameManager.ins!.CheckInternet();
     }
 
     /// <summary>What happens behind the shade before the screen lifts.</summary>
@@ -62,16 +62,16 @@ public abstract class LoadingCanvas : UICanvas
     {
         foreach (var screen in (ReadOnlySpan<UIID>)[UIID.UICRevive, UIID.UICFail, UIID.UICVictory])
         {
-            if (!UIManager.ins.IsOpenedUI(screen))
+            if (!UIManager.ins!.IsOpenedUI(screen))
                 continue;
-            UIManager.ins.CloseUI(screen);
-            GameManager.ins.isPause = false;
+            UIManager.ins!.CloseUI(screen);
+            GameManager.ins!.isPause = false;
         }
     }
 
     IEnumerator<Wait> Load()
     {
-        GameManager.ins.canControll = false;
+        GameManager.ins!.canControll = false;
         panel.StopTweens();
         trans_imgLoading.StopTweens();
         Fade(from: 1, to: 0);
@@ -81,10 +81,10 @@ public abstract class LoadingCanvas : UICanvas
         Fade(from: 0, to: 1);
         yield return Run(Linger());
 
-        GameManager.ins.canControll = true;
+        GameManager.ins!.canControll = true;
         GameManager.SceneMinigame?.LoadingEnded();
-        if (LeadsToPanel(GameManager.ins.currentMinigame))
-            UIManager.ins.OpenUI(UIID.UICGamePlay);
+        if (LeadsToPanel(GameManager.ins!.currentMinigame))
+            UIManager.ins!.OpenUI(UIID.UICGamePlay);
         Close();
         LiftShade();
     }
@@ -92,7 +92,7 @@ public abstract class LoadingCanvas : UICanvas
     // The screen itself has closed, so a copy of its shade fades from the new scene. Presses pass through it.
     void LiftShade()
     {
-        var shade = UIManager.ins.CanvasParentTF.AddImage("Lifting shade", colour: panel.Color);
+        var shade = UIManager.ins!.CanvasParentTF.AddImage("Lifting shade", colour: panel.Color);
         shade.FadeTo(0, 0.3f).OnRealTime().Then(shade.Node.Remove);
     }
 

@@ -15,7 +15,7 @@ public sealed class CanvasGameplay : UICanvas
     public required Node btnStartBooster { get; init; }
     public required Node MonneyFrm { get; init; }
 
-    static Minigame Current => GameManager.ins.currentMinigame;
+    static Minigame Current => GameManager.ins!.currentMinigame;
 
     /// <summary>What a skin costs in the shop.</summary>
     public static int GetPriceByIndex(int index) =>
@@ -33,7 +33,7 @@ public sealed class CanvasGameplay : UICanvas
         base.Open();
         setUpMinigame();
         ShowPurse();
-        btnCheat.Active = GameManager.ins.isCheat;
+        btnCheat.Active = GameManager.ins!.isCheat;
     }
 
     public void BtnStart()
@@ -45,35 +45,35 @@ public sealed class CanvasGameplay : UICanvas
         }
         else
         {
-            GameManager.ins.WarnOfUnknownMinigame();
+            GameManager.ins!.WarnOfUnknownMinigame();
         }
-        FirebaseManager.Ins.g_game_start();
-        GameManager.ins.ClickReTry = false;
+        FirebaseManager.Ins!.g_game_start();
+        GameManager.ins!.ClickReTry = false;
         Close();
     }
 
     public void BtnStartBooster()
     {
         if (Booster.Of(Current) is { } booster)
-            AdsManager.Ins.ShowRewardedAd(booster.Placement, StartBoosted, null, booster.Button, booster.Scene);
+            AdsManager.Ins!.ShowRewardedAd(booster.Placement, StartBoosted, null, booster.Button, booster.Scene);
         else
-            GameManager.ins.WarnOfUnknownMinigame();
-        GameManager.ins.ClickReTry = false;
+            GameManager.ins!.WarnOfUnknownMinigame();
+        GameManager.ins!.ClickReTry = false;
     }
 
     public void Btn_home()
     {
-        GameManager.ins.LeaveMinigame();
+        GameManager.ins!.LeaveMinigame();
         Close();
     }
 
-    public void Btn_openSpin() => GameManager.ins.ClickOpen(UIID.UICSpinWheel);
+    public void Btn_openSpin() => GameManager.ins!.ClickOpen(UIID.UICSpinWheel);
 
-    public void Btn_openSettting() => GameManager.ins.ClickOpen(UIID.UICSetting);
+    public void Btn_openSettting() => GameManager.ins!.ClickOpen(UIID.UICSetting);
 
-    public void Btn_openShop() => GameManager.ins.ClickOpen(UIID.UICShop);
+    public void Btn_openShop() => GameManager.ins!.ClickOpen(UIID.UICShop);
 
-    public void showCheat() => UIManager.ins.OpenUI(UIID.UICCheat);
+    public void showCheat() => UIManager.ins!.OpenUI(UIID.UICCheat);
 
     public void showMoney() => txtMoney.Show($"{Record.gold:N0}");
 
@@ -83,12 +83,12 @@ public sealed class CanvasGameplay : UICanvas
     public bool CheckShowNotiShop() =>
         Record.FirstLockedSkin() is >= 0 and var skin && Record.gold >= GetPriceByIndex(skin);
 
-    public bool CheckShowNotiSpin() => GameManager.ins.CheckShowNotiSpin();
+    public bool CheckShowNotiSpin() => GameManager.ins!.CheckShowNotiSpin();
 
     // The wheel pays and spends its free spin while the panel stays open beneath it.
     protected override void OnFrame() => ShowPurse();
 
-    static void ReportCheckpoint() => FirebaseManager.Ins.Check_startGame(Current, DataManager.ins.GetLevel(Current));
+    static void ReportCheckpoint() => FirebaseManager.Ins!.Check_startGame(Current, DataManager.ins!.GetLevel(Current));
 
     void ShowPurse()
     {
@@ -99,13 +99,13 @@ public sealed class CanvasGameplay : UICanvas
 
     void setUpMinigame()
     {
-        var level = DataManager.ins.GetLevel(Current);
-        txtName.Value = DataManager.ins.dataMiniGameSO.GetDataByID(Current)?.name ?? "";
+        var level = DataManager.ins!.GetLevel(Current);
+        txtName.Value = DataManager.ins!.dataMiniGameSO.GetDataByID(Current)?.name ?? "";
         txtLevel.Show($"Level {level}");
         txtStartBooster.FontSize = 60;
         if (Booster.Of(Current) is not { } booster)
         {
-            GameManager.ins.WarnOfUnknownMinigame();
+            GameManager.ins!.WarnOfUnknownMinigame();
             return;
         }
 
@@ -118,12 +118,11 @@ public sealed class CanvasGameplay : UICanvas
     void StartBoosted()
     {
         GameManager.SceneMinigame?.StartBoosted();
-        // The arenas have always reported their checkpoint before the start, the others after it.
-        var checkpointFirst = Current >= Minigame.Scene_Cavoi;
+        var checkpointFirst = MinigameTable.Of(Current)?.CheckpointBeforeBoostedStart == true;
         if (checkpointFirst)
             ReportCheckpoint();
-        UIManager.ins.CloseIfOpen(UI_ID);
-        FirebaseManager.Ins.g_game_start();
+        UIManager.ins!.CloseIfOpen(UI_ID);
+        FirebaseManager.Ins!.g_game_start();
         if (!checkpointFirst)
             ReportCheckpoint();
     }

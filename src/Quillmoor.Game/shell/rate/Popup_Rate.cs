@@ -18,7 +18,7 @@ public sealed class Popup_Rate : UICanvas
 
     public override void Open()
     {
-        AppOpenAdsManager.Instance.showingRate = true;
+        AppOpenAdsManager.Instance!.showingRate = true;
         base.Open();
         StopRoutines();
         for (var i = 0; i < listStar.Count; i++)
@@ -26,7 +26,7 @@ public sealed class Popup_Rate : UICanvas
         Thank(false);
         Choose(-1);
         Record.starRate = 0;
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
         offerLater = Run(OfferLater());
     }
 
@@ -45,7 +45,7 @@ public sealed class Popup_Rate : UICanvas
         Choose(card.idCard + 1);
         offerLater?.Stop();
         if (idStarRate > 3)
-            GameManager.ins.RequestReviews();
+            GameManager.ins!.RequestReviews();
         else
             Close();
     }
@@ -53,7 +53,7 @@ public sealed class Popup_Rate : UICanvas
     public void BtnOk()
     {
         Record.starRate = idStarRate;
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
         Close();
     }
 
@@ -84,8 +84,8 @@ public sealed class Popup_Rate : UICanvas
     void Leave()
     {
         Prefs.SetInt("DoneReview", 1);
-        AppOpenAdsManager.Instance.showingRate = false;
-        AdsManager.Ins.HideMREC();
+        AppOpenAdsManager.Instance!.showingRate = false;
+        AdsManager.Ins!.HideMREC();
         base.Close();
     }
 }

@@ -11,7 +11,11 @@ public sealed class DataManager : Component
 
     const string NoCountry = "NONE";
 
-    public static DataManager ins { get; private set; } = null!;
+    public static DataManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public DataMiniGameSO dataMiniGameSO { get; init; } = DataMiniGameSO.Shipped();
     public bool isLoaded { get; private set; }
@@ -30,7 +34,7 @@ public sealed class DataManager : Component
         }
         MergeMiniGameListFromSO();
         isLoaded = true;
-        FirebaseManager.Ins.OnSetUserProperty();
+        FirebaseManager.Ins!.OnSetUserProperty();
         Run(DetectCountry());
         Run(KeepSaving());
     }
@@ -119,7 +123,7 @@ public sealed class DataManager : Component
 
     void LoadDataToday()
     {
-        var today = (WorldTimeAPI.ins.GetCurrentDateTime() - Constanttt.ORIGINAL_TIME).Days;
+        var today = (WorldTimeAPI.ins!.GetCurrentDateTime() - Constanttt.ORIGINAL_TIME).Days;
         if (today > playerData.daysLastOpen)
         {
             playerData.spinFree = false;
@@ -167,6 +171,6 @@ public sealed class DataManager : Component
         if (!isLoaded)
             return;
         SaveData();
-        FirebaseManager.Ins.OnSetUserProperty();
+        FirebaseManager.Ins!.OnSetUserProperty();
     }
 }

@@ -51,7 +51,7 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
         if (Prefs.Has(AskedKey))
             yield break;
         Prefs.SetInt(AskedKey, 1);
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
         var request = Platform.Notifications.RequestPermission();
         yield return Wait.Until(() => request.IsCompleted);
     }

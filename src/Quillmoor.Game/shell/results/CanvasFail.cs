@@ -11,7 +11,7 @@ public sealed class CanvasFail : ResultCanvas
 
     public override void Open()
     {
-        AdsManager.Ins.ShowInterstitial("show_innter_false", null);
+        AdsManager.Ins!.ShowInterstitial("show_innter_false", null);
         OpenLate();
         ReportEnd("lose");
         txtLevel.Show($"Level {Level}");
@@ -25,9 +25,9 @@ public sealed class CanvasFail : ResultCanvas
 
     public void Btn_retry()
     {
-        GameManager.ins.ClickReTry = true;
-        AdsManager.Ins.ShowInterstitial("show_inter_retry", null);
-        GameManager.ins.Reload();
+        GameManager.ins!.ClickReTry = true;
+        AdsManager.Ins!.ShowInterstitial("show_inter_retry", null);
+        GameManager.ins!.Reload();
         Close();
         // After closing, which cuts every effect.
         SoundManager.PlayClickUI();
@@ -35,8 +35,8 @@ public sealed class CanvasFail : ResultCanvas
 
     public void Btn_home()
     {
-        AdsManager.Ins.ShowInterstitial("show_inter_popup_lose_back_home", null);
-        GameManager.ins.GoHome();
+        AdsManager.Ins!.ShowInterstitial("show_inter_popup_lose_back_home", null);
+        GameManager.ins!.GoHome();
         Close();
         SoundManager.PlayClickUI();
     }
@@ -46,7 +46,7 @@ public sealed class CanvasFail : ResultCanvas
 
     void OpenLate()
     {
-        SoundManager.PlayEfxSound(SoundManager.ins.fail, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.fail, 1);
         base.Open();
         StopRoutines();
         Unlock(false);

@@ -23,10 +23,10 @@ public sealed class CanvasRevive : UICanvas
         base.Open();
         awaitingAd = false;
         ShowRandomNativeAd();
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         StartCountdown_Unscaled();
-        txtBtn.Value = GameManager.ins.currentMinigame == Minigame.LeggedPentathlon ? "Add time" : "Revive";
-        FirebaseManager.Ins.ads_reward_offer("rw_revive", "scene_revive");
+        txtBtn.Value = MinigameTable.Of(GameManager.ins!.currentMinigame)?.ReviveLabel ?? "Revive";
+        FirebaseManager.Ins!.ads_reward_offer("rw_revive", "scene_revive");
     }
 
     /// <summary>Ends the offer without running either action.</summary>
@@ -34,8 +34,8 @@ public sealed class CanvasRevive : UICanvas
     {
         ads.Hide();
         isCounting = false;
-        if (!GameManager.ins.currentMinigame.LiftsRevivePauseItself)
-            GameManager.ins.isPause = false;
+        if (!GameManager.ins!.currentMinigame.LiftsRevivePauseItself)
+            GameManager.ins!.isPause = false;
         base.Close();
     }
 
@@ -55,7 +55,7 @@ public sealed class CanvasRevive : UICanvas
         SoundManager.PlayClickUI();
         isCounting = false;
         StopRoutines();
-        AdsManager.Ins.ShowRewardedAd("revive", Revive, Decline, "rw_revive", "scene_revive");
+        AdsManager.Ins!.ShowRewardedAd("revive", Revive, Decline, "rw_revive", "scene_revive");
     }
 
     public void Btn_continue()
@@ -70,12 +70,12 @@ public sealed class CanvasRevive : UICanvas
     void Revive()
     {
         reviveAction?.Invoke();
-        UIManager.ins.CloseIfOpen(UI_ID);
+        UIManager.ins!.CloseIfOpen(UI_ID);
     }
 
     void Decline()
     {
-        UIManager.ins.CloseIfOpen(UI_ID);
+        UIManager.ins!.CloseIfOpen(UI_ID);
         closeAction?.Invoke();
     }
 
@@ -102,6 +102,6 @@ public sealed class CanvasRevive : UICanvas
         txt_countTime.Node.LocalScale = new Vector3(1.35f);
         txt_countTime.Node.ScaleTo(1, 0.3f).OnRealTime();
         if (second > 0)
-            SoundManager.PlayEfxSound(SoundManager.ins.countTimeRevive, 1);
+            SoundManager.PlayEfxSound(SoundManager.ins!.countTimeRevive, 1);
     }
 }

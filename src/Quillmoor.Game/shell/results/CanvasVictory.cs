@@ -30,7 +30,7 @@ public sealed class CanvasVictory : ResultCanvas
         if (isOpen)
             return;
         paid = isFUllProgress = false;
-        AdsManager.Ins.ShowInterstitial("show_inter_win_level", null);
+        AdsManager.Ins!.ShowInterstitial("show_inter_win_level", null);
         GetIconChar();
         isOpen = true;
         OpenLate();
@@ -40,7 +40,7 @@ public sealed class CanvasVictory : ResultCanvas
         Timer.ScheduleRealtime(this, 3, () => OfferWayOn(!paid));
         txt_goldxData.Show($"{Record.gold:N0}");
         // The minigame has already raised its level; the knife arena has none to raise.
-        txtLevel.Value = Current == Minigame.GameMove ? "" : $"Level {Level - 1}";
+        txtLevel.Value = !Current.KeepsLevel ? "" : $"Level {Level - 1}";
     }
 
     public override void Close()
@@ -53,7 +53,7 @@ public sealed class CanvasVictory : ResultCanvas
     {
         if (paid)
             return;
-        SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.rewardClaim, 1);
         SoundManager.PlayClickUI();
         PayAndLeave(reward, "reward_win", 1.55f, NextWhenWin);
     }
@@ -63,46 +63,46 @@ public sealed class CanvasVictory : ResultCanvas
     {
         if (paid)
             return;
-        SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim, 1);
-        BlockUI.ins.Block();
-        AdsManager.Ins.ShowRewardedAd("get_x2_win", PayBonus, null, "rw_bonus_win", "scene_victory");
+        SoundManager.PlayEfxSound(SoundManager.ins!.rewardClaim, 1);
+        BlockUI.ins!.Block();
+        AdsManager.Ins!.ShowRewardedAd("get_x2_win", PayBonus, null, "rw_bonus_win", "scene_victory");
     }
 
     public void Btn_home()
     {
         if (paid)
             return;
-        SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.rewardClaim, 1);
         SoundManager.StopMusicBg();
-        AdsManager.Ins.HideMREC();
-        PayAndLeave(reward, "reward_win", 1.55f, GameManager.ins.GoHome);
+        AdsManager.Ins!.HideMREC();
+        PayAndLeave(reward, "reward_win", 1.55f, GameManager.ins!.GoHome);
     }
 
     /// <summary>Home at once, without the reward.</summary>
     public void btnHome()
     {
-        AdsManager.Ins.ShowInterstitial("show_inter_popup_win_back_home", null);
-        GameManager.ins.GoHome();
+        AdsManager.Ins!.ShowInterstitial("show_inter_popup_win_back_home", null);
+        GameManager.ins!.GoHome();
         Close();
         SoundManager.PlayClickUI();
     }
 
     static void NextWhenWin()
     {
-        BlockUI.ins.UnBlock();
-        GameManager.ins.EnterNext();
+        BlockUI.ins!.UnBlock();
+        GameManager.ins!.EnterNext();
     }
 
     void OpenLate()
     {
         base.Open();
-        SoundManager.PlayEfxSound(SoundManager.ins.win, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.win, 1);
         txtGoldReward.Show($"+{reward}");
-        FirebaseManager.Ins.ads_reward_offer("rw_bonus_win", "scene_victory");
+        FirebaseManager.Ins!.ads_reward_offer("rw_bonus_win", "scene_victory");
         if (frmUnlockChar.Active)
             Run(ProgressChar());
         else
-            BlockUI.ins.UnBlock();
+            BlockUI.ins!.UnBlock();
     }
 
     void OfferWayOn(bool offered) => obj_btnContinue.Active = homeWin.Interactable = offered;
@@ -117,13 +117,13 @@ public sealed class CanvasVictory : ResultCanvas
     {
         paid = true;
         var before = Record.gold;
-        GameManager.ins.ChangeMoney(amount, reason, "scene_win");
+        GameManager.ins!.ChangeMoney(amount, reason, "scene_win");
         txt_goldxData.CountUp(before, Record.gold).OnRealTime();
     }
 
     void PayAndLeave(int amount, string reason, float seconds, Action leave)
     {
-        BlockUI.ins.Block();
+        BlockUI.ins!.Block();
         coins.Play();
         Pay(amount, reason);
         txtGoldReward.Show($"+{amount}");
@@ -132,7 +132,7 @@ public sealed class CanvasVictory : ResultCanvas
             seconds,
             () =>
             {
-                UIManager.ins.CloseIfOpen(UI_ID);
+                UIManager.ins!.CloseIfOpen(UI_ID);
                 leave();
             }
         );
@@ -144,13 +144,13 @@ public sealed class CanvasVictory : ResultCanvas
         if (isFull)
             Log.Info("All char unlocked");
         // A knife arena win is not counted, so the bar would only replay the last one, skin offer and all.
-        frmUnlockChar.Active = !isFull && Current != Minigame.GameMove;
+        frmUnlockChar.Active = !isFull && Current.KeepsLevel;
     }
 
     // On real time throughout: input is blocked meanwhile, so a pause would never be lifted.
     IEnumerator<Wait> ProgressChar()
     {
-        BlockUI.ins.Block();
+        BlockUI.ins!.Block();
         imgFill.StopTweens();
         imgFill.Fill = (Record.winLevel - 1) / DataManager.WinsPerSkin;
         yield return Wait.RealSeconds(0.3f);
@@ -163,7 +163,7 @@ public sealed class CanvasVictory : ResultCanvas
         isFUllProgress = target >= 1;
         if (!isFUllProgress)
         {
-            BlockUI.ins.UnBlock();
+            BlockUI.ins!.UnBlock();
             ShowCollapsibleAd();
             yield break;
         }
@@ -171,7 +171,7 @@ public sealed class CanvasVictory : ResultCanvas
             Pay(reward, "reward_win");
         yield return AnimCharProgres();
         Close();
-        UIManager.ins.OpenUI(UIID.UICUnLockChar);
+        UIManager.ins!.OpenUI(UIID.UICUnLockChar);
     }
 
     Tween AnimCharProgres()

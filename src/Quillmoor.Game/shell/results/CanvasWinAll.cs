@@ -13,19 +13,19 @@ public sealed class CanvasWinAll : ResultCanvas
     public override void Open()
     {
         SoundManager.StopMusicBg();
-        SoundManager.PlayEfxSound(SoundManager.ins.winAll, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.winAll, 1);
         base.Open();
         paid = false;
         txt_money.Show($"+{reward}$");
         txt_moneyX3.Show($"{3 * reward}$");
         Record.level = 0;
-        FirebaseManager.Ins.ads_reward_offer("rw_bonus_win_all", "scene_win_all");
+        FirebaseManager.Ins!.ads_reward_offer("rw_bonus_win_all", "scene_win_all");
     }
 
     public void Btn_getX3()
     {
         SoundManager.PlayClickUI();
-        AdsManager.Ins.ShowRewardedAd("get_x3_win_all", PayBonus, null, "rw_bonus_win_all", "scene_win_all");
+        AdsManager.Ins!.ShowRewardedAd("get_x3_win_all", PayBonus, null, "rw_bonus_win_all", "scene_win_all");
     }
 
     /// <summary>Home without a payment.</summary>
@@ -40,7 +40,7 @@ public sealed class CanvasWinAll : ResultCanvas
         if (paid)
             return;
         paid = true;
-        GameManager.ins.ChangeMoney(3 * reward, "ads_bonus_reward", "scene_win_all");
+        GameManager.ins!.ChangeMoney(3 * reward, "ads_bonus_reward", "scene_win_all");
         Leave();
     }
 

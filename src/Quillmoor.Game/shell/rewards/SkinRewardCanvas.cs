@@ -21,7 +21,7 @@ public abstract class SkinRewardCanvas : UICanvas
 
     public void Btn_home()
     {
-        GameManager.ins.GoHome();
+        GameManager.ins!.GoHome();
         Dismiss();
         // After closing, which cuts every effect.
         SoundManager.PlayClickUI();

@@ -25,14 +25,14 @@ public sealed class UIC_NewSkin : SkinRewardCanvas
         var skin = Chance.Pick(locked);
         Record.skinStatus[skin] = true;
         Log.Error($"{skin}");
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
         return skin;
     }
 
     public static void PayInsteadOfSkin()
     {
-        GameManager.ins.ChangeMoney(FullSetReward, "reward_spin_skin_full", "scene_new_skin");
-        DataManager.ins.SaveData();
+        GameManager.ins!.ChangeMoney(FullSetReward, "reward_spin_skin_full", "scene_new_skin");
+        DataManager.ins!.SaveData();
     }
 
     public override void Open()
@@ -45,7 +45,7 @@ public sealed class UIC_NewSkin : SkinRewardCanvas
     public override void Close()
     {
         base.Close();
-        UIManager.ins.OpenUI(UIID.UICSpinWheel);
+        UIManager.ins!.OpenUI(UIID.UICSpinWheel);
     }
 
     /// <summary>The skin is the player's from the moment it shows, whichever way they leave.</summary>
@@ -62,10 +62,10 @@ public sealed class UIC_NewSkin : SkinRewardCanvas
     public void Claim()
     {
         Record.idSkin = Skin ?? Record.idSkin;
-        GameManager.ins.RefreshSkin();
+        GameManager.ins!.RefreshSkin();
         Close();
-        SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim);
-        DataManager.ins.SaveData();
+        SoundManager.PlayEfxSound(SoundManager.ins!.rewardClaim);
+        DataManager.ins!.SaveData();
     }
 
     public void Claim2()
@@ -73,8 +73,8 @@ public sealed class UIC_NewSkin : SkinRewardCanvas
         if (paid)
             return;
         paid = true;
-        BlockUI.ins.Block();
-        SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim);
+        BlockUI.ins!.Block();
+        SoundManager.PlayEfxSound(SoundManager.ins!.rewardClaim);
         FxMoney();
         var before = Record.gold;
         PayInsteadOfSkin();
@@ -86,11 +86,11 @@ public sealed class UIC_NewSkin : SkinRewardCanvas
 
     public void DoFloatGold(int from, int to) => txt_Money.CountUp(from, to).OnRealTime();
 
-    protected override void OnEnable() => SettingUITf.PopIn().Then(BlockUI.ins.UnBlock);
+    protected override void OnEnable() => SettingUITf.PopIn().Then(BlockUI.ins!.UnBlock);
 
     void BackToWheel()
     {
-        BlockUI.ins.UnBlock();
+        BlockUI.ins!.UnBlock();
         Close();
     }
 }

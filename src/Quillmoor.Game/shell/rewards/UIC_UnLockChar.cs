@@ -9,11 +9,11 @@ public sealed class UIC_UnLockChar : SkinRewardCanvas
     {
         base.Open();
         // The victory screen leaves the input blocked.
-        BlockUI.ins.UnBlock();
+        BlockUI.ins!.UnBlock();
         GetCharUnlock();
-        SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim);
+        SoundManager.PlayEfxSound(SoundManager.ins!.rewardClaim);
         obj_btnContinue.Active = false;
-        Timer.ScheduleRealtime(this, GameManager.ins.timeTouchToContinue, () => obj_btnContinue.Active = true);
+        Timer.ScheduleRealtime(this, GameManager.ins!.timeTouchToContinue, () => obj_btnContinue.Active = true);
     }
 
     public void DeActiveAllChar() => ShowSkin(null);
@@ -28,16 +28,16 @@ public sealed class UIC_UnLockChar : SkinRewardCanvas
 
     public void ClaimAds()
     {
-        BlockUI.ins.UnBlock();
-        var scene = $"scene_{GameManager.ins.currentMinigame}";
-        AdsManager.Ins.ShowRewardedAd("unlock_skin", Grant, null, "rw_unlock_skin", scene);
+        BlockUI.ins!.UnBlock();
+        var scene = $"scene_{GameManager.ins!.currentMinigame}";
+        AdsManager.Ins!.ShowRewardedAd("unlock_skin", Grant, null, "rw_unlock_skin", scene);
     }
 
     public void noThank()
     {
-        BlockUI.ins.UnBlock();
-        GameManager.ins.EnterNext();
-        UIManager.ins.CloseIfOpen(UI_ID);
+        BlockUI.ins!.UnBlock();
+        GameManager.ins!.EnterNext();
+        UIManager.ins!.CloseIfOpen(UI_ID);
     }
 
     protected override void OnEnable() => SettingUITf.PopIn();
@@ -46,8 +46,8 @@ public sealed class UIC_UnLockChar : SkinRewardCanvas
     {
         if (Skin is { } skin)
             (Record.skinStatus[skin], Record.idSkin) = (true, skin);
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
         noThank();
-        SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim);
+        SoundManager.PlayEfxSound(SoundManager.ins!.rewardClaim);
     }
 }

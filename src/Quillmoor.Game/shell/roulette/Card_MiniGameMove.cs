@@ -15,7 +15,7 @@ public sealed class Card_MiniGameMove : Component
 
     protected override void OnLateFrame()
     {
-        if (RandomCard.ins.Live is not { } strip)
+        if (RandomCard.ins is not { } strip)
             return;
         var x = Node.LocalPosition.X - Clock.Delta * strip.cardRunSpeed;
         if (x < LeftEnd)

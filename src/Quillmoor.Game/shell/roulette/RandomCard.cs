@@ -5,7 +5,11 @@ public sealed class RandomCard : Component
 {
     const float TopSpeed = 10000;
 
-    public static RandomCard? ins { get; private set; }
+    public static RandomCard? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required Node pointer { get; init; }
 
@@ -32,7 +36,7 @@ public sealed class RandomCard : Component
 
     protected override void OnStart()
     {
-        if (ins.Live is null)
+        if (ins is null)
             ins = this;
         else
             Node.Remove();

@@ -29,7 +29,7 @@ public static class RouletteLayout
         var strip = reel.AddRect("Strip", 0, 0);
         var pointer = reel.AddRect("Pointer", 0, 0);
         pointer.AddIcon(WheelArt.Flapper, 110).At(0, 186);
-        foreach (var entry in DataManager.ins.dataMiniGameSO.dataListMiniGame.Where(entry => entry.miniGame.InCycle))
+        foreach (var entry in DataManager.ins!.dataMiniGameSO.dataListMiniGame.Where(entry => entry.miniGame.InCycle))
             AddCard(strip, entry, window.Rect).At(((int)entry.miniGame - 3) * Pitch, CardLine);
         strip.With(new RandomCard { pointer = pointer, Pitch = Pitch });
     }

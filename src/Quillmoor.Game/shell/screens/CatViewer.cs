@@ -63,7 +63,7 @@ public sealed class CatViewer : Component
         );
     }
 
-    protected override void OnEnable() => Show(DataManager.ins.playerData.idSkin);
+    protected override void OnEnable() => Show(DataManager.ins!.playerData.idSkin);
 
     protected override void OnDisable()
     {

@@ -19,7 +19,7 @@ public sealed record NativeAdCards(NativeAdHolder adsShort, NativeAdHolder adsLo
     {
         var card = Chance.Value > 0.5f ? adsShort : adsLong;
         Hide();
-        if (!AdsManager.Ins.ShowImmersiveAds)
+        if (!AdsManager.Ins!.ShowImmersiveAds)
             return;
         card.Node.Active = true;
         card.FetchAd();

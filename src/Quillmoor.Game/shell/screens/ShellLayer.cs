@@ -22,7 +22,7 @@ public static class ShellLayer
     {
         var screens = canvas.AddRect("Screens");
         var hide = canvas
-            .AddRoundButton("Hide UI", Icons.Minus, () => UIManager.ins.HideUI(), Palette.Slate)
+            .AddRoundButton("Hide UI", Icons.Minus, () => UIManager.ins!.HideUI(), Palette.Slate)
             .At(Anchor.Left, 85, -300);
         canvas.With(
             new UIManager

@@ -8,13 +8,13 @@ public class UICanvas : Component
     /// <summary>Closing removes the screen instead of keeping it for the next time.</summary>
     public bool IsDestroyOnClose { get; init; }
 
-    protected static PlayerData Record => DataManager.ins.playerData;
+    protected static PlayerData Record => DataManager.ins!.playerData;
 
     /// <summary>Runs before every <see cref="Open"/>.</summary>
     public virtual void Setup()
     {
-        UIManager.ins.AddBackUI(this);
-        UIManager.ins.PushBackAction(this, BackKey);
+        UIManager.ins!.AddBackUI(this);
+        UIManager.ins!.PushBackAction(this, BackKey);
     }
 
     /// <summary>Runs each frame in which the back key is held while this screen is the top one.</summary>
@@ -28,12 +28,12 @@ public class UICanvas : Component
 
     public virtual void Close()
     {
-        UIManager.ins.RemoveBackUI(this);
+        UIManager.ins!.RemoveBackUI(this);
         Node.Active = false;
         if (!IsDestroyOnClose)
             return;
         // Forgotten at once, or opening it again within this frame would show the doomed copy.
-        UIManager.ins.UICanvas.Remove(UI_ID);
+        UIManager.ins!.UICanvas.Remove(UI_ID);
         Node.Remove();
     }
 }

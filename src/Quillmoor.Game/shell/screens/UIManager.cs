@@ -6,7 +6,11 @@ public sealed class UIManager : Component
     readonly Dictionary<UICanvas, Action> BackActionEvents = [];
     readonly List<UICanvas> backCanvas = [];
 
-    public static UIManager ins { get; private set; } = null!;
+    public static UIManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>Every screen is made under this node.</summary>
     public required Node CanvasParentTF { get; init; }
@@ -83,7 +87,7 @@ public sealed class UIManager : Component
         Node.Persist();
     }
 
-    protected override void OnStart() => obj_btn_hideUI.Active = AdsManager.Ins.isMkt;
+    protected override void OnStart() => obj_btn_hideUI.Active = AdsManager.Ins!.isMkt;
 
     protected override void OnLateFrame()
     {

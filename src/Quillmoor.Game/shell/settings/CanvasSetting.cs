@@ -11,24 +11,24 @@ public sealed class CanvasSetting : UICanvas
     {
         base.Open();
         ShowSwitches();
-        AdsNativeManager.Ins.ShowNativeCollap2Ver2(null);
+        AdsNativeManager.Ins!.ShowNativeCollap2Ver2(null);
     }
 
     public override void Close()
     {
-        AdsManager.Ins.HideMREC();
-        AdsManager.Ins.ShowBanner(false, false);
+        AdsManager.Ins!.HideMREC();
+        AdsManager.Ins!.ShowBanner(false, false);
         base.Close();
         // The home menu made way for this popup. On the way home there is no minigame either, but no menu yet.
-        if (GameManager.ins.currentMinigame == Minigame.None && HomeManager.ins.Live is not null)
-            UIManager.ins.OpenUI(UIID.UICMainMenu);
+        if (GameManager.ins!.currentMinigame == Minigame.None && HomeManager.ins is not null)
+            UIManager.ins!.OpenUI(UIID.UICMainMenu);
     }
 
     public void Btn_toggleMusic()
     {
         Record.isMusic = !Record.isMusic;
         if (Record.isMusic)
-            StartMusic(GameManager.ins.currentMinigame);
+            StartMusic(GameManager.ins!.currentMinigame);
         else
             StopMusic();
         Switched();
@@ -51,7 +51,7 @@ public sealed class CanvasSetting : UICanvas
     {
         if (!minigame.HasOwnMusic)
         {
-            SoundManager.PlayMusicBg(minigame.ShellMusic ?? SoundManager.ins.bgMusic);
+            SoundManager.PlayMusicBg(minigame.ShellMusic ?? SoundManager.ins!.bgMusic);
             return;
         }
         SoundManager.StopMusicBg();
@@ -71,7 +71,7 @@ public sealed class CanvasSetting : UICanvas
     {
         ShowSwitches();
         SoundManager.PlayClickUI();
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
     }
 
     void ShowSwitches()

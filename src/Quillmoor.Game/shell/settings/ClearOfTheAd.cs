@@ -7,5 +7,5 @@ public sealed class ClearOfTheAd : Component
     public required float Lifted { get; init; }
 
     protected override void OnAnimate() =>
-        Node.Rect.AnchoredPosition = new(0, MaxManager.Ins.isMRecShowing ? Lifted : Low);
+        Node.Rect.AnchoredPosition = new(0, MaxManager.Ins!.isMRecShowing ? Lifted : Low);
 }

@@ -23,7 +23,7 @@ public sealed class CanvasShop : UICanvas
     public required Text enought { get; init; }
     public required Node verdictTag { get; init; }
 
-    static CanvasMainMenu? canvasMainMenu => UIManager.ins.Existing<CanvasMainMenu>(UIID.UICMainMenu);
+    static CanvasMainMenu? canvasMainMenu => UIManager.ins!.Existing<CanvasMainMenu>(UIID.UICMainMenu);
 
     public override void Open()
     {
@@ -46,8 +46,8 @@ public sealed class CanvasShop : UICanvas
         list.Reveal(cardSkins[Record.idSkin].Node);
 
         GameManager.SceneMinigame?.ShopToggled(open: true);
-        AdsManager.Ins.canvasWaiting.Active = false;
-        AdsNativeManager.Ins.ShowNativeCollap2();
+        AdsManager.Ins!.canvasWaiting.Active = false;
+        AdsNativeManager.Ins!.ShowNativeCollap2();
     }
 
     public override void Close()
@@ -63,20 +63,20 @@ public sealed class CanvasShop : UICanvas
     /// <summary>Shows a card's skin, and puts it on if it is the player's.</summary>
     public void Choose(CardSkin card)
     {
-        SoundManager.PlayEfxSound(SoundManager.ins.soundClickCard);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundClickCard);
         select_id = card.id;
         RefreshgoldPrice(card.price);
         if (Record.skinStatus[card.id])
             Record.idSkin = card.id;
         else
-            FirebaseManager.Ins.ads_reward_offer("rw_unlock_skin_shop", "scene_shop");
+            FirebaseManager.Ins!.ads_reward_offer("rw_unlock_skin_shop", "scene_shop");
         Highlight(card);
-        GameManager.ins.RefreshSkin();
+        GameManager.ins!.RefreshSkin();
     }
 
     public void ActiveSkin(int id)
     {
-        ShopSuporter.ins.Live?.ActiveSkin(id);
+        ShopSuporter.ins?.ActiveSkin(id);
         txt_skinName.Value = Skins.All[id].Name;
     }
 
@@ -107,21 +107,21 @@ public sealed class CanvasShop : UICanvas
         card.Unlock();
         Highlight(card);
         ChangeGold(-card.price, "buy_skin", countSeconds: 0.4f);
-        GameManager.ins.RefreshSkin();
+        GameManager.ins!.RefreshSkin();
 
-        SoundManager.PlayEfxSound(SoundManager.ins.rewardClaim);
-        ShopSuporter.ins.Live?.Celebrate();
+        SoundManager.PlayEfxSound(SoundManager.ins!.rewardClaim);
+        ShopSuporter.ins?.Celebrate();
     }
 
     public void Btn_unlockAds()
     {
         SoundManager.PlayClickUI();
-        AdsManager.Ins.ShowRewardedAd("add_monmey_in_shop", PayForAd, null, "rw_add_money_in_shop", "scene_shop");
+        AdsManager.Ins!.ShowRewardedAd("add_monmey_in_shop", PayForAd, null, "rw_add_money_in_shop", "scene_shop");
     }
 
     static void MoveHomeCamera((Vector3 Position, Vector3 Angles) pose)
     {
-        if (HomeManager.ins.Live?.cameraTrans is not { } camera)
+        if (HomeManager.ins?.cameraTrans is not { } camera)
             return;
         camera.StopTweens();
         camera.MoveLocalTo(pose.Position, 0.4f);
@@ -149,7 +149,7 @@ public sealed class CanvasShop : UICanvas
     void ChangeGold(int amount, string reason, float countSeconds)
     {
         var before = Record.gold;
-        GameManager.ins.ChangeMoney(amount, reason, "scene_shop");
+        GameManager.ins!.ChangeMoney(amount, reason, "scene_shop");
         txt_gold.CountUp(before, Record.gold, countSeconds).OnRealTime();
         canvasMainMenu?.txt_gold.Show($"{Record.gold:N0}");
     }

@@ -6,10 +6,14 @@ public sealed class ShopSuporter : Component
     bool hasFog;
 
     /// <summary>Reads as absent through <c>Live</c> until this scene has needed it.</summary>
-    public static ShopSuporter? ins { get; private set; }
+    public static ShopSuporter? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     /// <summary>True while the shop or a skin popup is open.</summary>
-    public static bool IsShowing => ins.Live is { Node.Active: true };
+    public static bool IsShowing => ins is { Node.Active: true };
 
     /// <summary>Films the showroom for the shop; off while only a popup is open.</summary>
     public required Camera shopCam { get; init; }
@@ -22,15 +26,15 @@ public sealed class ShopSuporter : Component
 
     public static ShopSuporter Show()
     {
-        var showroom = ins.Live ?? Showroom.Template.Spawn();
+        var showroom = ins ?? Showroom.Template.Spawn();
         showroom.Node.Active = true;
         return showroom;
     }
 
-    public static void Hide() => ins.Live?.Node.Active = false;
+    public static void Hide() => ins?.Node.Active = false;
 
     /// <summary>For a minigame's own shop button. The shop covers the minigame's controls while it is open.</summary>
-    public static void Btn_openShop() => UIManager.ins.OpenUI(UIID.UICShop);
+    public static void Btn_openShop() => UIManager.ins!.OpenUI(UIID.UICShop);
 
     public void ActiveSkin(int id)
     {
@@ -50,7 +54,7 @@ public sealed class ShopSuporter : Component
 
     protected override void OnEnable()
     {
-        ActiveSkin(DataManager.ins.playerData.idSkin);
+        ActiveSkin(DataManager.ins!.playerData.idSkin);
         hasFog = Scene.Current.Atmosphere.Fog;
         Scene.Current.Atmosphere.Fog = false;
     }
@@ -61,9 +65,9 @@ public sealed class ShopSuporter : Component
         shopCam.Enabled = false;
         if (hasFog)
             Scene.Current.Atmosphere.Fog = true;
-        Timer.Schedule(GameManager.ins.Live, 0.1f, TellHomeMenu);
+        Timer.Schedule(GameManager.ins, 0.1f, TellHomeMenu);
     }
 
     static void TellHomeMenu() =>
-        UIManager.ins.Existing<CanvasMainMenu>(UIID.UICMainMenu)?.mainmenu_SkinId = DataManager.ins.playerData.idSkin;
+        UIManager.ins!.Existing<CanvasMainMenu>(UIID.UICMainMenu)?.mainmenu_SkinId = DataManager.ins!.playerData.idSkin;
 }

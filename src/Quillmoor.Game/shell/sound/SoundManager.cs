@@ -8,7 +8,11 @@ public sealed partial class SoundManager : Component
     /// <summary>A fade to above this volume starts the music; one to below it ends in a pause.</summary>
     const float FadeThreshold = 0.4f;
 
-    public static SoundManager ins = null!;
+    public static SoundManager? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public AudioSource backgroundSound { get; } = new();
     public AudioSource efxSound { get; } = new();
@@ -19,7 +23,7 @@ public sealed partial class SoundManager : Component
 
     protected override void OnCreate()
     {
-        if (ins.Live is not null)
+        if (ins is not null)
         {
             Remove();
             return;
@@ -34,8 +38,8 @@ public sealed partial class SoundManager : Component
     {
         if (!SoundIsOn || ins is null)
             return;
-        ins.efxSound.Pitch = pitch;
-        ins.efxSound.PlayOneShot(sound.Clip, sound.Volume);
+        ins!.efxSound.Pitch = pitch;
+        ins!.efxSound.PlayOneShot(sound.Clip, sound.Volume);
     }
 
     /// <summary>Plays a clip that has no slot, if the sound setting is on.</summary>
@@ -48,15 +52,15 @@ public sealed partial class SoundManager : Component
     public static void PlayClickUI()
     {
         if (ins is not null)
-            Play(ins.UIClick.Clip!, ins.UIClick.Volume);
+            Play(ins!.UIClick.Clip!, ins!.UIClick.Volume);
     }
 
-    public static void StopAllEfxSound() => ins.efxSound.Stop();
+    public static void StopAllEfxSound() => ins!.efxSound.Stop();
 
     /// <summary>Does nothing while music plays: to change the piece, call <see cref="StopMusicBg"/> first.</summary>
     public static void PlayMusicBg(SoundInfor sound)
     {
-        var channel = ins.backgroundSound;
+        var channel = ins!.backgroundSound;
         if (!MusicIsOn || channel.IsPlaying)
             return;
         channel.Clip = sound.Clip;
@@ -65,20 +69,20 @@ public sealed partial class SoundManager : Component
         channel.Play();
     }
 
-    public static void StopMusicBg() => ins.backgroundSound.Pause();
+    public static void StopMusicBg() => ins!.backgroundSound.Pause();
 
-    public static void SetupMusicBg(bool b) => ins.backgroundSound.Mute = !b;
+    public static void SetupMusicBg(bool b) => ins!.backgroundSound.Mute = !b;
 
-    public static void UpdateVolumeBg(float volume) => ins.backgroundSound.Volume = volume;
+    public static void UpdateVolumeBg(float volume) => ins!.backgroundSound.Volume = volume;
 
     /// <summary>Ticks through a spin of the prize wheel. Where the wheel's curve reads 1, ticks are 0.2 s apart.</summary>
-    public static void PlaySpinSound(Curve cuve) => ins.Run(TickThroughSpin(cuve));
+    public static void PlaySpinSound(Curve cuve) => ins!.Run(TickThroughSpin(cuve));
 
     /// <summary>Fades the music, unless it is asked to be loud and already is.</summary>
     public static void ChangeVol(float vol, float time, Action? callBack = null)
     {
-        if (vol <= FadeThreshold || ins.backgroundSound.Volume <= FadeThreshold)
-            ins.Run(ChangeVolume(vol, time, callBack));
+        if (vol <= FadeThreshold || ins!.backgroundSound.Volume <= FadeThreshold)
+            ins!.Run(ChangeVolume(vol, time, callBack));
     }
 
     /// <summary>Fades the music out and starts another piece.</summary>
@@ -99,7 +103,7 @@ public sealed partial class SoundManager : Component
         var start = Clock.Time;
         for (var elapsed = 0f; elapsed < SpinSeconds; elapsed = Clock.Time - start)
         {
-            PlayEfxSound(ins.soundSpin);
+            PlayEfxSound(ins!.soundSpin);
             yield return Wait.Seconds(curve.At(elapsed / SpinSeconds) / 5);
         }
     }
@@ -107,7 +111,7 @@ public sealed partial class SoundManager : Component
     static IEnumerator<Wait> ChangeVolume(float vol, float time, Action? callBack)
     {
         const int Steps = 10;
-        var channel = ins.backgroundSound;
+        var channel = ins!.backgroundSound;
         if (vol > FadeThreshold)
             channel.Play();
         var step = (vol - channel.Volume) / Steps;

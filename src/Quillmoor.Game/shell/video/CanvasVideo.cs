@@ -33,7 +33,7 @@ public sealed class CanvasVideo : UICanvas
     {
         if (!IsRunning || leaving is { IsActive: true })
             return;
-        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic);
+        SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic);
         _Reset();
         leaving = Run(GoHome());
     }
@@ -99,17 +99,17 @@ public sealed class CanvasVideo : UICanvas
         yield return Wait.Until(() => video.IsPlaying);
 
         videoPlayerGob.Active = _isPlayingVideo = true;
-        AdsManager.Ins.HideMREC();
+        AdsManager.Ins!.HideMREC();
     }
 
     IEnumerator<Wait> GoHome()
     {
-        GameManager.ins.currentMinigame = Minigame.None;
+        GameManager.ins!.currentMinigame = Minigame.None;
         var home = Scene.LoadInBackground(Constant.SCENE_HOME);
-        AdsManager.Ins.ShowBanner(true, true);
+        AdsManager.Ins!.ShowBanner(true, true);
         yield return Wait.Until(() => home.IsDone);
-        AdsManager.Ins.HideMREC();
-        UIManager.ins.OpenUI(UIID.UICMainMenu);
+        AdsManager.Ins!.HideMREC();
+        UIManager.ins!.OpenUI(UIID.UICMainMenu);
         base.Close();
     }
 }

@@ -54,7 +54,7 @@ public sealed class PickerWheel : Component
         isSpinning = true;
         // The last spin's release of the input may still be pending.
         StopTweens();
-        BlockUI.ins.Block();
+        BlockUI.ins!.Block();
 
         var selected = dataSpin.IndexAt(Chance.Range(0, dataSpin.TotalWeight));
         owed = dataSpin.dataList[selected];
@@ -70,7 +70,7 @@ public sealed class PickerWheel : Component
     public void OnSpinComplete(int selectedIndex)
     {
         isSpinning = false;
-        SoundManager.PlayEfxSound(SoundManager.ins.SpinEnd);
+        SoundManager.PlayEfxSound(SoundManager.ins!.SpinEnd);
         var prize = dataSpin.dataList[selectedIndex];
         if (prize.IsSkin)
         {
@@ -80,12 +80,12 @@ public sealed class PickerWheel : Component
             return;
         }
 
-        var before = DataManager.ins.playerData.gold;
+        var before = DataManager.ins!.playerData.gold;
         Pay(prize);
         coins.Play();
         piecesList[selectedIndex].Icon.Node.Punch(0.4f, 0.6f).OnRealTime();
         Tween.Call(txtMoney, 0.5f, () => txtMoney.CountUp(before, before + prize.Amount).OnRealTime());
-        Tween.Call(this, 1.6f, BlockUI.ins.UnBlock);
+        Tween.Call(this, 1.6f, BlockUI.ins!.UnBlock);
     }
 
     protected override void OnCreate() => Generate();
@@ -99,21 +99,21 @@ public sealed class PickerWheel : Component
             Pay(owed);
         else if (UIC_NewSkin.UnlockRandomSkin() is null)
             UIC_NewSkin.PayInsteadOfSkin();
-        DataManager.ins.SaveData();
+        DataManager.ins!.SaveData();
     }
 
     void Pay(SpinItem prize)
     {
         owed = null;
         Log.Info($"Selected Piece Reward: {prize.id} - Amount: {prize.Amount}");
-        GameManager.ins.ChangeMoney(prize.Amount, "reward_spin", "scene_spinwheel");
+        GameManager.ins!.ChangeMoney(prize.Amount, "reward_spin", "scene_spinwheel");
     }
 
     void RevealSkin()
     {
         owed = null;
         Node.GetInParents<UICanvas>()!.Close();
-        UIManager.ins.OpenUI(UIID.UICNewSkin);
+        UIManager.ins!.OpenUI(UIID.UICNewSkin);
         skinHidden.Hidden().LocalScale = Vector3.One;
     }
 }

@@ -18,7 +18,7 @@ public sealed class UIC_SinWheel : UICanvas
     public required Text lblTimeCounter { get; init; }
     public required Text txtMoney { get; init; }
 
-    public static DateTime GetNowLocal() => WorldTimeAPI.ins.Live?.GetCurrentDateTime() ?? Clock.LocalNow;
+    public static DateTime GetNowLocal() => WorldTimeAPI.ins?.GetCurrentDateTime() ?? Clock.LocalNow;
 
     public static long GetNowUtcUnix()
     {
@@ -46,8 +46,8 @@ public sealed class UIC_SinWheel : UICanvas
         UpdateSpinBtn();
         dayWatch?.Stop();
         dayWatch = Run(WatchForNewDay());
-        AdsManager.Ins.canvasWaiting.Active = false;
-        AdsNativeManager.Ins.ShowNativeCollap2();
+        AdsManager.Ins!.canvasWaiting.Active = false;
+        AdsNativeManager.Ins!.ShowNativeCollap2();
     }
 
     public void SpinWheel()
@@ -64,7 +64,7 @@ public sealed class UIC_SinWheel : UICanvas
     public void ButtonSpinAds()
     {
         if (!picker.IsBusy)
-            AdsManager.Ins.ShowRewardedAd("spin_ads", OnAdsClosed, null, "rw_spin_ads", "scene_spin");
+            AdsManager.Ins!.ShowRewardedAd("spin_ads", OnAdsClosed, null, "rw_spin_ads", "scene_spin");
     }
 
     public void OnAdsClosed()
@@ -136,8 +136,8 @@ public sealed class UIC_SinWheel : UICanvas
 
     protected override void OnEnable()
     {
-        BlockUI.ins.Block();
-        SpinWheelUITf.PopIn().Then(BlockUI.ins.UnBlock);
+        BlockUI.ins!.Block();
+        SpinWheelUITf.PopIn().Then(BlockUI.ins!.UnBlock);
     }
 
     void GiveBackFreeSpin()

@@ -2,7 +2,7 @@ namespace Quillmoor.Tests;
 
 public sealed class AdFlowTests
 {
-    static AdsManager Ads => AdsManager.Ins;
+    static AdsManager Ads => AdsManager.Ins!;
 
     static PlaceholderAds Network => (PlaceholderAds)Platform.Mediation;
 
@@ -20,7 +20,7 @@ public sealed class AdFlowTests
         using var game = Driver.Arrive(new Setup());
         var answers = new List<string>();
         Network.Outcome = outcome;
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
 
         for (var press = 0; press < 2; press++)
             Ads.ShowRewardedAd("revive", () => answers.Add("finished"), () => answers.Add("failed"), "button", "scene");
@@ -58,10 +58,10 @@ public sealed class AdFlowTests
         game.Run(14);
         Assert.False(ShowsInterstitial(game));
 
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         game.Run(20);
         Assert.False(ShowsInterstitial(game));
-        GameManager.ins.isPause = false;
+        GameManager.ins!.isPause = false;
         game.Run(1.1f);
         Assert.True(ShowsInterstitial(game));
 
@@ -91,11 +91,11 @@ public sealed class AdFlowTests
         }
 
         using var next = Driver.Launch(setup);
-        Eventually.True(() => FirebaseManager.Ins.is_remote_config_done, running: next);
+        Eventually.True(() => FirebaseManager.Ins!.is_remote_config_done, running: next);
         next.PlayUntil(() => next.IsAtHome);
         next.Run(1);
         Assert.DoesNotContain(World.FindAll<NativeAdHolder>(), card => card.Display.ActiveInWorld);
-        Assert.Equal((40, 5, 3), (Ads.timeWatchAdsInter, Ads.timeWatchAds, GameManager.ins.timeTouchToContinue));
+        Assert.Equal((40, 5, 3), (Ads.timeWatchAdsInter, Ads.timeWatchAds, GameManager.ins!.timeTouchToContinue));
         Assert.False(ShowsInterstitial(next));
         next.Run(25);
         Assert.True(ShowsInterstitial(next));
@@ -120,7 +120,7 @@ public sealed class AdFlowTests
         Assert.Equal([2, 4, 8, 16, 16], failures.Zip(failures.Skip(1), (last, next) => MathF.Round(next - last)));
 
         Network.Outcome = AdOutcome.Shows;
-        game.RunUntil(MaxManager.Ins.isRewardedVideoAvailable, seconds: 17);
+        game.RunUntil(MaxManager.Ins!.isRewardedVideoAvailable, seconds: 17);
     }
 
     [Theory]
@@ -139,7 +139,7 @@ public sealed class AdFlowTests
         }
 
         using var next = Driver.Launch(setup);
-        next.RunUntil(MaxManager.Ins.isRewardedVideoAvailable);
+        next.RunUntil(MaxManager.Ins!.isRewardedVideoAvailable);
         Assert.Equal(given, Network.Options?.HasConsent);
     }
 
@@ -151,8 +151,8 @@ public sealed class AdFlowTests
         using var culture = new InCulture(region);
         using var game = Driver.Arrive(new Setup());
 
-        Assert.Equal(direct, AppOpenAdsManager.Instance.IsAdAvailable);
-        MaxManager.Ins.ShowMaxAOAAdIfReady();
+        Assert.Equal(direct, AppOpenAdsManager.Instance!.IsAdAvailable);
+        MaxManager.Ins!.ShowMaxAOAAdIfReady();
         game.Frame();
         Assert.Equal(!direct, App.IsHeld);
     }
@@ -164,7 +164,7 @@ public sealed class AdFlowTests
         var failed = false;
         game.Frame();
         Ads.ShowRewardedAd("early", null, () => failed = true, "", "");
-        game.PlayUntil(MaxManager.Ins.isRewardedVideoAvailable);
+        game.PlayUntil(MaxManager.Ins!.isRewardedVideoAvailable);
         Assert.True(failed);
     }
 
@@ -175,8 +175,8 @@ public sealed class AdFlowTests
         folder.Write("prefs.json", """{"NoAds": 1}""");
         using var game = Driver.Arrive(new Setup { DataFolder = folder.Root, Record = _ => { } });
         Ads.ShowMREC();
-        Assert.False(ShowsInterstitial(game) || MaxManager.Ins.isBannerShowing || MaxManager.Ins.isMRecShowing);
-        Assert.True(MaxManager.Ins.isRewardedVideoAvailable());
+        Assert.False(ShowsInterstitial(game) || MaxManager.Ins!.isBannerShowing || MaxManager.Ins!.isMRecShowing);
+        Assert.True(MaxManager.Ins!.isRewardedVideoAvailable());
 
         var rewarded = false;
         Ads.isMkt = true;
@@ -203,7 +203,7 @@ public sealed class AdFlowTests
     public void An_ad_button_waits_for_an_ad_even_while_the_game_is_paused()
     {
         using var game = Driver.Arrive(new Setup());
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         Network.Outcome = AdOutcome.NoFill;
         game.Build(scene => scene.AddCanvas("Offer", AdLayers.Views).AddAdButton("Watch", null));
         game.Run(2);

@@ -11,7 +11,7 @@ public sealed class AnalyticsTests
 
     readonly EventLog events = new();
 
-    static FirebaseManager Analytics => FirebaseManager.Ins;
+    static FirebaseManager Analytics => FirebaseManager.Ins!;
 
     [Fact]
     public void Launching_losing_reviving_winning_and_doubling_report_exactly_these_events()
@@ -85,7 +85,7 @@ public sealed class AnalyticsTests
         );
         ((PlaceholderAds)Platform.Mediation).Revenue = 0.25;
         events.Take();
-        AdsManager.Ins.ShowRewardedAd("test", null, null, "button", "scene");
+        AdsManager.Ins!.ShowRewardedAd("test", null, null, "button", "scene");
         game.Run(4);
 
         const string Analysed =
@@ -148,13 +148,13 @@ public sealed class AnalyticsTests
         using var game = Driver.Arrive(new Setup { Settings = new() { DevelopmentBuild = true } });
         Analytics.g_game_start();
         game.Run(2);
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         game.Run(5);
-        GameManager.ins.isPause = false;
+        GameManager.ins!.isPause = false;
         Analytics.g_game_end("win", "yes");
         game.Run(1);
 
-        Assert.Equal(2, GameManager.ins.timeStartMinigame, tolerance: 0.05);
+        Assert.Equal(2, GameManager.ins!.timeStartMinigame, tolerance: 0.05);
         Assert.Equal(1, game.Record.level_played_1stday);
         Assert.Equal(["af_inters_api_called", "af_rewarded_api_called"], events.Take());
     }

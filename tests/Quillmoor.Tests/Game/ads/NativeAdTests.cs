@@ -13,12 +13,12 @@ public sealed class NativeAdTests : IDisposable
             new Setup { Calendar = calendar, Providers = local => local with { NativeAdPlugin = plugin } }
         );
         game.Run(2);
-        var ads = AdsManager.Ins;
+        var ads = AdsManager.Ins!;
         ads.isShowAdsNative = ads.isShowAdsNativeAOA = ads.isShowAdsNativeCollap = ads.isShowAdsNativeCollapVer2 = true;
         ads.AOA_SwitchApps = true;
     }
 
-    static AdsNativeManager Native => AdsNativeManager.Ins;
+    static AdsNativeManager Native => AdsNativeManager.Ins!;
 
     public void Dispose() => game.Dispose();
 
@@ -33,10 +33,10 @@ public sealed class NativeAdTests : IDisposable
         Assert.Equal("22", plugin.Close());
 
         plugin.Empty.Add("22");
-        AdsManager.Ins.canvasWaiting.Active = true;
+        AdsManager.Ins!.canvasWaiting.Active = true;
         Native.ShowNative5s(() => closed++);
         game.Run(0.6f);
-        Assert.Equal((null, 2, false), (plugin.Close(), closed, AdsManager.Ins.canvasWaiting.Active));
+        Assert.Equal((null, 2, false), (plugin.Close(), closed, AdsManager.Ins!.canvasWaiting.Active));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class NativeAdTests : IDisposable
     [Fact]
     public void Collapsible_ads_displace_the_banner_and_leave_it_or_the_rectangle_behind()
     {
-        var views = MaxManager.Ins;
+        var views = MaxManager.Ins!;
         Native.ShowNativeCollap2();
         Assert.False(views.isBannerShowing);
         Assert.Equal(("31", true, false), (plugin.Close(), views.isBannerShowing, views.isMRecShowing));
@@ -69,8 +69,8 @@ public sealed class NativeAdTests : IDisposable
     [Fact]
     public void On_the_fail_screen_a_capped_interstitial_becomes_a_native_ad_with_a_collapsible_after_it()
     {
-        AdsManager.Ins._timeWatchAds = 0;
-        UIManager.ins.OpenUI(UIID.UICFail);
+        AdsManager.Ins!._timeWatchAds = 0;
+        UIManager.ins!.OpenUI(UIID.UICFail);
         game.Run(3);
         Assert.Equal("21", plugin.Close());
         game.Run(0.4f);

@@ -31,11 +31,11 @@ public sealed class ServerTests : IDisposable
     {
         using var server = new LoopbackServer(200, Good);
         using var game = Launch(server);
-        Eventually.True(() => FirebaseManager.Ins.is_remote_config_success && WorldTimeAPI.ins.IsTimeLoaded, game);
+        Eventually.True(() => FirebaseManager.Ins!.is_remote_config_success && WorldTimeAPI.ins!.IsTimeLoaded, game);
         Eventually.True(() => game.Record.countryCode == "VN" && Config.troasAdEvents.Count == 2, game);
 
-        Assert.Equal(2031, WorldTimeAPI.ins.GetCurrentDateTime().Year);
-        Assert.Equal((30, 15), (AdsManager.Ins.timeWatchAds, AdsManager.Ins.timeWatchAdsInter));
+        Assert.Equal(2031, WorldTimeAPI.ins!.GetCurrentDateTime().Year);
+        Assert.Equal((30, 15), (AdsManager.Ins!.timeWatchAds, AdsManager.Ins!.timeWatchAdsInter));
         Assert.Equal([0.1f, 0.5f, 1], Config.troasAdEvents2);
         Assert.Equal(
             ["/api/ip", "/api/v1/config?country=VN&appId=quillmoor", "/json", "/remote.json"],
@@ -68,9 +68,9 @@ public sealed class ServerTests : IDisposable
             Eventually.True(() => Says(game, remoteSays) && Says(game, librarySays), game);
             // A second request for the time shows that the first was not taken for an answer.
             Eventually.True(() => game.Record.countryCode == "NONE" && Asked(server, "/api/ip") > 1, game);
-            game.PlayUntil(() => game.IsAtHome && MaxManager.Ins.isRewardedVideoAvailable());
+            game.PlayUntil(() => game.IsAtHome && MaxManager.Ins!.isRewardedVideoAvailable());
             AssertStartValues();
-            Assert.Equal(body == WrongTypes, AdsManager.Ins.AOA_FirstOpen);
+            Assert.Equal(body == WrongTypes, AdsManager.Ins!.AOA_FirstOpen);
         }
         Assert.DoesNotContain(Key, folder.Read("game.log"));
     }
@@ -81,7 +81,7 @@ public sealed class ServerTests : IDisposable
         using var server = new LoopbackServer(status: null);
         using var game = Launch(server);
         game.PlayUntil(() => game.IsAtHome);
-        Assert.False(FirebaseManager.Ins.is_remote_config_done);
+        Assert.False(FirebaseManager.Ins!.is_remote_config_done);
 
         var fetch = Config.FetchAndApplyHttpAsync("us", " my app ", timeoutSeconds: 1);
         Eventually.True(() => fetch.IsCompleted && Says(game, "HTTP config failed: Request timeout (0)"), game);
@@ -96,10 +96,10 @@ public sealed class ServerTests : IDisposable
         var impatient = new JsonRemoteConfig(server.Address, path: "", timeoutSeconds: 0.3f);
         using var game = Driver.Launch(new Setup { Providers = local => local with { RemoteConfig = impatient } });
 
-        Eventually.True(() => FirebaseManager.Ins.is_remote_config_done, game);
+        Eventually.True(() => FirebaseManager.Ins!.is_remote_config_done, game);
 
         Assert.True(Says(game, FetchFailed));
-        Assert.Equal((false, 15), (FirebaseManager.Ins.is_remote_config_success, AdsManager.Ins.timeWatchAds));
+        Assert.Equal((false, 15), (FirebaseManager.Ins!.is_remote_config_success, AdsManager.Ins!.timeWatchAds));
     }
 
     [Theory]
@@ -113,11 +113,11 @@ public sealed class ServerTests : IDisposable
         using var game = Launch(server);
         var popup = Resources.Load(ConsentPopup.Path).Spawn(null).Persist().Get<CDPR_CCPA>()!;
         // Paused, the popup does not give up on a reply that is slow beside these frames.
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         game.Frame();
         popup.Setup();
         Eventually.True(() => popup.GDPR.Active || popup.CCPA.Active || Says(game, "names no region"), game);
-        GameManager.ins.isPause = false;
+        GameManager.ins!.isPause = false;
         game.Run(3.1f);
         Assert.Equal((california, !california), (popup.CCPA.Active, popup.GDPR.Active));
 
@@ -129,8 +129,8 @@ public sealed class ServerTests : IDisposable
 
     static void AssertStartValues()
     {
-        Assert.False(WorldTimeAPI.ins.IsTimeLoaded || FirebaseManager.Ins.is_remote_config_success);
-        Assert.Equal((15, true), (AdsManager.Ins.timeWatchAds, AdsManager.Ins.ShowImmersiveAds));
+        Assert.False(WorldTimeAPI.ins!.IsTimeLoaded || FirebaseManager.Ins!.is_remote_config_success);
+        Assert.Equal((15, true), (AdsManager.Ins!.timeWatchAds, AdsManager.Ins!.ShowImmersiveAds));
         Assert.Equal([0.1f, 0.5f, 1], Config.troasAdEvents);
     }
 

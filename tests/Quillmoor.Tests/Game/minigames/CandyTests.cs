@@ -5,7 +5,7 @@ namespace Quillmoor.Tests;
 
 public class CandyTests
 {
-    static Varek_GameController_TachKeo Rules => TachKeo_LoadSkin.Ins.gamecontroller;
+    static Varek_GameController_TachKeo Rules => TachKeo_LoadSkin.Ins!.gamecontroller;
 
     static Material Glaze => Rules.candyInSide.Get<Visual>()!.Material;
 
@@ -47,10 +47,10 @@ public class CandyTests
         using var game = Driver.Into(Minigame.TachKeo);
         game.Tap("Start");
         game.Run(3.2f);
-        game.TapAt(CandyPilot.OnScreen(ChooseBox.ins.box[1]));
-        game.RunUntil(() => ChooseBox.ins._canClick);
+        game.TapAt(CandyPilot.OnScreen(ChooseBox.ins!.box[1]));
+        game.RunUntil(() => ChooseBox.ins!._canClick);
         game.TapAt(Screen.Centre);
-        Assert.False(ChooseBox.ins.boxChecked);
+        Assert.False(ChooseBox.ins!.boxChecked);
 
         game.TapAt(Screen.Centre + new Vector2(right, up));
         game.Run(2.2f);
@@ -154,13 +154,13 @@ public class CandyTests
     public void The_monster_strikes_the_skin_chosen_in_the_shop()
     {
         using var game = Driver.Into(Minigame.TachKeo);
-        var old = TachKeo_LoadSkin.Ins._charSkin;
+        var old = TachKeo_LoadSkin.Ins!._charSkin;
         game.Record.idSkin = 4;
-        GameManager.ins.RefreshSkin();
+        GameManager.ins!.RefreshSkin();
 
         Assert.Equal(Outcome.Fail, new Match(game) { Idle = true }.Play());
 
-        Assert.Equal((true, "Die"), (old.IsRemoved, TachKeo_LoadSkin.Ins._charSkin._animator.State));
+        Assert.Equal((true, "Die"), (old.IsRemoved, TachKeo_LoadSkin.Ins!._charSkin._animator.State));
     }
 
     static Driver Cutting(int level, AdOutcome ads = AdOutcome.Shows)

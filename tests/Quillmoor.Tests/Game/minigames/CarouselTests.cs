@@ -4,14 +4,14 @@ namespace Quillmoor.Tests;
 
 public class CarouselTests
 {
-    static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins;
+    static Carousel_LevelManager Rounds => Carousel_LevelManager.Ins!;
     static Carousel_PlayerController Player => Rounds.player;
 
     static Driver Started(int level = 1, AdOutcome ads = AdOutcome.Shows)
     {
         var game = Driver.Into(Minigame.Carousel, level, ads: ads);
         game.Tap("Start");
-        game.PlayUntil(() => Carousel_GameManager.Ins.isGamePlaying);
+        game.PlayUntil(() => Carousel_GameManager.Ins!.isGamePlaying);
         return game;
     }
 
@@ -168,7 +168,7 @@ public class CarouselTests
         var usual = Player.speed;
         game.Tap("Booster");
         game.Play(8);
-        Assert.Equal((factor > 1, usual * factor), (Carousel_GameManager.Ins.isStartGame, Player.speed));
+        Assert.Equal((factor > 1, usual * factor), (Carousel_GameManager.Ins!.isStartGame, Player.speed));
     }
 
     [Fact]
@@ -184,7 +184,7 @@ public class CarouselTests
         );
         game.Tap("Shop");
         game.Tap("Skin 4");
-        game.TapAt(UIManager.ins.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
+        game.TapAt(UIManager.ins!.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
         game.Tap("Close");
 
         Assert.Equal((4, true), (Player.Wearer.currentSkin, Player._charSkin.obj_mark.Active));
@@ -196,13 +196,13 @@ public class CarouselTests
     {
         using var game = Started();
         game.RunUntil(() => Rounds.findTimer is > 0 and < 4);
-        Assert.Equal(0, SoundManager.ins.backgroundSound.Volume);
+        Assert.Equal(0, SoundManager.ins!.backgroundSound.Volume);
 
         game.Tap("Home");
         game.PlayUntil(() => game.IsAtHome);
 
-        Assert.Equal(Music.Volume, SoundManager.ins.backgroundSound.Volume);
-        Assert.Equal((Minigame.None, false), (GameManager.ins.currentMinigame, game.IsOpen(UIID.UICGamePlay)));
+        Assert.Equal(Music.Volume, SoundManager.ins!.backgroundSound.Volume);
+        Assert.Equal((Minigame.None, false), (GameManager.ins!.currentMinigame, game.IsOpen(UIID.UICGamePlay)));
     }
 
     [Fact]

@@ -4,8 +4,8 @@ namespace Quillmoor.Tests;
 
 public class CraftRunnerTests
 {
-    static Craft_GameManager Race => Craft_GameManager.Ins;
-    static Craft_PlayerController Player => Craft_PlayerController.Ins;
+    static Craft_GameManager Race => Craft_GameManager.Ins!;
+    static Craft_PlayerController Player => Craft_PlayerController.Ins!;
 
     [Theory]
     [InlineData(12, AdOutcome.Shows, "Revive", true)]
@@ -173,7 +173,7 @@ public class CraftRunnerTests
 
         game.RunUntil(() => game.IsOpen(UIID.UICVictory) || game.IsOpen(UIID.UICRevive));
 
-        Assert.Equal((2, false), (DataManager.ins.GetLevel(Minigame.CraftRunner), game.IsOpen(UIID.UICRevive)));
+        Assert.Equal((2, false), (DataManager.ins!.GetLevel(Minigame.CraftRunner), game.IsOpen(UIID.UICRevive)));
     }
 
     [Fact]
@@ -183,7 +183,7 @@ public class CraftRunnerTests
         game.Record.isSound = false;
         var match = new Match(game);
         match.PlayUntil(() => match.InPlay);
-        Assert.Same(SoundManager.ins.bgMusic3.Clip, Race.bg_audio.Clip);
+        Assert.Same(SoundManager.ins!.bgMusic3.Clip, Race.bg_audio.Clip);
         game.FrameDone += () => Assert.Equal([Race.bg_audio], Audible());
         match.PlayUntil(() => Player._isJump);
         Race.timeValue = 0.1f;

@@ -6,8 +6,8 @@ public class DodgeTests
 {
     const Minigame Dodge = Minigame.Scene_BongBauDuc;
 
-    static BongBauDuc_GameManager Arena => BongBauDuc_GameManager.ins;
-    static BongBauDuc_Player Cat => BongBauDuc_Player.ins;
+    static BongBauDuc_GameManager Arena => BongBauDuc_GameManager.ins!;
+    static BongBauDuc_Player Cat => BongBauDuc_Player.ins!;
 
     static Driver Begun(int level = 1, AdOutcome ads = AdOutcome.Shows)
     {
@@ -102,7 +102,7 @@ public class DodgeTests
         game.Play(15);
 
         Assert.Equal((wins, !wins), (game.IsOpen(UIID.UICVictory), game.IsOpen(UIID.UICFail)));
-        Assert.Equal(wins ? 2 : 1, DataManager.ins.GetLevel(Dodge));
+        Assert.Equal(wins ? 2 : 1, DataManager.ins!.GetLevel(Dodge));
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public class DodgeTests
         Arena.botLenght = 0;
         game.PlayUntil(() => game.IsOpen(UIID.UICVictory));
 
-        Assert.Equal(2, DataManager.ins.GetLevel(Dodge));
+        Assert.Equal(2, DataManager.ins!.GetLevel(Dodge));
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public class DodgeTests
     {
         using var game = Begun();
 
-        GameManager.ins.GoHome();
+        GameManager.ins!.GoHome();
         Arena.EndGamePlayerDie();
 
         game.PlayUntil(() => game.IsAtHome, seconds: 15);
@@ -199,7 +199,7 @@ public class DodgeTests
         );
         stage.Frame();
 
-        var wave = Assert.Single(BongBauDuc_ReadFile.ins.levelList);
+        var wave = Assert.Single(BongBauDuc_ReadFile.ins!.levelList);
         Assert.Equal((1.5f, -1, 2), (wave[0], wave[1], wave[14]));
     }
 }

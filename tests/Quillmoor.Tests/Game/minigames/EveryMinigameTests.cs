@@ -1,9 +1,9 @@
 namespace Quillmoor.Tests;
 
-/// <summary>What holds for every minigame that has a pilot. <c>playtest sweep</c> does the same over many seeds.</summary>
+/// <summary>What holds for every scene that has a pilot. <c>playtest sweep</c> does the same over many seeds.</summary>
 public class EveryMinigameTests
 {
-    public static TheoryData<Minigame> Minigames => [.. Pilot.Every().Select(pilot => pilot.Minigame)];
+    public static TheoryData<string> Minigames => [.. Pilot.Every().Select(pilot => pilot.Scene)];
 
     public static TheoryData<Minigame> Cycle => [.. Enum.GetValues<Minigame>().Where(minigame => minigame.InCycle)];
 
@@ -26,7 +26,7 @@ public class EveryMinigameTests
         game.Tap("Shop");
         var before = Wearing();
         game.Tap($"Skin {skin}");
-        game.TapAt(UIManager.ins.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
+        game.TapAt(UIManager.ins!.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
         game.Tap("Close");
         game.Play(1);
 
@@ -50,42 +50,45 @@ public class EveryMinigameTests
 
     [Theory]
     [MemberData(nameof(Minigames))]
-    public void A_win_raises_the_level_by_one_and_the_same_seed_plays_the_same(Minigame minigame)
+    public void A_win_raises_the_level_by_one_and_the_same_seed_plays_the_same(string scene)
     {
-        var play = new PlayCommand(new Setup { Minigame = minigame }, PilotKind.Win);
+        var play = new PlayCommand(Setup.ForScene(scene), PilotKind.Win);
 
         var (first, second) = (play.Run(), play.Run());
 
         Assert.Equal((Outcome.Victory, 0), (first.Outcome, first.Faults));
-        Assert.Equal(minigame.InCycle ? 2 : 1, first.LevelAfter);
+        Assert.Equal(Setup.ForScene(scene).Minigame.InCycle ? 2 : 1, first.LevelAfter);
         Assert.Equal(first.Hash, second.Hash);
         Assert.Empty(Animator.UnknownNames);
     }
 
     [Theory]
     [MemberData(nameof(Minigames))]
-    public void Doing_nothing_loses_and_a_retry_plays_to_a_result_again(Minigame minigame)
+    public void Doing_nothing_loses_and_a_retry_plays_to_a_result_again(string scene)
     {
-        using var game = Driver.Into(minigame);
+        using var game = Driver.Into(scene);
         Assert.Equal(Outcome.Fail, new Match(game) { Idle = true }.Play());
-        Assert.Equal(1, DataManager.ins.GetLevel(minigame));
+        Assert.Equal(1, game.Setup.ReadLevel());
 
-        game.Tap("Retry");
-        game.PlayUntil(() => game.IsIn(minigame));
+        game.Tap(StandaloneMatch.ins is null ? "Retry" : "Again");
+        game.PlayUntil(() => game.IsIn(scene) && StandaloneMatch.ins?.IsOver != true);
 
         Assert.True(new Match(game) { TakesRevives = true }.Play() is Outcome.Victory or Outcome.Fail);
     }
 
     [Theory]
     [MemberData(nameof(Minigames))]
-    public void Leaving_in_mid_match_leaves_nothing_that_fires_later(Minigame minigame)
+    public void Leaving_in_mid_match_leaves_nothing_that_fires_later(string scene)
     {
         foreach (var seconds in new[] { 0.5f, 3, 9 })
         {
-            using var game = Driver.Into(minigame, level: 2);
+            using var game = Driver.Into(scene, level: 2);
             var match = new Match(game) { TakesBooster = true };
             match.PlayUntil(() => match.InPlay);
-            match.PlayUntil(() => game.IsOpen(UIID.UICRevive) || game.IsOpen(UIID.UICFail), seconds);
+            match.PlayUntil(
+                () => game.IsOpen(UIID.UICRevive) || game.IsOpen(UIID.UICFail) || StandaloneMatch.ins?.IsOver == true,
+                seconds
+            );
             // Some matches show no home button for a while; the result screens always do.
             if (!game.TryTap("Home"))
             {
@@ -93,13 +96,13 @@ public class EveryMinigameTests
                 game.Tap("Home");
             }
             game.PlayUntil(() => game.IsAtHome);
-            var level = DataManager.ins.GetLevel(minigame);
+            var level = game.Setup.ReadLevel();
 
             game.Play(12);
 
             Assert.Equal([UIID.UICMainMenu], Enum.GetValues<UIID>().Where(game.IsOpen));
-            Assert.Equal((Minigame.None, false), (GameManager.ins.currentMinigame, GameManager.ins.isPause));
-            Assert.Equal(level, DataManager.ins.GetLevel(minigame));
+            Assert.Equal((Minigame.None, false), (GameManager.ins!.currentMinigame, GameManager.ins.isPause));
+            Assert.Equal(level, game.Setup.ReadLevel());
         }
     }
 }

@@ -18,7 +18,7 @@ public class Game1Tests
         game.Tap(answer);
         game.PlayUntil(() => !game.IsOpen(UIID.UICRevive));
 
-        Assert.Equal((revived, revived), (!Player.ins.isDie, !game.IsOpen(UIID.UICFail)));
+        Assert.Equal((revived, revived), (!Player.ins!.isDie, !game.IsOpen(UIID.UICFail)));
         game.Press(Hand.Rest);
         game.RunUntil(() => game.IsOpen(UIID.UICFail) || game.IsOpen(UIID.UICRevive));
         Assert.False(game.IsOpen(UIID.UICRevive));
@@ -32,7 +32,7 @@ public class Game1Tests
         using var game = Driver.Into(Minigame.Game1, level: 2, ads: ads);
         game.Tap("Booster");
         game.Play(8);
-        Assert.Equal((speed > 0, speed), (IngameManager.ins.startGame, Player.ins.speed));
+        Assert.Equal((speed > 0, speed), (IngameManager.ins!.startGame, Player.ins!.speed));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public class Game1Tests
         using var game = Driver.Into(Minigame.Game1);
         game.Tap("Start");
         game.Run(60.5f);
-        Assert.Equal(("00:00", false), (UI_ingame.ins.txt_timeCount.Value, IngameManager.ins.endgame));
+        Assert.Equal(("00:00", false), (UI_ingame.ins!.txt_timeCount.Value, IngameManager.ins!.endgame));
 
         game.RunUntil(() => game.IsOpen(UIID.UICFail) || game.IsOpen(UIID.UICRevive));
 
@@ -55,13 +55,13 @@ public class Game1Tests
         using var game = Driver.Into(Minigame.Game1, seed: 3);
         var dummy = World.FindTagged(Constant.TAG_DUMMY)[0];
         game.Tap("Start");
-        dummy.Position = Player.ins.Node.Position + Vector3.Forward * 3;
+        dummy.Position = Player.ins!.Node.Position + Vector3.Forward * 3;
         game.Press(Hand.Rest);
-        game.RunUntil(() => Player.ins.dummy == dummy);
+        game.RunUntil(() => Player.ins!.dummy == dummy);
 
-        game.RunUntil(() => Player.ins.justKilled);
-        Assert.Equal((false, null), (Player.ins.isDie, Player.ins.dummy));
-        game.RunUntil(() => Player.ins.isDie, seconds: 2);
+        game.RunUntil(() => Player.ins!.justKilled);
+        Assert.Equal((false, null), (Player.ins!.isDie, Player.ins!.dummy));
+        game.RunUntil(() => Player.ins!.isDie, seconds: 2);
     }
 
     [Theory]

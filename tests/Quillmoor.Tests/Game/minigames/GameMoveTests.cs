@@ -4,8 +4,8 @@ namespace Quillmoor.Tests;
 
 public class GameMoveTests
 {
-    static Move_GameManager Arena => Move_GameManager.Ins;
-    static Move_player Player => Move_player.Ins;
+    static Move_GameManager Arena => Move_GameManager.Ins!;
+    static Move_player Player => Move_player.Ins!;
     static Move_SelectWeapon_2 Panel => World.Find<Move_SelectWeapon_2>(includeInactive: true)!;
     static List<Move_EnemyController> Bots => [.. Arena.listEnemy.OfType<Move_EnemyController>()];
 
@@ -16,7 +16,7 @@ public class GameMoveTests
         Assert.Equal((12, 1, 16), (Panel.lstId[2], Prefs.GetInt("first_move"), Arena.listEnemy.Count));
         Assert.Equal((3, 60, "01:00"), (Panel.lstId.Distinct().Count(), Arena.maxTime, Arena.txtTime.Value));
         Assert.InRange(Arena.Weapon.DistinctBy(weapon => weapon.Name).Count(), 13, int.MaxValue);
-        Assert.False(game.IsOpen(UIID.UICGamePlay) || SoundManager.ins.backgroundSound.IsPlaying);
+        Assert.False(game.IsOpen(UIID.UICGamePlay) || SoundManager.ins!.backgroundSound.IsPlaying);
 
         game.TapAt(new(540, 1300));
         Arena.StartGame();
@@ -72,7 +72,7 @@ public class GameMoveTests
         game.PlayUntil(() => game.IsOpen(UIID.UICVictory));
         Assert.DoesNotContain(World.FindAll<Text>(), text => text.Value.StartsWith("Level"));
         Assert.Equal(Outcome.Home, new Monkey(game, 1).Play(0));
-        Assert.Equal(1, DataManager.ins.GetLevel(Minigame.GameMove));
+        Assert.Equal(1, DataManager.ins!.GetLevel(Minigame.GameMove));
     }
 
     [Theory]

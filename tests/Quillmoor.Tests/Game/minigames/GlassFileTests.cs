@@ -67,7 +67,7 @@ public sealed class GlassFileTests : IDisposable
         using var game = Arrive();
 
         Assert.Equal(Message(), File.ReadAllBytes(FilePath));
-        Assert.Equal(3, GenGlass.Instance.numOfG);
+        Assert.Equal(3, GenGlass.Instance!.numOfG);
     }
 
     [Fact]

@@ -4,11 +4,11 @@ namespace Quillmoor.Tests;
 
 public class GlassTests
 {
-    static GlassGameHandle Hub => GlassGameHandle.Instance;
-    static ManageUIGlass Hud => ManageUIGlass.Instance;
-    static ManagePlayerGlass Player => ManagePlayerGlass.Instance;
+    static GlassGameHandle Hub => GlassGameHandle.Instance!;
+    static ManageUIGlass Hud => ManageUIGlass.Instance!;
+    static ManagePlayerGlass Player => ManagePlayerGlass.Instance!;
     static List<ManageGlassObj> Rows =>
-        [.. GenGlass.Instance.Node.Children.Skip(1).Select(row => row.Get<ManageGlassObj>()!)];
+        [.. GenGlass.Instance!.Node.Children.Skip(1).Select(row => row.Get<ManageGlassObj>()!)];
 
     [Theory]
     [InlineData(1, 1, true, 3, 2)]
@@ -181,7 +181,7 @@ public class GlassTests
         game.RunUntil(() => Hud.IsTimeUp, 35);
         game.Run(late);
 
-        Player.Node.Position = GoalGlassObj.Instance.Node.Children[0].Position;
+        Player.Node.Position = GoalGlassObj.Instance!.Node.Children[0].Position;
 
         Assert.Equal(outcome, new Match(game).Play());
         Assert.Equal(outcome == Outcome.Victory ? 3 : 2, GlassGameHandle.Level);
@@ -197,7 +197,7 @@ public class GlassTests
 
         game.PlayUntil(() => game.IsOpen(UIID.UICFail), 5);
 
-        Assert.False(GameManager.ins.isPause || ManageSettingControlGlassGame.Instance.panelSetting.Active);
+        Assert.False(GameManager.ins!.isPause || ManageSettingControlGlassGame.Instance!.panelSetting.Active);
     }
 
     [Fact]
@@ -254,7 +254,7 @@ public class GlassTests
         game.Frame();
         bot.SetParent(null);
         game.Run(0.2f);
-        var player = PlayerGlassNewMod.Instance;
+        var player = PlayerGlassNewMod.Instance!;
 
         Hop(Rows[0].isGlass1);
         Assert.Equal((false, false), (player.canFX, Hub.canCallRevive));
@@ -280,7 +280,7 @@ public class GlassTests
         var game = Driver.Into(Minigame.Glass, level);
         Prefs.SetString(GlassGameSetting.keyTutorial, "done");
         change?.Invoke(UserData.Instance);
-        GameManager.ins.Reload();
+        GameManager.ins!.Reload();
         game.Run(2);
         game.PlayUntil(() => game.IsIn(Minigame.Glass));
         return game;

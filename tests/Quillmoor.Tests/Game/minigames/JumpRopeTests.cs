@@ -4,8 +4,8 @@ namespace Quillmoor.Tests;
 
 public class JumpRopeTests
 {
-    static JR_GameManager Crossing => JR_GameManager.Ins;
-    static JR_LevelManager Course => JR_LevelManager.Ins;
+    static JR_GameManager Crossing => JR_GameManager.Ins!;
+    static JR_LevelManager Course => JR_LevelManager.Ins!;
     static JR_Player Cat => Course.player;
 
     [Theory]
@@ -32,7 +32,7 @@ public class JumpRopeTests
         new Match(game).PlayUntil(() => game.IsOpen(UIID.UICVictory));
 
         Assert.Equal(Course.rightObject.Position.Z, Cat.Node.Position.Z, 0.2f);
-        Assert.Equal(0, Vector3.Distance(JR_Camera.Ins.WinOffSets[map], JR_Camera.Ins.Node.Position), 0.05f);
+        Assert.Equal(0, Vector3.Distance(JR_Camera.Ins!.WinOffSets[map], JR_Camera.Ins!.Node.Position), 0.05f);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public class JumpRopeTests
     {
         using var game = AtTheJumpLine();
         HopOnce(game);
-        var (stood, view) = (Cat.Node.Position, JR_Camera.Ins.Node.Position);
+        var (stood, view) = (Cat.Node.Position, JR_Camera.Ins!.Node.Position);
         Cat.Node.Position = stood + new Vector3(-3, -1, 2);
         game.RunUntil(() => game.IsOpen(UIID.UICRevive));
 
@@ -92,7 +92,7 @@ public class JumpRopeTests
         game.Run(1.5f);
 
         Assert.Equal(0, Vector3.Distance(stood, Cat.Node.Position), 0.1f);
-        Assert.Equal(view.Y, JR_Camera.Ins.Node.Position.Y, 0.1f);
+        Assert.Equal(view.Y, JR_Camera.Ins!.Node.Position.Y, 0.1f);
     }
 
     [Theory]
@@ -130,7 +130,7 @@ public class JumpRopeTests
     {
         using var game = AtTheJumpLine();
         Touch(game, RopeTags.JumpLine);
-        Assert.False(JR_Camera.Ins.isTransitioning);
+        Assert.False(JR_Camera.Ins!.isTransitioning);
     }
 
     [Fact]
@@ -171,12 +171,12 @@ public class JumpRopeTests
     {
         using var game = AtTheJumpLine();
         game.Record.idSkin = 5;
-        GameManager.ins.RefreshSkin();
+        GameManager.ins!.RefreshSkin();
         Assert.Equal((5, true), (Cat.currentSkin, Cat._charSkin.obj_mark.Active));
         HopOnce(game);
 
         Crossing.NextLevel();
-        UIManager.ins.OpenUI(UIID.UICGamePlay);
+        UIManager.ins!.OpenUI(UIID.UICGamePlay);
 
         Assert.Equal(Outcome.Victory, new Match(game).Play());
     }

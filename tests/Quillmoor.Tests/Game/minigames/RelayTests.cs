@@ -6,11 +6,11 @@ public class RelayTests
 {
     Match match = null!;
 
-    static Legg_GameManager Relay => Legg_GameManager.Ins;
-    static List<Legg_Player> Squad => Legg_LevelManager.Ins.listPlayer;
-    static Mini1_CardManager Table => Mini1_CardManager.Ins;
-    static MGPaper_Manager Paper => MGPaper_Manager.Ins;
-    static MiniShoot_Manager Toss => MiniShoot_Manager.Ins;
+    static Legg_GameManager Relay => Legg_GameManager.Ins!;
+    static List<Legg_Player> Squad => Legg_LevelManager.Ins!.listPlayer;
+    static Mini1_CardManager Table => Mini1_CardManager.Ins!;
+    static MGPaper_Manager Paper => MGPaper_Manager.Ins!;
+    static MiniShoot_Manager Toss => MiniShoot_Manager.Ins!;
 
     [Fact]
     public void The_squad_runs_abreast_only_while_held_and_once_the_clock_runs()
@@ -245,7 +245,7 @@ public class RelayTests
     {
         var game = Driver.Into(Minigame.LeggedPentathlon, level);
         match = new Match(game);
-        Assert.True(match.PlayUntil(() => Relay.Slot == slot && !Legg_Camera.Ins.isTransitioning, seconds: 120));
+        Assert.True(match.PlayUntil(() => Relay.Slot == slot && !Legg_Camera.Ins!.isTransitioning, seconds: 120));
         return game;
     }
 

@@ -6,8 +6,8 @@ public class SpinnerTests
 {
     const Minigame Spinner = Minigame.Scene_burnstile;
 
-    static BurnStile_GameManager Round => BurnStile_GameManager.ins;
-    static BurnStile_Player Cat => BurnStile_Player.ins;
+    static BurnStile_GameManager Round => BurnStile_GameManager.ins!;
+    static BurnStile_Player Cat => BurnStile_Player.ins!;
     static string ClockText => Round.countdownRunGameText.Value;
 
     /// <summary>A round just started, with the pointer still down and the stick back in its middle.</summary>
@@ -32,7 +32,7 @@ public class SpinnerTests
     {
         game.RunUntil(() => game.IsOpen(UIID.UICRevive));
         game.Tap("Revive");
-        game.PlayUntil(() => Round.playerAlive && !GameManager.ins.isPause);
+        game.PlayUntil(() => Round.playerAlive && !GameManager.ins!.isPause);
     }
 
     static void Kill()
@@ -59,7 +59,7 @@ public class SpinnerTests
             (layout, saws, drops, warning),
             (Round.intRealLv, string.Concat(shown), !Round.noDropMap, Round.timeXut)
         );
-        Assert.Equal(BurnStile_speedSetup.ins.levelSpeeds[layout - 1].speedOfBottomSaw, Round.map2.spinner.endSpeed);
+        Assert.Equal(BurnStile_speedSetup.ins!.levelSpeeds[layout - 1].speedOfBottomSaw, Round.map2.spinner.endSpeed);
     }
 
     // A stored level is repaired as it loads, so this asks the round directly.
@@ -190,7 +190,7 @@ public class SpinnerTests
         Kill();
         TakeRevive(game);
         game.RunUntil(() => game.IsOpen(UIID.UICVictory) || App.IsHeld, seconds: 4.7f);
-        Assert.Equal(2, DataManager.ins.GetLevel(Spinner));
+        Assert.Equal(2, DataManager.ins!.GetLevel(Spinner));
     }
 
     [Fact]
@@ -203,7 +203,7 @@ public class SpinnerTests
             bot.Run(bot.BotDie());
         }
         game.RunUntil(() => game.IsOpen(UIID.UICVictory) || App.IsHeld, seconds: 5.4f);
-        Assert.Equal((1, 2), (Round.numCharacter, DataManager.ins.GetLevel(Spinner)));
+        Assert.Equal((1, 2), (Round.numCharacter, DataManager.ins!.GetLevel(Spinner)));
     }
 
     [Fact]
@@ -275,6 +275,6 @@ public class SpinnerTests
         game.PlayUntil(() => Round.playerAlive);
         game.Tap("Home");
         game.PlayUntil(() => game.IsAtHome);
-        Assert.False(GameManager.ins.isPause);
+        Assert.False(GameManager.ins!.isPause);
     }
 }

@@ -7,9 +7,9 @@ public class TilesTests
 {
     const Minigame Tiles = Minigame.FallGuys_GamePlay;
 
-    static FallGuys_GameManager Round => FallGuys_GameManager.ins;
-    static FallGuys_PlayerController Cat => FallGuys_PlayerController.ins;
-    static FallGuys_MapGenerator Tower => FallGuys_MapGenerator.ins;
+    static FallGuys_GameManager Round => FallGuys_GameManager.ins!;
+    static FallGuys_PlayerController Cat => FallGuys_PlayerController.ins!;
+    static FallGuys_MapGenerator Tower => FallGuys_MapGenerator.ins!;
 
     /// <summary>The pads have just gone. The bots hang where they are, so that the floors are the player's own.</summary>
     static Driver Dropped(string start = "Start")
@@ -133,7 +133,7 @@ public class TilesTests
         Assert.Equal((false, Constant.ANIM_WIN), (Cat.isDie, Cat.currentAnim));
         Assert.Equal(1.75f, Cat.Node.Position.Y, 0.01f);
         Assert.True(Round.crown.ActiveInWorld);
-        Assert.Equal(2, DataManager.ins.GetLevel(Tiles));
+        Assert.Equal(2, DataManager.ins!.GetLevel(Tiles));
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public class TilesTests
 
         game.Tap("Shop");
         game.Tap("Skin 4");
-        game.TapAt(UIManager.ins.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
+        game.TapAt(UIManager.ins!.Existing<CanvasShop>(UIID.UICShop)!.obj_buttonMoney.Rect.ScreenArea.Centre);
         game.Tap("Close");
         Assert.Equal(4, Cat.currentSkin);
         Assert.Equal(Outcome.Victory, new Match(game).Play());

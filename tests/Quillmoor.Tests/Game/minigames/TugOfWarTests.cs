@@ -4,9 +4,9 @@ namespace Quillmoor.Tests;
 
 public class TugOfWarTests
 {
-    static G8_GameManager Manager => G8_GameManager.Ins;
-    static G8_MatchManager Rope => G8_MatchManager.Ins;
-    static G8_InputController Gauge => G8_InputController.Ins;
+    static G8_GameManager Manager => G8_GameManager.Ins!;
+    static G8_MatchManager Rope => G8_MatchManager.Ins!;
+    static G8_InputController Gauge => G8_InputController.Ins!;
 
     [Theory]
     [InlineData("Start", "00:30", 31)]
@@ -77,7 +77,7 @@ public class TugOfWarTests
 
         Assert.NotEqual(Manager.isWin, Manager.isLose);
         Assert.Equal(outcome, new Match(game).Play());
-        Assert.Equal(outcome == Outcome.Victory ? 2 : 1, DataManager.ins.GetLevel(Minigame.KeoCo));
+        Assert.Equal(outcome == Outcome.Victory ? 2 : 1, DataManager.ins!.GetLevel(Minigame.KeoCo));
     }
 
     [Fact]
@@ -129,7 +129,7 @@ public class TugOfWarTests
         game.Tap("Start");
         game.Run(0.5f);
 
-        var player = G8_PlayerController.ins;
+        var player = G8_PlayerController.ins!;
         Assert.Equal((2, true, "Step"), (player.currentSkin, player._charSkin._outline.Enabled, player.anim.State));
     }
 

@@ -6,8 +6,8 @@ public class WhaleTests
 {
     const Minigame Whale = Minigame.Scene_Cavoi;
 
-    static Cavoi_GameManager Arena => Cavoi_GameManager.ins;
-    static Cavoi_Player Cat => Cavoi_Player.ins;
+    static Cavoi_GameManager Arena => Cavoi_GameManager.ins!;
+    static Cavoi_Player Cat => Cavoi_Player.ins!;
 
     /// <summary>The match has begun, with the stick held upstream.</summary>
     static Driver Wading(int level = 1, AdOutcome ads = AdOutcome.Shows, string start = "Start")
@@ -25,7 +25,7 @@ public class WhaleTests
     static Driver WadingWithoutBoxes(int level = 1, AdOutcome ads = AdOutcome.Shows, string start = "Start")
     {
         var game = Wading(level, ads, start);
-        Cavoi_TrapSpawner.ins.StopRoutines();
+        Cavoi_TrapSpawner.ins!.StopRoutines();
         return game;
     }
 
@@ -77,7 +77,7 @@ public class WhaleTests
     public void A_box_that_is_hidden_lets_go_of_the_player_and_of_a_bot()
     {
         using var game = WadingWithoutBoxes();
-        var box = Cavoi_TrapSpawner.ins.Launch(0, 0);
+        var box = Cavoi_TrapSpawner.ins!.Launch(0, 0);
         game.RunUntil(() => Cat.hasSlowedDown);
         Assert.Equal(4 / 3f, Cat.moveSpeed);
         box.Node.Active = false;
@@ -87,7 +87,7 @@ public class WhaleTests
         bot.Run(bot.changeSpeed(true));
         game.RunUntil(() => bot.hasSlowedDown);
         Assert.Equal(bot.defaultSpeed / 5, bot.bot_agent.Speed);
-        box = Cavoi_TrapSpawner.ins.Launch(1, 0);
+        box = Cavoi_TrapSpawner.ins!.Launch(1, 0);
         box.Node.Position = bot.Node.Position + new Vector3(0, box.Height, -0.3f);
         game.RunUntil(() => !bot.bot_agent.Enabled, seconds: 0.5f);
         box.Node.Active = false;
@@ -99,7 +99,7 @@ public class WhaleTests
     {
         using var game = WadingWithoutBoxes();
         var bot = Arena.bots[0];
-        var box = Cavoi_TrapSpawner.ins.Launch(0, 0);
+        var box = Cavoi_TrapSpawner.ins!.Launch(0, 0);
         box.Node.Position = bot.Node.Position + new Vector3(0, box.Height, -0.3f);
         game.RunUntil(() => !bot.bot_agent.Enabled, seconds: 0.5f);
 
@@ -150,7 +150,7 @@ public class WhaleTests
     public void The_key_that_feeds_every_bot_to_the_whale_works_only_in_test_mode(bool isCheat)
     {
         using var game = WadingWithoutBoxes();
-        GameManager.ins.isCheat = isCheat;
+        GameManager.ins!.isCheat = isCheat;
 
         Keys.Report(Key.D, true);
         game.Run(0.2f);

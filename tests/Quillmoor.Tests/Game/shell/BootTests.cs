@@ -12,7 +12,7 @@ public sealed class BootTests
         {
             game.Run(second - game.Seconds);
             Assert.Equal(Launcher.BootScene, Scene.Current.Name);
-            Assert.Equal(fill, LoadingScreen.ins.imgProgress.Fill, 0.015f);
+            Assert.Equal(fill, LoadingScreen.ins!.imgProgress.Fill, 0.015f);
         }
 
         game.Run(0.2f);
@@ -25,7 +25,7 @@ public sealed class BootTests
         using var game = Driver.Launch(new Setup { NewPlayer = true });
         for (var press = 0; press < 14; press++)
             game.Tap("Younger");
-        Assert.Equal("00", LoadingScreen.ins.txt_tuoi.Value);
+        Assert.Equal("00", LoadingScreen.ins!.txt_tuoi.Value);
         for (var age = 0; age < 8; age++)
         {
             Assert.Null(game.Find("OK"));
@@ -77,8 +77,8 @@ public sealed class BootTests
         using var game = Launch(new Canned { Reply = body is null ? null : new(200, body) });
         game.PlayUntil(() => game.IsAtHome, 8);
 
-        Assert.Equal(stopsAsking, WorldTimeAPI.ins.IsTimeLoaded);
-        Assert.Equal(Clock.LocalNow, WorldTimeAPI.ins.GetCurrentDateTime(), TimeSpan.FromSeconds(0.1));
+        Assert.Equal(stopsAsking, WorldTimeAPI.ins!.IsTimeLoaded);
+        Assert.Equal(Clock.LocalNow, WorldTimeAPI.ins!.GetCurrentDateTime(), TimeSpan.FromSeconds(0.1));
         // An unanswered request ends by its time-out, which is the web layer's business.
         Assert.Equal(body is null ? "" : "NONE", game.Record.countryCode);
     }
@@ -106,19 +106,19 @@ public sealed class BootTests
         }
 
         Assert.True(game.IsAtHome);
-        Assert.False(WorldTimeAPI.ins.IsTimeLoaded);
+        Assert.False(WorldTimeAPI.ins!.IsTimeLoaded);
     }
 
     [Fact]
     public void The_services_time_runs_on_whatever_the_device_says()
     {
         using var game = Launch(new Canned { Reply = new(200, """{"datetime":"2025-06-01T23:59:58.5+07:00"}""") });
-        game.RunUntil(() => WorldTimeAPI.ins.IsTimeLoaded);
+        game.RunUntil(() => WorldTimeAPI.ins!.IsTimeLoaded);
 
         ((ManualCalendar)Clock.Calendar).Skip(TimeSpan.FromDays(9));
         game.Run(2);
 
-        Assert.Equal(new DateTime(2025, 6, 2), WorldTimeAPI.ins.GetCurrentDateTime(), TimeSpan.FromSeconds(0.01));
+        Assert.Equal(new DateTime(2025, 6, 2), WorldTimeAPI.ins!.GetCurrentDateTime(), TimeSpan.FromSeconds(0.01));
     }
 
     static Driver Launch(Canned service) =>

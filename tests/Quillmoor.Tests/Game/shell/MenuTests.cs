@@ -2,7 +2,7 @@ namespace Quillmoor.Tests;
 
 public sealed class MenuTests
 {
-    static CanvasMainMenu Menu => UIManager.ins.GetUI<CanvasMainMenu>(UIID.UICMainMenu)!;
+    static CanvasMainMenu Menu => UIManager.ins!.GetUI<CanvasMainMenu>(UIID.UICMainMenu)!;
 
     [Fact]
     public void The_catalogue_has_an_ad_after_every_third_card_and_its_last_card_can_be_reached()
@@ -36,7 +36,7 @@ public sealed class MenuTests
 
         game.Choose(Minigame.GameMove);
         game.PlayUntil(() => !game.IsLoading);
-        Assert.Equal(Minigame.GameMove, GameManager.ins.currentMinigame);
+        Assert.Equal(Minigame.GameMove, GameManager.ins!.currentMinigame);
         Assert.False(game.IsOpen(UIID.UICMainMenu) || game.IsOpen(UIID.UICGamePlay));
     }
 
@@ -67,7 +67,7 @@ public sealed class MenuTests
         var saved = RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!;
         Assert.Equal(
             (skin, skin == 30, entered),
-            (saved.idSkin, saved.skinStatus[30], GameManager.ins.currentMinigame)
+            (saved.idSkin, saved.skinStatus[30], GameManager.ins!.currentMinigame)
         );
     }
 
@@ -80,7 +80,7 @@ public sealed class MenuTests
 
         Assert.True(game.IsAtHome);
         Assert.False(game.IsOpen(UIID.UICGamePlay));
-        Assert.Same(SoundManager.ins.bgMusic.Clip, MusicPlaying());
+        Assert.Same(SoundManager.ins!.bgMusic.Clip, MusicPlaying());
     }
 
     [Theory]
@@ -102,7 +102,7 @@ public sealed class MenuTests
                 Settings = new() { AdOutcome = ads },
             }
         );
-        var spy = GameManager.ins.Node.With(new SpyMinigame());
+        var spy = GameManager.ins!.Node.With(new SpyMinigame());
 
         game.Tap(press);
         game.Play(8);
@@ -124,7 +124,7 @@ public sealed class MenuTests
         Array.Fill(game.Record.skinStatus, true, 0, owned);
         game.Frame();
 
-        Assert.Equal(shown, UIManager.ins.GetUI<CanvasGameplay>(UIID.UICGamePlay)!.notiShop.ActiveInWorld);
+        Assert.Equal(shown, UIManager.ins!.GetUI<CanvasGameplay>(UIID.UICGamePlay)!.notiShop.ActiveInWorld);
     }
 
     [Theory]
@@ -139,9 +139,9 @@ public sealed class MenuTests
         game.Tap("Settings");
         var piece = minigame switch
         {
-            Minigame.Glass => SoundManager.ins.bgMusic2,
-            Minigame.TachKeo => SoundManager.ins.bgMusic,
-            Minigame.CraftRunner or Minigame.Carousel => SoundManager.ins.bgMusic3,
+            Minigame.Glass => SoundManager.ins!.bgMusic2,
+            Minigame.TachKeo => SoundManager.ins!.bgMusic,
+            Minigame.CraftRunner or Minigame.Carousel => SoundManager.ins!.bgMusic3,
             _ => null,
         };
         Assert.Same(piece?.Clip, MusicPlaying());
@@ -194,12 +194,12 @@ public sealed class MenuTests
         Assert.True(game.TryTap("Settings"));
         game.Run(1);
 
-        var cat = Assert.Single(HomeManager.ins.skins, skin => skin.Node.Active);
+        var cat = Assert.Single(HomeManager.ins!.skins, skin => skin.Node.Active);
         Assert.Equal((HomeManager.Spot, Quaternion.Identity), (cat.Node.LocalPosition, cat.Node.LocalRotation));
     }
 
     static AudioClip? MusicPlaying() =>
-        SoundManager.ins.backgroundSound is { IsPlaying: true } channel ? channel.Clip : null;
+        SoundManager.ins!.backgroundSound is { IsPlaying: true } channel ? channel.Clip : null;
 
     sealed class SpyMinigame : Component, IMinigame
     {

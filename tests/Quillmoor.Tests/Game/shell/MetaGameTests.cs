@@ -21,11 +21,11 @@ public sealed class MetaGameTests : IDisposable
             Assert.Equal((1, 1000), (game.Record.idSkin, game.Record.gold));
 
             Buy(game, skin: 2);
-            Assert.True(HomeManager.ins.skins[2].Node.Active);
+            Assert.True(HomeManager.ins!.skins[2].Node.Active);
             game.Choose(Minigame.Game1);
             game.PlayUntil(() => game.IsIn(Minigame.Game1));
             Buy(game, skin: 3);
-            Assert.Equal((3, 1000), (Player.ins.currentSkin, game.Record.gold));
+            Assert.Equal((3, 1000), (Player.ins!.currentSkin, game.Record.gold));
 
             game.Tap("Wheel");
             Spin(game, "Free spin");
@@ -36,7 +36,7 @@ public sealed class MetaGameTests : IDisposable
         calendar.Skip(TimeSpan.FromHours(1));
         using (var game = Driver.Arrive(setup with { Minigame = Minigame.Game1 }))
         {
-            Assert.Equal((before.gold, before.idSkin), (game.Record.gold, Player.ins.currentSkin));
+            Assert.Equal((before.gold, before.idSkin), (game.Record.gold, Player.ins!.currentSkin));
             Assert.Equal(before.skinStatus, game.Record.skinStatus);
             game.Tap("Wheel");
             game.PlayUntil(() => game.Find("Spin again") is not null);
@@ -69,16 +69,16 @@ public sealed class MetaGameTests : IDisposable
     public void The_skin_offer_shows_its_way_out_late_even_when_paused_and_a_failed_ad_grants_nothing()
     {
         using var game = Driver.Into(Minigame.Game1, ads: AdOutcome.FailsToShow);
-        GameManager.ins.currentMinigame = Minigame.Scene_burnstile;
-        GameManager.ins.isPause = true;
-        UIManager.ins.OpenUI(UIID.UICUnLockChar);
+        GameManager.ins!.currentMinigame = Minigame.Scene_burnstile;
+        GameManager.ins!.isPause = true;
+        UIManager.ins!.OpenUI(UIID.UICUnLockChar);
         game.Tap("Get skin");
         game.Run(2);
         Assert.Null(game.Find("No thanks"));
 
         game.Tap("No thanks", within: 2);
 
-        Assert.Equal((Minigame.Game1, 1), (GameManager.ins.currentMinigame, game.Record.FirstLockedSkin()));
+        Assert.Equal((Minigame.Game1, 1), (GameManager.ins!.currentMinigame, game.Record.FirstLockedSkin()));
     }
 
     static void WinFiveAndTakeTheSkin(Driver game)
@@ -91,10 +91,10 @@ public sealed class MetaGameTests : IDisposable
             if (!game.TryPlayUntil(() => game.IsOpen(UIID.UICUnLockChar), seconds: 4))
                 game.Tap("Home");
         }
-        Assert.Equal(6, DataManager.ins.GetLevel(Minigame.Game1));
+        Assert.Equal(6, DataManager.ins!.GetLevel(Minigame.Game1));
         game.Tap("Get skin");
         game.PlayUntil(() => game.IsOpen(UIID.UICGamePlay));
-        Assert.Equal(Minigame.Glass, GameManager.ins.currentMinigame);
+        Assert.Equal(Minigame.Glass, GameManager.ins!.currentMinigame);
         game.Tap("Home");
         game.PlayUntil(() => game.IsAtHome);
     }

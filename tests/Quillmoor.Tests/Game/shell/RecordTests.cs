@@ -17,7 +17,7 @@ public sealed class RecordTests : IDisposable
             Assert.True(first.Record.isNew);
             Assert.Equal((0, 0), (first.Record.totalSession, first.Record.daysLastOpen));
             Assert.Equal(Enumerable.Repeat(1, 13), first.Record.listLevelMiniGame.Select(entry => entry.levelindex));
-            GameManager.ins.ChangeMoney(70, "test", "test");
+            GameManager.ins!.ChangeMoney(70, "test", "test");
         }
 
         Relaunch(daysLater: 0, sessions: 1, daysPlayed: 2, spinUsed: false);
@@ -43,14 +43,14 @@ public sealed class RecordTests : IDisposable
         List<float> counter = [];
         for (var win = 0; win < 6; win++)
         {
-            DataManager.ins.IncreaseLevel(Minigame.KeoCo);
+            DataManager.ins!.IncreaseLevel(Minigame.KeoCo);
             counter.Add(RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!.winLevel);
         }
 
         Assert.Equal([1, 2, 3, 4, 5, 1], counter);
         Assert.Equal((7, 1, 0), (Level(Minigame.KeoCo), Level(Minigame.Glass), Level(Minigame.None)));
 
-        static int Level(Minigame minigame) => DataManager.ins.GetLevel(minigame);
+        static int Level(Minigame minigame) => DataManager.ins!.GetLevel(minigame);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class RecordTests : IDisposable
 
         Assert.Equal((9, 0, true), (game.Record.gold, game.Record.idSkin, game.Record.isMusic));
         Assert.Equal([true, false, ownsSkin2, .. new bool[28]], game.Record.skinStatus);
-        Assert.Equal(1, DataManager.ins.GetLevel(Minigame.Game1));
+        Assert.Equal(1, DataManager.ins!.GetLevel(Minigame.Game1));
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class RecordTests : IDisposable
         using (var game = Launch())
             Assert.Equal(
                 (isNew, gold, level),
-                (game.Record.isNew, game.Record.gold, DataManager.ins.GetLevel(Minigame.Game1))
+                (game.Record.isNew, game.Record.gold, DataManager.ins!.GetLevel(Minigame.Game1))
             );
 
         Store("worse");
@@ -130,7 +130,7 @@ public sealed class RecordTests : IDisposable
     public void Coins_reach_the_store_within_a_second_although_nobody_saves_them()
     {
         using var game = Launch();
-        GameManager.ins.ChangeMoney(200, "reward_win", "scene_win");
+        GameManager.ins!.ChangeMoney(200, "reward_win", "scene_win");
         game.Run(0.5f);
         Assert.Equal(200, RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!.gold);
     }

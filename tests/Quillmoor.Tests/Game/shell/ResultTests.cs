@@ -20,7 +20,10 @@ public sealed class ResultTests
                 game.TapAt(buttons[press % buttons.Length]);
         game.PlayUntil(() => !game.IsLoading);
 
-        Assert.Equal((paid, next, false), (game.Record.gold, GameManager.ins.currentMinigame, BlockUI.ins.IsBlocking));
+        Assert.Equal(
+            (paid, next, false),
+            (game.Record.gold, GameManager.ins!.currentMinigame, BlockUI.ins!.IsBlocking)
+        );
     }
 
     [Fact]
@@ -41,7 +44,7 @@ public sealed class ResultTests
     {
         using var game = Driver.Into(Minigame.Game1, ads: AdOutcome.NoFill);
         game.Record.winLevel = 4;
-        GameManager.ins.isPause = true;
+        GameManager.ins!.isPause = true;
         var victory = Win(Minigame.Game1);
 
         game.RunUntil(() => victory.isFUllProgress || UIRaycast.PressableButtons().Count > 0, 2);
@@ -63,25 +66,25 @@ public sealed class ResultTests
     )
     {
         using var game = Driver.Into(Minigame.Game1);
-        GameManager.ins.currentMinigame = won;
+        GameManager.ins!.currentMinigame = won;
         if (won.InCycle)
-            DataManager.ins.IncreaseLevel(won);
+            DataManager.ins!.IncreaseLevel(won);
         // A full bar left by an earlier win must not be offered again by a win that does not count.
         game.Record.winLevel = won == Minigame.GameMove ? 5 : 1;
-        UIManager.ins.CloseUI(UIID.UICGamePlay);
-        Assert.Equal(level, UIManager.ins.OpenUI<CanvasVictory>(UIID.UICVictory)!.txtLevel.Value);
+        UIManager.ins!.CloseUI(UIID.UICGamePlay);
+        Assert.Equal(level, UIManager.ins!.OpenUI<CanvasVictory>(UIID.UICVictory)!.txtLevel.Value);
 
         game.Tap("Continue");
         game.PlayUntil(() => next == Minigame.None ? game.IsAtHome : game.IsIn(next) && !game.IsOpen(UIID.UICVictory));
 
-        Assert.Equal((next, 200), (GameManager.ins.currentMinigame, game.Record.gold));
+        Assert.Equal((next, 200), (GameManager.ins!.currentMinigame, game.Record.gold));
     }
 
     [Fact]
     public void The_win_all_bonus_pays_once()
     {
         using var game = Driver.Arrive(new Setup());
-        UIManager.ins.OpenUI(UIID.UICWinAll);
+        UIManager.ins!.OpenUI(UIID.UICWinAll);
         game.Play(0.5f);
         var bonus = game.Find("Bonus")!.Point;
 
@@ -109,9 +112,9 @@ public sealed class ResultTests
     )
     {
         using var game = Driver.Into(Minigame.Game1, ads: ads);
-        GameManager.ins.currentMinigame = minigame;
+        GameManager.ins!.currentMinigame = minigame;
         List<string> ran = [];
-        GameManager.ins.OfferRevive(() => Note("revived"), () => Note("declined"));
+        GameManager.ins!.OfferRevive(() => Note("revived"), () => Note("declined"));
 
         game.Run(5.3f);
         Assert.Empty(ran);
@@ -125,11 +128,11 @@ public sealed class ResultTests
         game.Play(12);
 
         Assert.Equal([outcome], ran);
-        Assert.Equal((false, staysPaused), (game.IsOpen(UIID.UICRevive), GameManager.ins.isPause));
+        Assert.Equal((false, staysPaused), (game.IsOpen(UIID.UICRevive), GameManager.ins!.isPause));
 
         void Note(string action) =>
             ran.Add(
-                $"{action}, {(game.IsOpen(UIID.UICRevive) ? "open" : "closed")}, {(GameManager.ins.isPause ? "paused" : "running")}"
+                $"{action}, {(game.IsOpen(UIID.UICRevive) ? "open" : "closed")}, {(GameManager.ins!.isPause ? "paused" : "running")}"
             );
     }
 
@@ -145,11 +148,11 @@ public sealed class ResultTests
                 Settings = new() { AdOutcome = AdOutcome.NoFill },
             }
         );
-        game.PlayUntil(() => GameManager.ins.canControll);
+        game.PlayUntil(() => GameManager.ins!.canControll);
         var scene = Scene.Current;
-        UIManager.ins.CloseUI(UIID.UICGamePlay);
-        GameManager.ins.isPause = true;
-        UIManager.ins.OpenUI(UIID.UICFail);
+        UIManager.ins!.CloseUI(UIID.UICGamePlay);
+        GameManager.ins!.isPause = true;
+        UIManager.ins!.OpenUI(UIID.UICFail);
 
         game.Run(3.9f);
         Assert.Empty(UIRaycast.PressableButtons());
@@ -162,8 +165,8 @@ public sealed class ResultTests
 
     static CanvasVictory Win(Minigame minigame)
     {
-        UIManager.ins.CloseUI(UIID.UICGamePlay);
-        DataManager.ins.IncreaseLevel(minigame);
-        return UIManager.ins.OpenUI<CanvasVictory>(UIID.UICVictory)!;
+        UIManager.ins!.CloseUI(UIID.UICGamePlay);
+        DataManager.ins!.IncreaseLevel(minigame);
+        return UIManager.ins!.OpenUI<CanvasVictory>(UIID.UICVictory)!;
     }
 }

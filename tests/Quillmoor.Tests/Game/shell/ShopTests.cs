@@ -4,7 +4,7 @@ namespace Quillmoor.Tests;
 
 public class ShopTests
 {
-    static CanvasShop Shop => UIManager.ins.Existing<CanvasShop>(UIID.UICShop)!;
+    static CanvasShop Shop => UIManager.ins!.Existing<CanvasShop>(UIID.UICShop)!;
 
     [Theory]
     [InlineData(1599, 1599, 0)]
@@ -13,13 +13,13 @@ public class ShopTests
     {
         using var game = OpenShop(gold);
         game.Tap("Skin 4");
-        Assert.Equal((4, 0, 0), (ShopSuporter.ins!.ShownSkin, game.Record.idSkin, Player.ins.currentSkin));
+        Assert.Equal((4, 0, 0), (ShopSuporter.ins!.ShownSkin, game.Record.idSkin, Player.ins!.currentSkin));
 
         var buy = Shop.obj_buttonMoney.Rect.ScreenArea.Centre;
         game.TapAt(buy);
         game.TapAt(buy);
 
-        Assert.Equal((left, worn, worn), (game.Record.gold, game.Record.idSkin, Player.ins.currentSkin));
+        Assert.Equal((left, worn, worn), (game.Record.gold, game.Record.idSkin, Player.ins!.currentSkin));
         Assert.Equal(worn == 4, game.Record.skinStatus[4]);
     }
 
@@ -65,7 +65,7 @@ public class ShopTests
         game.Tap("Close");
         game.Play(1);
 
-        var (home, menu) = (HomeManager.ins, UIManager.ins.Existing<CanvasMainMenu>(UIID.UICMainMenu)!);
+        var (home, menu) = (HomeManager.ins!, UIManager.ins!.Existing<CanvasMainMenu>(UIID.UICMainMenu)!);
         Assert.Same(home.skins[2], Assert.Single(home.skins, cat => cat.Node.Active));
         Assert.Equal((2, "3000"), (menu.mainmenu_SkinId, menu.txt_gold.Value.Replace(",", "")));
         Assert.Equal(HomeManager.CameraRest.Position, home.cameraTrans.LocalPosition);

@@ -9,7 +9,7 @@ public class SideScreenTests
     public void The_rate_popup_asks_the_store_only_above_three_stars_and_can_be_opened_again(string answer, int reviews)
     {
         using var game = Driver.Arrive(new Setup());
-        UIManager.ins.OpenUI(UIID.UICRate);
+        UIManager.ins!.OpenUI(UIID.UICRate);
         game.Tap(answer);
         game.Run(1.9f);
         Assert.False(Prefs.Has("DoneReview"));
@@ -17,9 +17,9 @@ public class SideScreenTests
 
         Assert.Equal((1, false), (Prefs.GetInt("DoneReview"), game.IsOpen(UIID.UICRate)));
         Assert.Equal(reviews, ((RecordedReview)Platform.Review).Requests);
-        Assert.False(AppOpenAdsManager.Instance.showingRate);
+        Assert.False(AppOpenAdsManager.Instance!.showingRate);
 
-        var popup = UIManager.ins.OpenUI<Popup_Rate>(UIID.UICRate)!;
+        var popup = UIManager.ins!.OpenUI<Popup_Rate>(UIID.UICRate)!;
         game.Tap("Star 2");
         Assert.Equal([true, true, false, false, false], popup.listStar.Select(star => star.obj_StarOn.Active));
     }
@@ -60,14 +60,14 @@ public class SideScreenTests
         );
         game.Tap("Cheat");
         game.Tap("Off Ads");
-        Assert.Equal((true, false), (AdsManager.Ins.isMkt, AdsManager.Ins.ShowImmersiveAds));
+        Assert.Equal((true, false), (AdsManager.Ins!.isMkt, AdsManager.Ins!.ShowImmersiveAds));
         game.Tap("Cheat");
         game.Tap("Show Ads");
-        Assert.Equal((false, true), (AdsManager.Ins.isMkt, AdsManager.Ins.ShowImmersiveAds));
+        Assert.Equal((false, true), (AdsManager.Ins!.isMkt, AdsManager.Ins!.ShowImmersiveAds));
 
         game.Tap("Cheat");
         game.Tap("Tug of War");
-        Assert.Equal((Minigame.KeoCo, false), (GameManager.ins.currentMinigame, game.IsOpen(UIID.UICGamePlay)));
+        Assert.Equal((Minigame.KeoCo, false), (GameManager.ins!.currentMinigame, game.IsOpen(UIID.UICGamePlay)));
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public class SideScreenTests
     public void A_video_loads_pauses_plays_once_and_returns_to_the_list(bool music)
     {
         using var game = Driver.Arrive(new Setup { Record = record => record.isMusic = music });
-        var screen = UIManager.ins.OpenUI<CanvasVideo>(UIID.UICVideo)!;
+        var screen = UIManager.ins!.OpenUI<CanvasVideo>(UIID.UICVideo)!;
         game.Tap(Films.All[0].Clip.Title);
         game.Tap(Films.All[1].Clip.Title);
         Assert.Equal([false, true, false, false], screen.Tracks.Select(track => track.loadingIcon.Active));
@@ -109,7 +109,7 @@ public class SideScreenTests
         using var game = Driver.Arrive(new Setup());
         var strip = Resources
             .Load(RouletteLayout.Path)
-            .Spawn(UIManager.ins.CanvasParentTF)
+            .Spawn(UIManager.ins!.CanvasParentTF)
             .GetInChildren<RandomCard>()!;
         (strip.RandomTimeSpeedUp, strip.RandomTimeSpeedDown) = (up, down);
         var cards = strip.Node.GetAllInChildren<Card_MiniGameMove>();

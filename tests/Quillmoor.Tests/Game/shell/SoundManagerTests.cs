@@ -4,19 +4,19 @@ public sealed class SoundManagerTests : IDisposable
 {
     readonly Driver game = Driver.Arrive(new Setup());
 
-    static AudioSource MusicChannel => SoundManager.ins.backgroundSound;
-    static AudioSource Effects => SoundManager.ins.efxSound;
+    static AudioSource MusicChannel => SoundManager.ins!.backgroundSound;
+    static AudioSource Effects => SoundManager.ins!.efxSound;
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void Other_music_starts_only_after_a_stop_and_then_from_its_beginning()
     {
-        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic2);
+        SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic2);
         Assert.Equal((Music.Home, true), (MusicChannel.Clip, MusicChannel.Time > 0));
 
         SoundManager.StopMusicBg();
-        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic2);
+        SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic2);
         Assert.Equal((Music.Tiptoe, 0, true), (MusicChannel.Clip, MusicChannel.Time, MusicChannel.IsPlaying));
     }
 
@@ -30,8 +30,8 @@ public sealed class SoundManagerTests : IDisposable
         SoundManager.StopAllEfxSound();
 
         SoundManager.PlayClickUI();
-        SoundManager.PlayEfxSound(SoundManager.ins.win);
-        SoundManager.PlayMusicBg(SoundManager.ins.bgMusic);
+        SoundManager.PlayEfxSound(SoundManager.ins!.win);
+        SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic);
         var own = Scene.Current.Add("Music").WithMusic(Music.LavaRing).audioSource;
 
         Assert.Equal((sound, music, music), (Effects.IsPlaying, MusicChannel.IsPlaying, own.Volume > 0));
@@ -40,7 +40,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void A_fade_to_another_piece_ends_with_that_piece_playing()
     {
-        SoundManager.ChangeSound(SoundManager.ins.bgMusic3, time: 2);
+        SoundManager.ChangeSound(SoundManager.ins!.bgMusic3, time: 2);
         game.Run(0.5f);
         Assert.InRange(MusicChannel.Volume, 0.2f, 0.35f);
 

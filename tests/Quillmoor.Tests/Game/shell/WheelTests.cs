@@ -6,7 +6,7 @@ public class WheelTests
 {
     const int SkinPiece = 0;
 
-    static UIC_SinWheel Wheel => UIManager.ins.Existing<UIC_SinWheel>(UIID.UICSpinWheel)!;
+    static UIC_SinWheel Wheel => UIManager.ins!.Existing<UIC_SinWheel>(UIID.UICSpinWheel)!;
 
     /// <summary>Makes the open wheel land on one piece.</summary>
     static SpinItem Rig(int piece)
@@ -84,12 +84,12 @@ public class WheelTests
     public void Claiming_the_mystery_skin_wears_the_one_shown_and_no_other()
     {
         using var game = WinMysteryPrize(new Setup());
-        var shown = UIManager.ins.Existing<UIC_NewSkin>(UIID.UICNewSkin)!.Skin!.Value;
+        var shown = UIManager.ins!.Existing<UIC_NewSkin>(UIID.UICNewSkin)!.Skin!.Value;
         Assert.True(RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!.skinStatus[shown]);
 
         game.Tap("Claim");
 
-        Assert.Equal((shown, shown), (game.Record.idSkin, Player.ins.currentSkin));
+        Assert.Equal((shown, shown), (game.Record.idSkin, Player.ins!.currentSkin));
         Assert.Equal(2, game.Record.skinStatus.Count(owned => owned));
         Assert.True(game.IsOpen(UIID.UICSpinWheel) && !ShopSuporter.IsShowing);
     }
@@ -98,7 +98,7 @@ public class WheelTests
     public void A_full_wardrobe_is_paid_once_however_fast_the_claim_is_pressed()
     {
         using var game = WinMysteryPrize(new Setup { Record = record => Array.Fill(record.skinStatus, true) });
-        var claim = UIManager.ins.Existing<UIC_NewSkin>(UIID.UICNewSkin)!.btnClaim2;
+        var claim = UIManager.ins!.Existing<UIC_NewSkin>(UIID.UICNewSkin)!.btnClaim2;
         for (var presses = 0; presses < 300 && game.IsOpen(UIID.UICNewSkin); presses++)
             game.TapAt(claim.Rect.ScreenArea.Centre);
 
@@ -112,11 +112,11 @@ public class WheelTests
     public void A_skin_popups_home_button_ends_at_the_bare_home_menu(UIID popup)
     {
         using var game = Driver.Into(Minigame.Game1, level: 2);
-        UIManager.ins.OpenUI(popup);
+        UIManager.ins!.OpenUI(popup);
         game.Tap("Home");
         game.PlayUntil(() => game.IsAtHome);
 
-        Assert.Equal(Minigame.None, GameManager.ins.currentMinigame);
+        Assert.Equal(Minigame.None, GameManager.ins!.currentMinigame);
         Assert.Equal([UIID.UICMainMenu], Enum.GetValues<UIID>().Where(game.IsOpen));
     }
 

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.ObstacleRace;
 /// <summary>The player's runner: hold to run, drag to steer.</summary>
 public sealed class Craft_PlayerController : Runner, Craft_IHealth
 {
-    public static Craft_PlayerController Ins = null!;
+    public static Craft_PlayerController? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     bool wasBelowCourse;
 
@@ -68,7 +72,7 @@ public sealed class Craft_PlayerController : Runner, Craft_IHealth
                 SetDied(revive: true);
                 break;
             case RaceTags.Finish:
-                DataManager.ins.IncreaseLevel(Minigame.CraftRunner);
+                DataManager.ins!.IncreaseLevel(Minigame.CraftRunner);
                 Celebrate();
                 Race.Game_Finish();
                 break;
@@ -82,7 +86,7 @@ public sealed class Craft_PlayerController : Runner, Craft_IHealth
 
     public void ActiveSkin()
     {
-        if (!Wear(DataManager.ins.playerData.idSkin, marked: true))
+        if (!Wear(DataManager.ins!.playerData.idSkin, marked: true))
             return;
         checkPoint = Node.Position;
         Show(Craft_Ani_State.Idle);
@@ -90,7 +94,7 @@ public sealed class Craft_PlayerController : Runner, Craft_IHealth
 
     public override void Jump()
     {
-        Move_SoundController.PlaySoundEffect(Move_SoundController.Instance.jump);
+        Move_SoundController.PlaySoundEffect(Move_SoundController.Instance!.jump);
         TargetObj.Active = isInGround = false;
         base.Jump();
     }
@@ -109,7 +113,7 @@ public sealed class Craft_PlayerController : Runner, Craft_IHealth
     {
         if (_isDead)
             return;
-        Move_SoundController.PlaySoundEffect(Move_SoundController.Instance.pDie);
+        Move_SoundController.PlaySoundEffect(Move_SoundController.Instance!.pDie);
         if (!revive)
         {
             if (SoundManager.SoundIsOn)

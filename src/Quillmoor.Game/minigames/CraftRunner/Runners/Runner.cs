@@ -24,7 +24,7 @@ public abstract class Runner : SkinWearer, Craft_IPush
 
     public Craft_Ani_State ani { get; private set; }
 
-    protected static Craft_GameManager Race => Craft_GameManager.Ins;
+    protected static Craft_GameManager Race => Craft_GameManager.Ins!;
 
     protected bool IsBelowCourse => Node.Position.Y < Race.fallCheck.Position.Y;
 

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.ObstacleRace;
 /// <summary>The race's own sound player: one background source, some loops, and a pool of one-shots that grows on demand.</summary>
 public sealed class Move_SoundController : Component
 {
-    public static Move_SoundController Instance = null!;
+    public static Move_SoundController? Instance
+    {
+        get => field.Live;
+        private set;
+    }
     public static AudioClip? CurrentBgClip;
 
     public bool OnSound { get; set; } = true;
@@ -23,7 +27,7 @@ public sealed class Move_SoundController : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Live is null)
+        if (Instance is null)
             Instance = this;
         else
             Node.Remove();
@@ -33,17 +37,17 @@ public sealed class Move_SoundController : Component
     public static void PlaySoundEffect(SoundInfor sound)
     {
         if (sound.Clip is { } clip)
-            Instance.PlaySound(clip);
+            Instance!.PlaySound(clip);
     }
 
-    public static void PlaySoundEffect(AudioClip clip, float volume) => Instance.PlaySound(clip, volume);
+    public static void PlaySoundEffect(AudioClip clip, float volume) => Instance!.PlaySound(clip, volume);
 
     public static void StopSoundEffect()
     {
-        foreach (var source in Instance.Spawns)
+        foreach (var source in Instance!.Spawns)
             source.Stop();
-        Instance.Pools.AddRange(Instance.Spawns);
-        Instance.Spawns.Clear();
+        Instance!.Pools.AddRange(Instance!.Spawns);
+        Instance!.Spawns.Clear();
     }
 
     /// <summary>Does nothing: one-shots are only ever stopped all together.</summary>
@@ -58,24 +62,24 @@ public sealed class Move_SoundController : Component
     public static void PlayBackgroundSound(AudioClip? clip, float volume, bool loop)
     {
         CurrentBgClip = clip;
-        Instance.PlayBg(loop);
+        Instance!.PlayBg(loop);
     }
 
     /// <summary>Without a slot, it only brings back what <see cref="StopBackgroundSound"/> silenced.</summary>
     public static void PlayBackgroundSound(SoundInfor? sound = null, bool loop = true)
     {
         if (sound is null)
-            Instance.BackgroundSound.Volume = 1;
+            Instance!.BackgroundSound.Volume = 1;
         else
             PlayBackgroundSound(sound.Clip, 1, loop);
     }
 
     /// <summary>Silences the background, which plays on.</summary>
-    public static void StopBackgroundSound() => Instance.BackgroundSound.Volume = 0;
+    public static void StopBackgroundSound() => Instance!.BackgroundSound.Volume = 0;
 
-    public static int PlayLoopSound(SoundInfor sound) => Instance.PlayLoop(sound.Clip);
+    public static int PlayLoopSound(SoundInfor sound) => Instance!.PlayLoop(sound.Clip);
 
-    public static void StopLoopSound(int id) => Instance.StopLoop(id);
+    public static void StopLoopSound(int id) => Instance!.StopLoop(id);
 
     /// <summary>Every one-shot plays at full volume, whatever is asked for.</summary>
     public void PlaySound(AudioClip clip, float volume = 1)

@@ -9,12 +9,12 @@ sealed class CraftRunnerHud
     public CraftRunnerHud(Scene scene)
     {
         var hud = scene.AddCanvas("HUD");
-        buttons = hud.AddTopBar(() => Craft_GameManager.Ins.Btn_home(), () => Craft_GameManager.Ins.Btn_openSeting())
+        buttons = hud.AddTopBar(() => Craft_GameManager.Ins!.Btn_home(), () => Craft_GameManager.Ins!.Btn_openSeting())
             .Hidden();
 
         var clock = hud.AddRect("Time");
         (Clock, Time) = (clock.Group, clock.AddClock());
-        clock.AddLevelLabel($"Level {DataManager.ins.GetLevel(Minigame.CraftRunner)}");
+        clock.AddLevelLabel($"Level {DataManager.ins!.GetLevel(Minigame.CraftRunner)}");
 
         goal = hud.AddPlate(940, 100, radius: 50).At(Anchor.Top, 0, -530).Node;
         goal.AddLabel("Dodge the traps and beat the clock!", 46);

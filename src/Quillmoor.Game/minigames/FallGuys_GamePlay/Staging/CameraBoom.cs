@@ -19,7 +19,7 @@ public sealed class CameraBoom : Component
             height = place.Y;
         else if (!Player.isJumping || place.Y < height)
             height = Maths.Lerp(height, place.Y, 14 * Clock.Delta);
-        lean = Maths.Lerp(lean, FallGuys_CameraManager.ins.finishMove && !isCarried ? Lean : 0, 2.5f * Clock.Delta);
+        lean = Maths.Lerp(lean, FallGuys_CameraManager.ins!.finishMove && !isCarried ? Lean : 0, 2.5f * Clock.Delta);
         Node.SetPose(place with { Y = height }, Quaternion.Euler(lean, 0, 0));
     }
 }

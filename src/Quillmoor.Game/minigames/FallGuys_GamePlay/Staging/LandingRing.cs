@@ -17,7 +17,7 @@ public sealed class LandingRing : Drawable
 
     protected override void OnLateFrame() =>
         spot =
-            !FallGuys_GameManager.ins.endGame
+            !FallGuys_GameManager.ins!.endGame
             && Physics.CastRay(Node.Position + Vector3.Up, Vector3.Down, 20, triggers: false) is { } hit
             && hit.Node.Tag == FallGuys_Constant.BrickTag
                 ? hit.Point + Vector3.Up * 0.07f

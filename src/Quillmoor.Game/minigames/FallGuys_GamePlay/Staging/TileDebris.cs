@@ -6,7 +6,11 @@ public sealed class TileDebris : Drawable
     const float Seconds = 0.55f;
     const float Earshot = 5;
 
-    public static TileDebris ins = null!;
+    public static TileDebris? ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     readonly (Mesh? Mesh, Matrix4x4 Placement, float Since)[] pieces = new (Mesh?, Matrix4x4, float)[64];
     int next;
@@ -21,7 +25,7 @@ public sealed class TileDebris : Drawable
         pieces[next] = (mesh, placement, Clock.Time);
         next = (next + 1) % pieces.Length;
 
-        var distance = Vector3.Distance(placement.Translation, FallGuys_PlayerController.ins.Node.Position);
+        var distance = Vector3.Distance(placement.Translation, FallGuys_PlayerController.ins!.Node.Position);
         if (distance > Earshot || Clock.Time < quietUntil || !SoundManager.SoundIsOn)
             return;
         quietUntil = Clock.Time + 0.12f;

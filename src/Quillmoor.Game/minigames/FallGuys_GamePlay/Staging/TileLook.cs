@@ -38,11 +38,11 @@ public sealed class TileLook : Drawable
 
     public void Calm() => warnedAt = null;
 
-    public void Drop() => TileDebris.ins.Add(Mesh, Node.WorldMatrix);
+    public void Drop() => TileDebris.ins!.Add(Mesh, Node.WorldMatrix);
 
     public override void Draw(DrawList list)
     {
-        var (place, player) = (Node.Position, FallGuys_PlayerController.ins.Node.Position);
+        var (place, player) = (Node.Position, FallGuys_PlayerController.ins!.Node.Position);
         var size = SizeBetween(place, player, list.View.Position);
         if (size <= 0)
             return;

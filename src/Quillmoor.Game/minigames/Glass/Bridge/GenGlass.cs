@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>Lays the bridge out, shows the safe path in the tap mode, and shatters it all behind a winner.</summary>
-public sealed class GenGlass : Singleton<GenGlass>
+public sealed class GenGlass : GlassSingleton<GenGlass>
 {
     public required float distancePerG { get; init; }
     public required float delayPerBroke { get; init; }
@@ -18,7 +18,7 @@ public sealed class GenGlass : Singleton<GenGlass>
     protected override void OnStart()
     {
         GlassGameHandle.OnGoal += OnPlayerGoal;
-        if (GlassGameHandle.Instance.isNewGamePlay)
+        if (GlassGameHandle.Instance!.isNewGamePlay)
             GlassGameHandle.OnGlassGameStart += StartHintAllGlass;
         numOfG = GlassGameHandle.SetupLevelData(UserData.Instance).numOfGround;
         GenGround();
@@ -53,9 +53,9 @@ public sealed class GenGlass : Singleton<GenGlass>
         }
         GlassGameHandle.OnHintAllGlass?.Invoke();
         yield return Cache.GetWFS(1.5f);
-        ManageCamGlass.Instance.LerpCamNewPlaymode();
+        ManageCamGlass.Instance!.LerpCamNewPlaymode();
         yield return Cache.GetWFS(1);
-        ManageUIGlass.Instance.canGlobalCD = true;
+        ManageUIGlass.Instance!.canGlobalCD = true;
     }
 
     IEnumerator<Wait> BlowUp()

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>Keeps everyone off the bridge until play starts.</summary>
-public sealed class ManageEnviGlass : Singleton<ManageEnviGlass>
+public sealed class ManageEnviGlass : GlassSingleton<ManageEnviGlass>
 {
     public required Node border { get; init; }
 

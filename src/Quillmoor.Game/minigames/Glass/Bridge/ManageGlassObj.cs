@@ -60,7 +60,7 @@ public sealed class ManageGlassObj : Component
     /// <summary>Someone has landed on the safe panel.</summary>
     public void Bear()
     {
-        if (isTrigger && GlassGameHandle.Instance.canTurnOffLight)
+        if (isTrigger && GlassGameHandle.Instance!.canTurnOffLight)
             GlassGameHandle.OnTriggerLight?.Invoke();
     }
 

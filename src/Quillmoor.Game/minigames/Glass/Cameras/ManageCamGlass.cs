@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>The camera that trails the player. It also sounds the last ten seconds.</summary>
-public sealed class ManageCamGlass : Singleton<ManageCamGlass>
+public sealed class ManageCamGlass : GlassSingleton<ManageCamGlass>
 {
     const float followSpeed = 3;
 
@@ -28,7 +28,7 @@ public sealed class ManageCamGlass : Singleton<ManageCamGlass>
         GlassGameHandle.OnPlayerFall += DisableAudio10SecLeft;
         GlassGameHandle.OnGoal += DisableAudio10SecLeft;
         GlassGameHandle.OnPlayerReviveComplete += OnPlayerReviveComplete;
-        if (GlassGameHandle.Instance.isNewGamePlay)
+        if (GlassGameHandle.Instance!.isNewGamePlay)
             Camera.FieldOfView = maxLimitStartNewPlayMode;
     }
 
@@ -50,7 +50,7 @@ public sealed class ManageCamGlass : Singleton<ManageCamGlass>
     {
         if (player.Live is not { Position: var place })
             return;
-        var thatPos = (GlassGameHandle.Instance.isNewGamePlay ? place with { X = _x } : place) + cameraOffset;
+        var thatPos = (GlassGameHandle.Instance!.isNewGamePlay ? place with { X = _x } : place) + cameraOffset;
         Node.Position = Vector3.Lerp(Node.Position, thatPos, Maths.Clamp01(share));
     }
 

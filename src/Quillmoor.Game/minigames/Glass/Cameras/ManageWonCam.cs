@@ -21,7 +21,7 @@ public sealed class ManageWonCam : Component
         if (mot_lan)
             return;
         mot_lan = true;
-        Node.Position = GoalGlassObj.Instance.wonCamPost.Position;
+        Node.Position = GoalGlassObj.Instance!.wonCamPost.Position;
         Camera.Enabled = true;
         Timer.Schedule(this, 1.5f, TurnSceneAbout);
     }

@@ -46,7 +46,7 @@ public sealed class ManageBotGlass : Component
     {
         (originSpeed, startPost) = (unitMoveSpeed, Node.LocalPosition);
         BotAnimator = Node.GetInChildren<Animator>()!;
-        nextGlass = GenGlass.Instance.groundStart;
+        nextGlass = GenGlass.Instance!.groundStart;
         var posts = World.FindTagged(GlassGameSetting.StartPostTag);
         startPoint = DistanceTo(posts[0]) < DistanceTo(posts[1]) ? posts[0] : posts[1];
 
@@ -56,7 +56,7 @@ public sealed class ManageBotGlass : Component
         GlassGameHandle.OnGoal += OnPlayerGotGoal;
         GlassGameHandle.OnGameOver += OnGameOver;
         // Kept hidden by the tutorial, it has missed the start.
-        if (GlassGameHandle.Instance.canStartGame)
+        if (GlassGameHandle.Instance!.canStartGame)
             OnGameStart();
     }
 
@@ -118,7 +118,7 @@ public sealed class ManageBotGlass : Component
     public void OnPlayerRivive()
     {
         isDeath = canJump = isGoal = false;
-        nextGlass = GenGlass.Instance.groundStart;
+        nextGlass = GenGlass.Instance!.groundStart;
         BotAnimator.Play("Idle");
         BotAnimator.SetFloat("speed", isGameStart && !isGameOver ? 5 : 0);
         unitMoveSpeed = originSpeed;

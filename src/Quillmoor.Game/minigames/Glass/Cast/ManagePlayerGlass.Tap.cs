@@ -17,7 +17,7 @@ public sealed partial class ManagePlayerGlass
             return;
         isDisableControl = true;
         Tween.Call(this, 0.25f, () => isDisableControl = false);
-        if (Hub.canStartGame && ManageUIGlass.Instance.canGlobalCD && canFX && isOnGround && !IsHopping && !isGoal)
+        if (Hub.canStartGame && ManageUIGlass.Instance!.canGlobalCD && canFX && isOnGround && !IsHopping && !isGoal)
             Run(Hop(ManageGlassObj.LandingOn(nextGlass, first: num == 1)));
     }
 

@@ -3,7 +3,7 @@ using static Quillmoor.Game.Minigames.GlassGame3.GlassGameSetting;
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>The player's cat: its landings, falls, hints, revival and goal. How it moves is in the other two files.</summary>
-public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
+public sealed partial class ManagePlayerGlass : GlassSingleton<ManagePlayerGlass>
 {
     public const int FallSound = 0;
     public const int GlassSound = 3;
@@ -46,12 +46,12 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
     /// <summary>Seconds spent near the last landing or the start.</summary>
     public float cdTime { get; private set; }
 
-    static GlassGameHandle Hub => GlassGameHandle.Instance;
+    static GlassGameHandle Hub => GlassGameHandle.Instance!;
 
     protected override void OnStart()
     {
         LoadSkin();
-        nextGlass = GenGlass.Instance.groundStart;
+        nextGlass = GenGlass.Instance!.groundStart;
         startPost = revivePost = Node.Position;
         GlassGameHandle.OnGlassGameStart += OnStartGame;
         GlassGameHandle.OnGoal += OnPlayerGotGoal;
@@ -95,7 +95,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
 
     public void LoadSkin()
     {
-        Wearer.Wear(DataManager.ins.playerData.idSkin, marked: true);
+        Wearer.Wear(DataManager.ins!.playerData.idSkin, marked: true);
         // Only a walker has rivals to be told apart from.
         (charSkin._outline.Enabled, charSkin._outline.Color) = (!Hub.isNewGamePlay, Palette.White);
     }
@@ -103,7 +103,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
     public void ChangeAnim(string newAnim) => Wearer.ChangeAnim(newAnim);
 
     public void PlayerUseHint() =>
-        AdsManager.Ins.ShowRewardedAd(
+        AdsManager.Ins!.ShowRewardedAd(
             "glass_hint",
             () => this.Live?.ActiveHint(),
             null,
@@ -115,7 +115,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
     {
         GlassGameHandle.OnHintAllGlass?.Invoke();
         SoundManager.Play(Sounds.Sparkle);
-        ManageUIGlass.Instance.canGlobalCD = true;
+        ManageUIGlass.Instance!.canGlobalCD = true;
     }
 
     public void ResetFxHint() => (cdTime, canFxHint) = (0, true);
@@ -123,7 +123,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
     /// <summary>Back to the start of the bridge. What was broken stays broken.</summary>
     public void Revive()
     {
-        nextGlass = GenGlass.Instance.groundStart;
+        nextGlass = GenGlass.Instance!.groundStart;
         Node.SetPose(startPost, Quaternion.Identity);
         rig.Velocity = Vector3.Zero;
         canJump = canFX = charSkin.obj_mark.Active = true;
@@ -187,7 +187,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
         if (canSoundOnGlass && isGameStart)
         {
             Voice.PlayIfOn(GlassSound);
-            GameManager.ins.Vibrate(floatSoftVibrate);
+            GameManager.ins!.Vibrate(floatSoftVibrate);
             GlassEffects.Chime.Fire(Node.Position);
         }
         canSoundOnGlass = false;
@@ -201,7 +201,7 @@ public sealed partial class ManagePlayerGlass : Singleton<ManagePlayerGlass>
         var isFallZone = trigger.Tag.Contains(FallZone);
         if (!canFX && !isFallZone)
             return;
-        GameManager.ins.Vibrate(floatHardVibrate);
+        GameManager.ins!.Vibrate(floatHardVibrate);
         animator.SetTrigger(Constant.ANIM_FALL);
         Voice.PlayIfOn(FallSound);
         if (canFX)

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>A plainer player for the tap mode, which hops as the bots do. The scene uses <see cref="ManagePlayerGlass"/>.</summary>
-public sealed class PlayerGlassNewMod : Singleton<PlayerGlassNewMod>
+public sealed class PlayerGlassNewMod : GlassSingleton<PlayerGlassNewMod>
 {
     const int WaterSound = 3;
 
@@ -18,7 +18,7 @@ public sealed class PlayerGlassNewMod : Singleton<PlayerGlassNewMod>
     protected override void OnStart()
     {
         startPost.Position = Node.Position;
-        nextGlass = GenGlass.Instance.groundStart;
+        nextGlass = GenGlass.Instance!.groundStart;
         _animator = Node.GetInChildren<Animator>()!;
         GlassGameHandle.OnGoal += OnPlayerGotGoal;
     }
@@ -34,7 +34,7 @@ public sealed class PlayerGlassNewMod : Singleton<PlayerGlassNewMod>
                 FallThrough(touched.Row!);
         }
         if (touched.Tag.Contains(GlassGameSetting.GoalTag))
-            GlassGameHandle.Instance.ReportGoal();
+            GlassGameHandle.Instance!.ReportGoal();
     }
 
     protected override void OnContactBegin(Contact contact)
@@ -53,7 +53,7 @@ public sealed class PlayerGlassNewMod : Singleton<PlayerGlassNewMod>
 
     public void Revive()
     {
-        nextGlass = GenGlass.Instance.groundStart;
+        nextGlass = GenGlass.Instance!.groundStart;
         Node.Position = startPost.Position;
         canFX = true;
         _animator.Play("Idle");
@@ -63,7 +63,7 @@ public sealed class PlayerGlassNewMod : Singleton<PlayerGlassNewMod>
     /// <summary>Gives away the next row only.</summary>
     public void ActiveHint()
     {
-        ManageUIGlass.Instance.canGlobalCD = true;
+        ManageUIGlass.Instance!.canGlobalCD = true;
         nextGlass.Get<ManageGlassObj>()?.Hint();
     }
 
@@ -79,6 +79,6 @@ public sealed class PlayerGlassNewMod : Singleton<PlayerGlassNewMod>
         _animator.SetTrigger(Constant.ANIM_FALL);
         canFX = false;
         row.Break();
-        GlassGameHandle.Instance.ReportFall();
+        GlassGameHandle.Instance!.ReportFall();
     }
 }

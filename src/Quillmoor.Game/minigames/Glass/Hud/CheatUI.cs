@@ -19,11 +19,11 @@ public sealed class CheatUI : Component
             group.Alpha = isCheat ? 1 : 0;
     }
 
-    public void CheatWin() => ManagePlayerGlass.Instance.SetPlayerWon();
+    public void CheatWin() => ManagePlayerGlass.Instance!.SetPlayerWon();
 
     public void CheatSS()
     {
-        GameManager.ins.levelMinigame++;
+        GameManager.ins!.levelMinigame++;
         CheatWin();
     }
 }

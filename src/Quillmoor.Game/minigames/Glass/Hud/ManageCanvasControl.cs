@@ -18,7 +18,7 @@ public sealed class ManageCanvasControl : Component
 
     protected override void OnFrame()
     {
-        var hub = GlassGameHandle.Instance;
+        var hub = GlassGameHandle.Instance!;
         hub.isTouching = Stick.IsHeld;
         // The space bar is the second thumb that a mouse lacks.
         if (
@@ -35,7 +35,7 @@ public sealed class ManageCanvasControl : Component
 
     public void ShowUIControl()
     {
-        if (!GlassGameHandle.Instance.isNewGamePlay)
+        if (!GlassGameHandle.Instance!.isNewGamePlay)
             Node.Group.Alpha = 1;
     }
 }

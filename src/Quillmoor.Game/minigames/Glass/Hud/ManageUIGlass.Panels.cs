@@ -20,7 +20,7 @@ public sealed partial class ManageUIGlass
         if (btStart is not { Active: true })
             return;
         btStart.Active = false;
-        AdsManager.Ins.HideMREC();
+        AdsManager.Ins!.HideMREC();
         StartGame();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class ManageUIGlass
     {
         foreach (var panel in new[] { panelRevive, panelLost }.Where(panel => panel.Active))
         {
-            UIManager.ins.OpenUI(UIID.UICFail);
+            UIManager.ins!.OpenUI(UIID.UICFail);
             panel.Active = false;
         }
     }

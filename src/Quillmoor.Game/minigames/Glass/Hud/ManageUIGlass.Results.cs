@@ -61,23 +61,23 @@ public sealed partial class ManageUIGlass
             case PanelType.REVIVE:
                 yield return Cache.GetWFS(delayEach + 1.5f);
                 if (!Hub.isGameOver)
-                    GameManager.ins.OfferRevive(Revive, GiveUp);
+                    GameManager.ins!.OfferRevive(Revive, GiveUp);
                 break;
             case PanelType.WIN:
                 yield return Cache.GetWFS(delayEach + addForWin);
                 fireworkTemplates.Spawn(at: wonCam.Node.Position + 6.5f * wonCam.Node.Forward);
                 yield return Cache.GetWFS(1.5f);
-                UIManager.ins.OpenUI(UIID.UICVictory);
+                UIManager.ins!.OpenUI(UIID.UICVictory);
                 break;
             case PanelType.LOST:
-                UIManager.ins.OpenUI(UIID.UICFail);
+                UIManager.ins!.OpenUI(UIID.UICFail);
                 break;
         }
     }
 
     void GiveUp()
     {
-        UIManager.ins.OpenUI(UIID.UICFail);
+        UIManager.ins!.OpenUI(UIID.UICFail);
         isLosseNoTime = true;
     }
 
@@ -86,9 +86,9 @@ public sealed partial class ManageUIGlass
     {
         (IsTimeUp, canGlobalCD, tmp_textCountdown.Value) = (true, false, "");
         timeObj.Active = btHint.Node.Active = false;
-        var shooter = ShoootCharracter.Ins.Live;
+        var shooter = ShoootCharracter.Ins;
         shooter?.Initt();
-        SoundManager.PlayEfxSound(SoundManager.ins.soundDie, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundDie, 1);
         foreach (var guard in Guards)
             guard.Aim(player.Node);
 
@@ -113,7 +113,7 @@ public sealed partial class ManageUIGlass
     void Fire(ShoootCharracter shooter)
     {
         shooter.Shoot(player.headShot);
-        SoundManager.PlayEfxSound(SoundManager.ins.gun, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.gun, 1);
         foreach (var guard in Guards)
             guard.Fire();
     }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>The bridge's HUD: the start of play, the countdown, and the hint button that asks to be pressed.</summary>
-public sealed partial class ManageUIGlass : Singleton<ManageUIGlass>, IMinigame
+public sealed partial class ManageUIGlass : GlassSingleton<ManageUIGlass>, IMinigame
 {
     Button btHint = null!;
     Image fxHint = null!;
@@ -37,7 +37,7 @@ public sealed partial class ManageUIGlass : Singleton<ManageUIGlass>, IMinigame
     /// <summary>The player is down, so the countdown stands still.</summary>
     public bool isLosse2 { get; set; }
 
-    static GlassGameHandle Hub => GlassGameHandle.Instance;
+    static GlassGameHandle Hub => GlassGameHandle.Instance!;
 
     protected override void OnStart()
     {
@@ -74,7 +74,7 @@ public sealed partial class ManageUIGlass : Singleton<ManageUIGlass>, IMinigame
 
     void IMinigame.StartBoosted() => StartAddTime();
 
-    void IMinigame.RefreshSkin() => player.LoadSkin();
+    void IMinigame.RefreshSkin() => ManagePlayerGlass.Instance?.LoadSkin();
 
     public void StartGame()
     {
@@ -88,7 +88,7 @@ public sealed partial class ManageUIGlass : Singleton<ManageUIGlass>, IMinigame
         }
         else
             canGlobalCD = true;
-        ManageSoundGlassGame.Instance.PlaySoundStart();
+        ManageSoundGlassGame.Instance!.PlaySoundStart();
         Hub.StartGame();
         Tween.Call(this, 4, SwapHintForClock);
     }

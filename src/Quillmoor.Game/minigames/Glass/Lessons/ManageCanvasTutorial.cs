@@ -29,7 +29,7 @@ public sealed class ManageCanvasTutorial : Component
     {
         SoundManager.PlayClickUI();
         Prefs.SetString(GlassGameSetting.keyTutorial, "glassTutComplete");
-        GlassGameHandle.Instance.EndLesson();
+        GlassGameHandle.Instance!.EndLesson();
         Node.Active = false;
     }
 

@@ -14,7 +14,7 @@ public sealed class ManageCanvasTutorial2 : Component
     {
         SoundManager.PlayClickUI();
         Prefs.SetString(GlassGameSetting.keyTutorial, "done");
-        GlassGameHandle.Instance.EndLesson();
+        GlassGameHandle.Instance!.EndLesson();
         canvasAur.Active = Node.Active = false;
     }
 

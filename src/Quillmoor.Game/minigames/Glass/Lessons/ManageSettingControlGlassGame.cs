@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Minigames.GlassGame3;
 
 /// <summary>The choice between jumping by the button and by a swipe. The game waits while it is open.</summary>
-public sealed class ManageSettingControlGlassGame : Singleton<ManageSettingControlGlassGame>
+public sealed class ManageSettingControlGlassGame : GlassSingleton<ManageSettingControlGlassGame>
 {
     public required Button buttonControl1 { get; init; }
 
@@ -26,7 +26,7 @@ public sealed class ManageSettingControlGlassGame : Singleton<ManageSettingContr
     public void Open()
     {
         SoundManager.PlayClickUI();
-        panelSetting.Active = GameManager.ins.isPause = true;
+        panelSetting.Active = GameManager.ins!.isPause = true;
         buttonControl1.Node.Find("Chosen")!.Active = UserData.Instance.isControl1;
         buttonControl2.Node.Find("Chosen")!.Active = !UserData.Instance.isControl1;
     }
@@ -65,7 +65,7 @@ public sealed class ManageSettingControlGlassGame : Singleton<ManageSettingContr
         Hide();
     }
 
-    void Hide() => panelSetting.Active = GameManager.ins.isPause = false;
+    void Hide() => panelSetting.Active = GameManager.ins!.isPause = false;
 
     void InsistOnControl2(bool insists)
     {

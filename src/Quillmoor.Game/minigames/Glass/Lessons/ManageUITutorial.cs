@@ -15,7 +15,7 @@ public sealed class ManageUITutorial : Component
 
     void OnPlayerFall()
     {
-        if (GlassGameHandle.Instance.RevivesForFree)
-            Timer.Schedule(this, 3.5f, ManagePlayerGlass.Instance.Revive);
+        if (GlassGameHandle.Instance!.RevivesForFree)
+            Timer.Schedule(this, 3.5f, ManagePlayerGlass.Instance!.Revive);
     }
 }

@@ -42,8 +42,8 @@ sealed class GlassHud
     /// <summary>Drains while the player hesitates.</summary>
     public Image StayRing { get; }
 
-    static GlassGameHandle Hub => GlassGameHandle.Instance;
-    static ManagePlayerGlass Player => ManagePlayerGlass.Instance;
+    static GlassGameHandle Hub => GlassGameHandle.Instance!;
+    static ManagePlayerGlass Player => ManagePlayerGlass.Instance!;
 
     public void AddManagers(
         Node game,
@@ -111,7 +111,7 @@ sealed class GlassHud
             }
         );
         game.With(new ManageUITutorial());
-        if (GameManager.ins.isCheat)
+        if (GameManager.ins!.isCheat)
             AddCheats(tutorial, select);
     }
 

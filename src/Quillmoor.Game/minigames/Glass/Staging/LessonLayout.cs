@@ -15,7 +15,7 @@ static class LessonLayout
             tutUseBoth = AddStep(lesson, "Hold Jump and drag to leap", Gesture.SwipeUp, GlassHud.JumpX, 150).Hidden(),
             tutSwitchControl = AddStep(lesson, "Try the other control", Gesture.Tap, 0).Hidden(),
             btSwitchControl = lesson
-                .AddRoundButton("Switch", Icons.Retry, () => ManagePlayerGlass.Instance.SwitchControl(), Teal)
+                .AddRoundButton("Switch", Icons.Retry, () => ManagePlayerGlass.Instance!.SwitchControl(), Teal)
                 .At(Anchor.Bottom, 0, GlassHud.ControlLine)
                 .Hidden(),
             tutSwipeToJump = AddSwipeStep(lesson).Hidden(),
@@ -75,7 +75,7 @@ static class LessonLayout
     static Node AddLesson(Node hud, string name)
     {
         var lesson = hud.AddRect(name).Hidden();
-        lesson.AddHomeButton(() => GlassGameHandle.Instance.Btn_home());
+        lesson.AddHomeButton(() => GlassGameHandle.Instance!.Btn_home());
         lesson.AddRibbon("Practice", 560, Teal).At(Anchor.Top, 0, -110);
         return lesson;
     }

@@ -22,7 +22,7 @@ public sealed class RopeCue : Component
 
     protected override void OnLateFrame()
     {
-        var (match, course) = (JR_GameManager.Ins, JR_LevelManager.Ins);
+        var (match, course) = (JR_GameManager.Ins!, JR_LevelManager.Ins!);
         var (player, seconds) = (course.player, course.rope.SecondsToSweep);
         var isJumping = match.gameState == Jr_GameState.GamePlay && !player.IsKnockedOff;
         var stands = isJumping && player.IsGrounded();

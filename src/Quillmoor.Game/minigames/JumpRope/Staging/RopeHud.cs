@@ -22,7 +22,7 @@ public sealed class RopeHud : Component
 
         // The pre-start panel has buttons of its own, so these wait for the start.
         var inPlay = hud.AddRect("In play").Hidden();
-        inPlay.AddTopBar(() => JR_GameManager.Ins.Btn_home(), () => JR_GameManager.Ins.Btn_openSetting());
+        inPlay.AddTopBar(() => JR_GameManager.Ins!.Btn_home(), () => JR_GameManager.Ins!.Btn_openSetting());
 
         // The digits are black, so their dial is light; it has the rim and lip of the other panels.
         var timer = inPlay.AddCard("Clock", 270, 116).At(Anchor.Top, 20, -100).Node;
@@ -59,9 +59,9 @@ public sealed class RopeHud : Component
 
     protected override void OnLateFrame()
     {
-        var (match, course) = (JR_GameManager.Ins, JR_LevelManager.Ins);
+        var (match, course) = (JR_GameManager.Ins!, JR_LevelManager.Ins!);
         var reached = course.player.Node.Position.Z;
-        InPlay.Active = JR_Camera.Ins.cameraState != CameraState.MAINMENU;
+        InPlay.Active = JR_Camera.Ins!.cameraState != CameraState.MAINMENU;
         Goal.Active = !InPlay.Active;
         Hint.Active = match.gameState == Jr_GameState.GamePlay && reached < Bridges.Hop / 2;
         Progress.Fill = Maths.Clamp01(reached / course.rightObject.Position.Z);

@@ -5,7 +5,11 @@ public sealed class Mini1_CardManager : Station
 {
     const int LastHintedLevel = 3;
 
-    public static Mini1_CardManager Ins = null!;
+    public static Mini1_CardManager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     readonly List<StartTRS> _startTRS = [];
 
@@ -57,7 +61,7 @@ public sealed class Mini1_CardManager : Station
             return;
         Log.Info("Mini1_Card: WIN!");
         isFinish = true;
-        Close(Legg_LevelManager.Ins.MiniGame1, listMi1, new(Pause: 0, Glide: 3, FoldDelay: 0, Fold: 0.7f));
+        Close(Legg_LevelManager.Ins!.MiniGame1, listMi1, new(Pause: 0, Glide: 3, FoldDelay: 0, Fold: 0.7f));
         OnWin?.Invoke();
     }
 

@@ -3,7 +3,11 @@ namespace Quillmoor.Game.Minigames.Relay;
 /// <summary>The third station: drop one paper tile on another while the marker is green.</summary>
 public sealed class MGPaper_Manager : Station
 {
-    public static MGPaper_Manager Ins = null!;
+    public static MGPaper_Manager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     public required MGPaper_Point point { get; init; }
     public required MGPaper_PaperDown paperDown { get; init; }
@@ -37,7 +41,7 @@ public sealed class MGPaper_Manager : Station
     public void Win()
     {
         isEnd = true;
-        Close(Legg_LevelManager.Ins.MiniGame3, listMi2, new(Pause: 1.1f, Glide: 3.3f, FoldDelay: 0.1f, Fold: 0.6f));
+        Close(Legg_LevelManager.Ins!.MiniGame3, listMi2, new(Pause: 1.1f, Glide: 3.3f, FoldDelay: 0.1f, Fold: 0.6f));
     }
 
     protected override void OnCreate()

@@ -10,7 +10,7 @@ public sealed class MGPaper_Paper : PaperTile
 
     public bool IsDropped => rb is { IsKinematic: false };
 
-    static MGPaper_Manager Game => MGPaper_Manager.Ins;
+    static MGPaper_Manager Game => MGPaper_Manager.Ins!;
 
     /// <summary>Lets go of it.</summary>
     public void Initt()
@@ -64,7 +64,7 @@ public sealed class MGPaper_Paper : PaperTile
 
     void Miss()
     {
-        SoundManager.PlayEfxSound(SoundManager.ins.soundStone, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundStone, 1);
         Effects.Dust.Fire(Game.paperDown.Node.Position);
         AddFork();
         Tween.Call(this, 1, () => Node.Hidden());
@@ -76,7 +76,7 @@ public sealed class MGPaper_Paper : PaperTile
         Effects.Bonk.Fire(Node.Position, scale: 1.4f);
         Game.paperDown.VarPaperUp();
         VarPaperDown();
-        SoundManager.PlayEfxSound(SoundManager.ins.soundPaper, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundPaper, 1);
         Game.Win();
     }
 }

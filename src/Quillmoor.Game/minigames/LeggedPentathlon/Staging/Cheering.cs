@@ -7,7 +7,7 @@ sealed class Cheering : Component
 
     protected override void OnFrame()
     {
-        var relay = Legg_GameManager.Ins;
+        var relay = Legg_GameManager.Ins!;
         var excitement =
             relay.HasFinished || (relay.varGame && !relay.isTask) ? 3.5f
             : relay.gameState == GameMini3State.Stop ? 0

@@ -21,7 +21,7 @@ sealed class Coach : Component
 
     protected override void OnLateFrame()
     {
-        var relay = Legg_GameManager.Ins;
+        var relay = Legg_GameManager.Ins!;
         Plate.Active = relay.gameState == GameMini3State.Pause;
         if (relay.Slot is { } slot)
             Line.Value = relay.isTask ? StallLines[slot] : "Well done!";

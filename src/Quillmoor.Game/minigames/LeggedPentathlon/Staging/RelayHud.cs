@@ -8,7 +8,10 @@ static class RelayHud
     public static void Build(Scene scene, Legg_Player player)
     {
         var hud = scene.AddCanvas("HUD");
-        var topBar = hud.AddTopBar(() => Legg_GameManager.Ins.btnHome(), () => Legg_GameManager.Ins.Btn_openSetting());
+        var topBar = hud.AddTopBar(
+            () => Legg_GameManager.Ins!.btnHome(),
+            () => Legg_GameManager.Ins!.Btn_openSetting()
+        );
 
         // The seconds are black or red, so they need a pale dial instead of the usual dark one.
         var time = hud.AddCard("Clock", 260, 124, Palette.Cream).At(Anchor.Top, 0, -100).Node;

@@ -10,7 +10,7 @@ sealed class Timekeeper : Component
 
     bool running;
 
-    static Legg_GameManager Relay => Legg_GameManager.Ins;
+    static Legg_GameManager Relay => Legg_GameManager.Ins!;
 
     protected override void OnStart() => Relay.Shooting += () => Guard.Animator.SetTrigger("attack");
 

@@ -12,7 +12,7 @@ public sealed class MiniShoot_Ball : Component
 
     public void Shoot(Vector3 direction)
     {
-        SoundManager.PlayEfxSound(SoundManager.ins.soundThrow, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundThrow, 1);
         rb.IsKinematic = false;
         (rb.Mass, rb.Drag, rb.AngularDrag, rb.AngularVelocity) = (1, 0, 0, Vector3.Zero);
         rb.Velocity = (direction.Flat.Normalized * Maths.Cos(Elevation) + Vector3.Up * Maths.Sin(Elevation)) * Speed;
@@ -35,6 +35,6 @@ public sealed class MiniShoot_Ball : Component
             return;
         hasHitTarget = true;
         StopMovement();
-        MiniShoot_Manager.Ins.OnBallHitTarget();
+        MiniShoot_Manager.Ins!.OnBallHitTarget();
     }
 }

@@ -5,7 +5,11 @@ public sealed class MiniShoot_Manager : Station
 {
     public const float SweepAngle = 70;
 
-    public static MiniShoot_Manager Ins = null!;
+    public static MiniShoot_Manager? Ins
+    {
+        get => field.Live;
+        private set;
+    }
 
     Vector3 arrowRotation;
 
@@ -48,7 +52,7 @@ public sealed class MiniShoot_Manager : Station
         (ballInFlight, isWin) = (false, true);
         StopRotating();
         ball.StopMovement();
-        Close(Legg_LevelManager.Ins.MiniGame2, listMi3, new(Pause: 1, Glide: 3, FoldDelay: 0.1f, Fold: 0.7f));
+        Close(Legg_LevelManager.Ins!.MiniGame2, listMi3, new(Pause: 1, Glide: 3, FoldDelay: 0.1f, Fold: 0.7f));
     }
 
     public void OnBallMiss()

@@ -23,7 +23,7 @@ public sealed class MiniShoot_Target : Component
     {
         if (isHit)
             return;
-        SoundManager.PlayEfxSound(SoundManager.ins.soundStone, 1);
+        SoundManager.PlayEfxSound(SoundManager.ins!.soundStone, 1);
         var ball = contact.Other.Node.Get<MiniShoot_Ball>();
         if (ball is null && contact.Other.Node.Tag != MissileTag)
             return;

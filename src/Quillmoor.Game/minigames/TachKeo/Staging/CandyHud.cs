@@ -19,7 +19,7 @@ sealed class CandyHud
         Warning = hud.AddImage("Warning", RedEdges).Node.Hidden();
         Warning.Rect.Stretch(0, 0, 0, 0);
 
-        TopBar = hud.AddTopBar(() => CameraMoving.Ins.Btn_home(), () => CameraMoving.Ins.Btn_openSettting()).Hidden();
+        TopBar = hud.AddTopBar(() => CameraMoving.Ins!.Btn_home(), () => CameraMoving.Ins!.Btn_openSettting()).Hidden();
         Clock = hud.AddClock().Hidden();
         FlyingClock = hud.AddClockFlyIn(Clock);
         FlyingClock.FadeSeconds = 1;
@@ -28,7 +28,7 @@ sealed class CandyHud
         ChooseHint.GetInChildren<MovingHand>(includeInactive: true)!.Node.At(230, 110);
 
         CutHint = hud.AddRect("Cutting hint").Hidden();
-        CutHint.AddLevelLabel($"Level {DataManager.ins.GetLevel(Minigame.TachKeo)}");
+        CutHint.AddLevelLabel($"Level {DataManager.ins!.GetLevel(Minigame.TachKeo)}");
         CutHint
             .AddPlate(1000, 108, radius: 54)
             .At(Anchor.Bottom, 0, 290)

@@ -1,0 +1,40 @@
+namespace Quillmoor.Game;
+
+/// <summary>The card that ends a stand-alone match: won or lost, the standings, Again and Home.</summary>
+public sealed class ResultCard : Component
+{
+    public required Text Heading { get; init; }
+    public required Image Ribbon { get; init; }
+    public required Node Rows { get; init; }
+    public required UIRect Panel { get; init; }
+    public required Image Badge { get; init; }
+    public required Node Rays { get; init; }
+    public required Node Confetti { get; init; }
+    public required Func<Node, Standing, int, Node> AddRow { get; init; }
+
+    /// <summary>How often it has been shown, which is never more than once in a match.</summary>
+    public int Shown { get; private set; }
+
+    public bool IsShown => Node.Active;
+
+    public void Show(bool won, IReadOnlyList<Standing> standings)
+    {
+        Shown++;
+        Heading.Value = won ? "You win!" : "You lose!";
+        Ribbon.Picture = WidgetArt.Ribbon(won ? Palette.Green : Palette.Red);
+        foreach (var row in Rows.Children.ToList())
+            row.Remove();
+        for (var place = 0; place < standings.Count; place++)
+            AddRow(Rows, standings[place], place + 1);
+        Rows.Active = standings.Count > 0;
+        // The panel grows with the standings; the buttons keep its foot.
+        Panel.Size = Panel.Size with
+        {
+            Y = 600 + Math.Min(standings.Count, ResultCardLayout.MostRows) * 110,
+        };
+        Badge.Picture = won ? Icons.Cup : Icons.CatHead;
+        Confetti.Active = Rays.Active = won;
+        Node.Active = true;
+        SoundManager.Play(won ? Sounds.Win : Sounds.Fail);
+    }
+}
