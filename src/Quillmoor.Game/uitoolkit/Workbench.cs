@@ -60,7 +60,7 @@ public static class Workbench
     public static Node AddHud(Scene scene)
     {
         var hud = scene.AddCanvas("HUD");
-        hud.AddHomeButton(() => GameManager.ins.GoHome());
+        hud.AddHomeButton(() => GameManager.ins?.GoHome());
         return hud;
     }
 

@@ -12,7 +12,7 @@ public static class WebViewScene
     {
         var hud = scene.AddCanvas("HUD");
         hud.AddBackdrop(Palette.Teal);
-        hud.AddHomeButton(() => GameManager.ins.GoHome());
+        hud.AddHomeButton(() => GameManager.ins?.GoHome());
         hud.AddRibbon("Web view", 620, Palette.Orange).At(Anchor.Top, 40, -105);
 
         var card = hud.AddCard("Page card", PageSize.X + 60, PageSize.Y + 60).At(Anchor.Top, 0, -220 - PageSize.Y / 2);
