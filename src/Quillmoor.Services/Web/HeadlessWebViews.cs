@@ -28,7 +28,8 @@ public sealed class HeadlessWebViews(string engine) : IWebViews
         return null;
     }
 
-    public IWebView Open(int width, int height) => new HeadlessWebView(engine, width, height);
+    /// <summary>A view that closes its engine when it is disposed, and at the latest when the launch ends.</summary>
+    public IWebView Open(int width, int height) => App.Own(new HeadlessWebView(engine, width, height));
 }
 
 /// <summary>One page in a headless browser engine. Its operations queue up and run one at a time on the pool.</summary>
@@ -50,6 +51,7 @@ public sealed class HeadlessWebView : IWebView
     readonly Action<Action> post = MainThread.Mailbox;
     readonly Lock gate = new();
     Task lane;
+    Task? closing;
     PuppeteerSharp.IBrowser? browser;
     IPage? page;
     bool disposed;
@@ -109,14 +111,48 @@ public sealed class HeadlessWebView : IWebView
         return text;
     }
 
+    /// <summary>
+    /// Closes the engine. The first call, as a scene ends, lets that happen on the pool; a later one, as the launch
+    /// ends, waits a moment for it, so that no engine outlives the game.
+    /// </summary>
     public void Dispose()
     {
         lock (gate)
         {
-            if (disposed)
+            if (!disposed)
+            {
+                disposed = true;
+                closing = lane.ContinueWith(_ => Close()).Unwrap();
+                AppDomain.CurrentDomain.ProcessExit -= Kill;
                 return;
-            disposed = true;
-            lane = lane.ContinueWith(_ => browser?.CloseAsync() ?? Task.CompletedTask).Unwrap();
+            }
+        }
+        closing?.Wait(TimeSpan.FromSeconds(3));
+    }
+
+    async Task Close()
+    {
+        try
+        {
+            if (browser is not null)
+                await browser.CloseAsync();
+        }
+        catch (Exception)
+        {
+            // Gone already, or stuck: either way it is killed below.
+        }
+        Kill(null, EventArgs.Empty);
+    }
+
+    void Kill(object? sender, EventArgs e)
+    {
+        try
+        {
+            browser?.Process?.Kill(entireProcessTree: true);
+        }
+        catch (InvalidOperationException)
+        {
+            // It had ended.
         }
     }
 
@@ -133,6 +169,8 @@ public sealed class HeadlessWebView : IWebView
                 DefaultViewport = new ViewPortOptions { Width = Width, Height = Height },
             };
             browser = await Puppeteer.LaunchAsync(options);
+            // A game stopped by a signal skips its scenes' ends; the engine must not be left running.
+            AppDomain.CurrentDomain.ProcessExit += Kill;
             page = (await browser.PagesAsync()).FirstOrDefault() ?? await browser.NewPageAsync();
             await page.ExposeFunctionAsync<string, bool>(
                 "__appPost",
