@@ -10,9 +10,10 @@ public static class WebViewScene
     [Scene(Name)]
     static void Build(Scene scene)
     {
-        var hud = scene.AddCanvas("HUD");
-        hud.AddBackdrop(Palette.Teal);
-        hud.AddHomeButton(() => GameManager.ins?.GoHome());
+        // The bench shows round the cards, as in the toolkit's other scenes.
+        Workbench.Build(scene);
+        Workbench.AddCamera(scene, new(0, 25, -17.5f), 58);
+        var hud = Workbench.AddHud(scene);
         hud.AddRibbon("Web view", 620, Palette.Orange).At(Anchor.Top, 40, -105);
 
         var card = hud.AddCard("Page card", PageSize.X + 60, PageSize.Y + 60).At(Anchor.Top, 0, -220 - PageSize.Y / 2);
