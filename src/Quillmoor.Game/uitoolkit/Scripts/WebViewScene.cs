@@ -49,6 +49,8 @@ public static class WebViewScene
         {
             View.View.MessageReceived += text => Add($"Page: {text}");
             Log.Written += Heard;
+            if (View.View.State == WebViewState.Unavailable)
+                Lines.Value = "No page, so no messages.";
         }
 
         protected override void OnRemove() => Log.Written -= Heard;
