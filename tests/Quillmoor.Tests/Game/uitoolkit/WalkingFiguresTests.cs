@@ -151,6 +151,12 @@ public sealed class WalkingFiguresTests : IDisposable
         stage.Run(5);
         Assert.Equal(1 + 3, parent.Children.Count);
         stream.Stop();
+
+        // Half a second of game time at a hundredfold passes in a frame.
+        sender.Run(sender.I_setTime());
+        Assert.Equal(100, Clock.Scale);
+        stage.Frame();
+        Assert.Equal(1, Clock.Scale);
     }
 
     static InitManager Build(Vector3[] points, int count)
