@@ -26,6 +26,7 @@ public static class Platform
     public static IVibration Vibration => providers.Vibration;
     public static IVideo Video => providers.Video;
     public static IClipboard Clipboard => providers.Clipboard;
+    public static IWebViews WebViews => providers.WebViews;
 
     public static void Use(DataFolder data, Settings settings, Providers chosen) =>
         (Data, Settings, providers) = (data, settings, chosen);

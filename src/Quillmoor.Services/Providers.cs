@@ -20,6 +20,7 @@ public sealed record Providers
     public required IVibration Vibration { get; init; }
     public required IVideo Video { get; init; }
     public required IClipboard Clipboard { get; init; }
+    public required IWebViews WebViews { get; init; }
 
     /// <summary>Providers that need no account and contact only the addresses in the settings.</summary>
     public static Providers Local(DataFolder data, Settings settings)
@@ -45,6 +46,7 @@ public sealed record Providers
             Vibration = new RecordedVibration(),
             Video = new StagedVideo(),
             Clipboard = new MemoryClipboard(),
+            WebViews = HeadlessWebViews.Find(),
         };
     }
 }

@@ -8,6 +8,9 @@ public sealed class StateMachine
     readonly List<AnimationState> states = [];
     readonly List<string> parameters = [];
 
+    // Rules read parameters by name every frame for every animator, so names are looked up, not searched for.
+    readonly Dictionary<string, int> parameterIndex = [];
+
     internal List<Rule> Rules { get; } = [];
     internal int ParameterCount => parameters.Count;
 
@@ -28,8 +31,8 @@ public sealed class StateMachine
         string? rate = null
     )
     {
-        if (rate != null && !parameters.Contains(rate))
-            parameters.Add(rate);
+        if (rate != null)
+            AddParameter(rate);
         var state = new AnimationState(name, clip, then, fade, rate);
         states.Add(state);
         byName.Add(name, state);
@@ -41,8 +44,15 @@ public sealed class StateMachine
     /// <summary>Declares the flags and numbers that rules read.</summary>
     public StateMachine Parameters(params string[] names)
     {
-        parameters.AddRange(names);
+        foreach (var name in names)
+            AddParameter(name);
         return this;
+    }
+
+    void AddParameter(string name)
+    {
+        if (parameterIndex.TryAdd(name, parameters.Count))
+            parameters.Add(name);
     }
 
     /// <summary>
@@ -59,7 +69,7 @@ public sealed class StateMachine
 
     internal AnimationState? TriggeredBy(string trigger) => byTrigger.GetValueOrDefault(trigger);
 
-    internal int IndexOf(string parameter) => parameters.IndexOf(parameter);
+    internal int IndexOf(string parameter) => parameterIndex.GetValueOrDefault(parameter, -1);
 
     internal sealed record Rule(Func<Animator, bool> Condition, AnimationState To, string[] From);
 }

@@ -14,6 +14,8 @@ public enum Key
     L,
     S,
     W,
+    F,
+    G,
 }
 
 /// <summary>The keyboard. A press lasts at least one frame.</summary>

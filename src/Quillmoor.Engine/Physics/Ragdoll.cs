@@ -9,6 +9,9 @@ public sealed partial class Ragdoll : Component
     /// <summary>Joint torque for each unit of mass: too little to hold a limb up, enough to stop it twitching.</summary>
     const float Tone = 0.6f;
 
+    /// <summary>Radians a second with which a figure that goes limp unstruck starts to fall.</summary>
+    const float Topple = 2.5f;
+
     readonly List<Body> bodies = [];
     readonly List<Collider> colliders = [];
     readonly List<RagdollBone> bones = [];
@@ -26,6 +29,12 @@ public sealed partial class Ragdoll : Component
 
     /// <summary>Raised when the animation has the figure to itself again.</summary>
     public event Action? Recovered;
+
+    /// <summary>Raised as <see cref="Start"/> lets the figure go.</summary>
+    public event Action? Hit;
+
+    /// <summary>Raised as <see cref="BlendBack"/> begins, while the pieces still lie where they fell.</summary>
+    public event Action? BlendingBack;
 
     /// <summary>
     /// Going limp, the pieces take on the velocity of the body that carries the figure, along with any push
@@ -74,6 +83,31 @@ public sealed partial class Ragdoll : Component
         for (var bone = node; bone != Node && !bones.Exists(known => known.Node == bone); bone = bone.Parent!)
             bones.Add(new(bone));
         return bodies[^1];
+    }
+
+    /// <summary>
+    /// Lets the figure go limp, struck at one of its pieces (or at none) by a force that acts for one step, as a
+    /// blow would.
+    /// </summary>
+    public void Start(Collider? part = null, Vector3 force = default)
+    {
+        // Round pieces stacked upright can balance for ever, so an unstruck figure is tipped onto its face.
+        if (part is null || force == Vector3.Zero)
+            Fling(Vector3.Zero, Node.Right * Topple);
+        else
+            IsLimp = true;
+        if (part is not null && bodies.Find(body => body.Node == part.Node) is { } struck)
+            struck.AddForce(force);
+        Guard.Run(Hit);
+    }
+
+    /// <summary>Blends from wherever the pieces lie back into the animation, over <see cref="RecoverySeconds"/>.</summary>
+    public void BlendBack()
+    {
+        if (!isLimp)
+            return;
+        Guard.Run(BlendingBack);
+        IsLimp = false;
     }
 
     /// <summary>Sends the whole figure flying, turning end over end by <paramref name="spin"/> radians a second.</summary>

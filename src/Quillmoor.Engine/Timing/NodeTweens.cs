@@ -88,6 +88,37 @@ public static class NodeTweens
                 }
             );
 
+        /// <summary>
+        /// Follows straight segments from where it stands through the points, at an even pace, in its parent's space
+        /// when <paramref name="local"/> is set and in the world's otherwise. With <paramref name="lookAhead"/> it
+        /// faces the point that share of the path further on. Linear unless told otherwise; a repeat starts again
+        /// from where the first lap began.
+        /// </summary>
+        public Tween MoveThrough(
+            IReadOnlyList<Vector3> points,
+            float seconds,
+            bool local = false,
+            float lookAhead = 0
+        ) =>
+            node.FromStart(
+                    seconds,
+                    node => new Polyline([local ? node.LocalPosition : node.Position, .. points]),
+                    (path, t) =>
+                    {
+                        var here = path.At(t);
+                        if (local)
+                            node.LocalPosition = here;
+                        else
+                            node.Position = here;
+                        var ahead = path.At(t + lookAhead) - here;
+                        if (lookAhead <= 0 || ahead == Vector3.Zero)
+                            return;
+                        var parent = local ? node.Parent : null;
+                        node.Rotation = Quaternion.Look(parent is null ? ahead : parent.Rotation * ahead);
+                    }
+                )
+                .Linear();
+
         /// <summary>Goes round a closed path through points of the world for ever, facing the way ahead.</summary>
         public Tween MoveRound(Vector3[] points, float lapSeconds)
         {

@@ -38,6 +38,8 @@ sealed unsafe class WindowEvents(App app, Window window)
             SDL_Scancode.SDL_SCANCODE_L => Key.L,
             SDL_Scancode.SDL_SCANCODE_S => Key.S,
             SDL_Scancode.SDL_SCANCODE_W => Key.W,
+            SDL_Scancode.SDL_SCANCODE_F => Key.F,
+            SDL_Scancode.SDL_SCANCODE_G => Key.G,
             _ => null,
         };
 

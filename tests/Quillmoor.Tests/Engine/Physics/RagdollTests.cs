@@ -87,4 +87,40 @@ public sealed class RagdollTests : IDisposable
         stage.Run(2);
         Assert.InRange(ragdoll.Bodies[1].Node.Position.Y, -1, 0.8f);
     }
+
+    [Fact]
+    public void A_blow_at_one_piece_sends_that_piece_first_and_the_reports_come_in_order()
+    {
+        Floor();
+        var skin = Skins.All[0].Spawn(Add("Cat"));
+        var ragdoll = CatRagdoll.Of(skin);
+        List<string> heard = [];
+        ragdoll.Hit += () => heard.Add($"hit {ragdoll.IsLimp}");
+        ragdoll.BlendingBack += () => heard.Add($"back {ragdoll.IsLimp}");
+        ragdoll.Recovered += () => heard.Add("recovered");
+        stage.Run(0.2f);
+        var head = ragdoll.Bodies[1];
+        var start = head.Node.Position;
+
+        ragdoll.Start(ragdoll.Colliders[1], new Vector3(0, 0, -30));
+        stage.Run(0.1f);
+        Assert.True(head.Node.Position.Z < start.Z - 0.02f, $"{head.Node.Position} from {start}");
+        Assert.True(ragdoll.Bodies[0].Node.Position.Z > head.Node.Position.Z);
+        ragdoll.BlendBack();
+        ragdoll.BlendBack();
+        stage.Run(0.5f);
+        Assert.Equal(["hit True", "back True", "recovered"], heard);
+    }
+
+    [Fact]
+    public void A_figure_let_go_unstruck_falls_over_instead_of_balancing_on_its_pieces()
+    {
+        Floor();
+        var skin = Skins.All[0].Spawn(Add("Cat"));
+        var ragdoll = CatRagdoll.Of(skin);
+        stage.Frame();
+        ragdoll.Start();
+        stage.Run(2);
+        Assert.InRange(ragdoll.Bodies[1].Node.Position.Y, 0, 0.6f);
+    }
 }

@@ -49,7 +49,7 @@ public static partial class CatMoves
         }
 
         // The tug of war only ever raises its flags, so the later stage of a match outranks the earlier.
-        return machine
+        return WithCrowdMoves(machine)
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
             .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
             .Parameters("actions")

@@ -1,0 +1,180 @@
+namespace Quillmoor.Game.UIToolkit.Scripts;
+
+/// <summary>
+/// The small scene scripts in a pond seen from the side: a fish on the stick with a camera that keeps inside the
+/// pond, floating toys that ring when tapped, and reeds in front that show only near the fish.
+/// </summary>
+public static class PondScene
+{
+    public const string Name = "SceneScripts";
+
+    static readonly Color Deep = Color.Hex(0x1C6FB8);
+    static readonly Color Shallow = Color.Hex(0x7FDBF2);
+
+    static readonly Mesh Backdrop = Shape.Mesh(s =>
+    {
+        // Stripes of water from the deep floor up to the bright surface.
+        for (var band = 0; band < 12; band++)
+        {
+            var y = -10 + band * 3.6f;
+            s.Box((96, 3.7f, 0.2f), Color.Lerp(Deep, Shallow, band / 11f), at: (-2, y + 1.8f, 7));
+        }
+        s.Box((96, 3, 14), Palette.Sand, at: (-2, -6.5f, 0));
+        for (var x = -44; x <= 40; x += 4)
+            s.Ball(
+                0.9f + (x & 3) * 0.15f,
+                Palette.Sand.Darker(0.12f),
+                at: (x, -5, 4 + (x & 7) * 0.2f),
+                scale: (1.6f, 0.6f, 1)
+            );
+        // Tall weed and bubbles along the back, fainter with depth.
+        var far = Color.Lerp(Palette.Leaf, Deep, 0.45f);
+        for (var x = -46; x <= 42; x += 3)
+        {
+            var tall = 3 + (x * 7 & 7) * 0.8f;
+            s.Rod((x, -5, 6), (x + 0.6f, -5 + tall, 6), 0.22f, far, endRadius: 0.06f);
+            s.Rod((x + 0.5f, -5, 6), (x - 0.2f, -5 + tall * 0.7f, 6), 0.18f, far, endRadius: 0.05f);
+        }
+        for (var x = -42; x <= 40; x += 9)
+        for (var bubble = 0; bubble < 5; bubble++)
+            s.Ball(
+                0.12f + bubble * 0.04f,
+                Color.Lerp(Palette.White, Shallow, 0.3f),
+                at: (x + (bubble % 2) * 0.3f, -3 + bubble * 2.6f, 5.5f)
+            );
+    });
+
+    static readonly Mesh Weed = Shape.Mesh(s =>
+    {
+        for (var blade = 0; blade < 3; blade++)
+        {
+            var x = (blade - 1) * 0.35f;
+            s.Rod((x, 0, 0), (x * 2.4f, 2.2f + 0.5f * (blade % 2), 0), 0.16f, Palette.Leaf, endRadius: 0.04f);
+        }
+    });
+
+    static readonly Mesh Fish = Shape.Mesh(s =>
+    {
+        s.Ball(1, Palette.Orange, scale: (1.5f, 1, 0.7f), segments: 14);
+        s.Cone(0.8f, 1.1f, Palette.Coral, at: (-1.8f, 0, 0), turn: (0, 0, 90), scale: (1, 1, 0.3f));
+        s.Cone(0.5f, 0.7f, Palette.Coral, at: (0, 0.95f, 0), scale: (1, 1, 0.25f));
+        s.Ball(0.26f, Palette.White, at: (0.85f, 0.25f, -0.5f));
+        s.Ball(0.13f, Palette.Ink, at: (0.95f, 0.27f, -0.68f));
+    });
+
+    [Scene(Name)]
+    static void Build(Scene scene)
+    {
+        scene.Atmosphere = Skies.Noon;
+        scene.Add("Pond", Backdrop).Get<Visual>()!.CastsShadow = false;
+
+        var fish = scene.Add("Fish");
+        fish.Add("Body", Fish, scale: 0.55f);
+        var player = fish.With(new PlayerFish { moveSpeed = 2.6f });
+        var camera = scene.Add("Camera", at: new(0, 4, -10));
+        camera.With(new Camera { FieldOfView = 60, Subject = fish });
+        camera.With(new ClampCam { player = fish });
+
+        var reeds = scene.Add("Reeds");
+        List<Node?> shown = [];
+        for (var x = -32; x <= 28; x += 5)
+            shown.Add(reeds.Add("Reed", Weed, at: new(x, -5.5f, -3.5f), scale: 2));
+        for (var x = -40; x <= 40; x += 10)
+            shown.Add(reeds.Add("Rock", Props.Rock(Palette.Stone), at: new(x, -5, 4.5f), scale: 1.6f));
+        scene
+            .Add("Activator")
+            .With(
+                new AnimationController
+                {
+                    listObject = shown,
+                    distanceCheck = 9,
+                    playerPos = fish,
+                }
+            )
+            .Node.With(new ChecksStarted());
+
+        var toys = scene.Add("Toys");
+        (Vector3 At, Color Paint)[] floats =
+        [
+            (new(-2.4f, 1.6f, 1.5f), Palette.Pink),
+            (new(0.4f, 3.2f, 1.5f), Palette.Yellow),
+            (new(2.6f, 0.6f, 1.5f), Palette.Teal),
+            (new(8, 4, 1.5f), Palette.Purple),
+        ];
+        foreach (var (at, paint) in floats)
+        {
+            var toy = toys.Add("Toy", Props.Balloon(paint), at: at, scale: 0.9f);
+            toy.Get<Visual>()!.CastsShadow = false;
+            toy.Tag = HandleInput.ElementTag;
+            toy.Layer = HandleInput.ElementLayer;
+            toy.With(new SphereCollider { Radius = 0.75f, Center = new(0, 1.1f, 0) });
+            toy.With(new RingingToy());
+            toy.With(new Bobbing());
+        }
+
+        var input = scene.Add("Input");
+        var manager = input.With(new InputManager { dragThreshold = 30 });
+        // A second manager, as a scene put together in a hurry might have: it must go, and the first must stay.
+        input.Add("Spare input").With(new InputManager { dragThreshold = 30 });
+        manager.input = input.With(new HandleInput { manager = manager });
+
+        var hud = Workbench.AddHud(scene);
+        player.myJoystick = hud.AddJoystick();
+        var card = hud.AddCard(
+                "Fish, taps and reeds",
+                "Drag to swim. Tap a balloon to ring it. Reeds in front show only near the fish.",
+                880,
+                380,
+                lines: 2
+            )
+            .At(Anchor.Top, 60, -300);
+        var said = card.AddLabel("", 40, Palette.Plum).Sized(800, 60).At(Anchor.Bottom, 0, 70);
+        hud.With(new InputShown { Manager = manager, Line = said });
+    }
+
+    /// <summary>Starts the activator's checks; its own set-up is left empty.</summary>
+    sealed class ChecksStarted : Component
+    {
+        protected override void OnStart()
+        {
+            var controller = Node.Get<AnimationController>()!;
+            controller.Setup();
+            controller.Run(controller.Check());
+        }
+    }
+
+    /// <summary>Says what the input manager last made of the finger, and how many managers the scene kept.</summary>
+    sealed class InputShown : Component
+    {
+        public required InputManager Manager { get; init; }
+        public required Text Line { get; init; }
+
+        string last = "Touch the pond";
+
+        protected override void OnStart()
+        {
+            Manager.OnTouch += at => last = $"Touch at {At(at)}";
+            Manager.OnTap += at => last = $"Tap at {At(at)}";
+            Manager.OnStartDrag += () => last = "Drag started";
+            Manager.OnFinishDrag += at => last = $"Drag ended at {At(at)}";
+        }
+
+        protected override void OnLateFrame() =>
+            Line.Value = $"{last} · {World.FindAll<InputManager>().Count} input manager";
+
+        static string At(Vector3 at) => $"{at.X:0}, {at.Y:0}";
+    }
+}
+
+/// <summary>A floating toy that swells and chimes when tapped.</summary>
+public sealed class RingingToy : Component, IElement
+{
+    public int Presses { get; private set; }
+
+    public void Press()
+    {
+        Presses++;
+        Node.Punch(0.35f, 0.4f);
+        SoundManager.Play(Sounds.Sparkle);
+    }
+}
