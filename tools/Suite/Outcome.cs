@@ -101,8 +101,9 @@ sealed class Outcome(Shard shard)
 
         switch (kind.GetString())
         {
-            case "test-assembly-starting" when message.TryGetProperty("Seed", out var seed):
-                Seed = seed.GetInt32();
+            case "test-assembly-starting"
+                when message.TryGetProperty("Seed", out var seed) && seed.TryGetInt32(out var value):
+                Seed = value;
                 break;
             case "test-class-starting":
                 classes[Text(message, "TestClassUniqueID")] = Text(message, "TestClassName");
@@ -114,8 +115,11 @@ sealed class Outcome(Shard shard)
                 Begun.Add(method);
                 break;
             case "test-method-finished":
-                if (methods.TryGetValue(Text(message, "TestMethodUniqueID"), out var finished))
-                    Seconds[finished] = message.GetProperty("ExecutionTime").GetDouble();
+                if (
+                    methods.TryGetValue(Text(message, "TestMethodUniqueID"), out var finished)
+                    && message.TryGetProperty("ExecutionTime", out var time)
+                )
+                    Seconds[finished] = time.GetDouble();
                 break;
             case "test-starting":
                 tests[Text(message, "TestUniqueID")] = Text(message, "TestDisplayName");

@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Quillmoor.Suite;
 
 /// <summary>A test method by the full name that the test runner lists and filters it by.</summary>
-sealed record Method(string Class, string Name)
+sealed record Method(string Class, string Name) : IComparable<Method>
 {
+    public int CompareTo(Method? other) => string.CompareOrdinal(FullName, other?.FullName);
+
     public string FullName => $"{Class}.{Name}";
 
     public static Method Parse(string fullName)
@@ -110,11 +112,14 @@ static class Planner
         }
 
         // The longest shards start first, so that the short ones fill the gaps at the end.
-        return Enumerable
+        var shared = Enumerable
             .Range(0, count)
             .Where(i => members[i].Count > 0)
             .OrderByDescending(i => loads[i])
             .Select((i, order) => new Shard(order + 1, members[i], filters[i], loads[i]))
             .ToList();
+        if (!shared.SelectMany(shard => shard.Methods).Order().SequenceEqual(methods.Order()))
+            throw new InvalidOperationException("The shards do not hold each method exactly once.");
+        return shared;
     }
 }

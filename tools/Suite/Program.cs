@@ -86,7 +86,7 @@ static class Program
             Console.Error.WriteLine($"suite: the tests cannot be listed.\n{listed}");
             return 1;
         }
-        var methods = JsonSerializer.Deserialize<string[]>(list)!.Select(Method.Parse).ToList();
+        var methods = JsonSerializer.Deserialize<string[]>(list)!.Distinct().Select(Method.Parse).ToList();
 
         var shards = Planner.Share(methods, Durations.Load(DurationsFile), processes);
         var classes = methods.Select(method => method.Class).Distinct().Count();
@@ -106,7 +106,7 @@ static class Program
                 {
                     Shard? next;
                     lock (queue)
-                        if (!queue.TryDequeue(out next))
+                        if (stop.IsCancellationRequested || !queue.TryDequeue(out next))
                             return;
                     var outcome = await Outcome.Run(assembly, next, TimeSpan.FromSeconds(timeout), stop.Token);
                     lock (Writing)
@@ -139,6 +139,8 @@ static class Program
             Durations.Save(DurationsFile, outcomes.SelectMany(outcome => outcome.Seconds));
             Console.WriteLine($"The time of each method is kept in {DurationsFile}.");
         }
+        else if (record)
+            Console.WriteLine($"{DurationsFile} is left as it was: only a whole run that passes is recorded.");
         Console.WriteLine($"{passed} passed, {failures.Count} failed, {skipped} skipped");
         return failures.Count == 0 && passed > 0 && !stop.IsCancellationRequested ? 0 : 1;
     }
