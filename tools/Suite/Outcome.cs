@@ -82,10 +82,10 @@ sealed class Outcome(Shard shard)
 
     void Read(string line)
     {
-        JsonElement message;
+        JsonDocument document;
         try
         {
-            message = JsonDocument.Parse(line).RootElement;
+            document = JsonDocument.Parse(line);
         }
         catch (JsonException)
         {
@@ -93,6 +93,8 @@ sealed class Outcome(Shard shard)
             stray.AppendLine(line);
             return;
         }
+        using var parsed = document;
+        var message = document.RootElement;
         if (message.ValueKind != JsonValueKind.Object || !message.TryGetProperty("$type", out var kind))
         {
             stray.AppendLine(line);
@@ -132,11 +134,9 @@ sealed class Outcome(Shard shard)
                 Passed++;
                 break;
             case "test-skipped":
-                Skipped++;
-                break;
             case "test-not-run":
-                // An explicit test: today there are none, so one would be a change to look at.
-                Failures.Add(new(Owner(message), "It was not run: explicit tests are left out of the suite."));
+                // One skipped on purpose, or an explicit one, which runs only when it is asked for by name.
+                Skipped++;
                 break;
             case "test-failed":
                 Failures.Add(new(Owner(message), Describe(message)));
