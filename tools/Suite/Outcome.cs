@@ -12,6 +12,7 @@ sealed class Outcome(Shard shard)
 {
     readonly Dictionary<string, string> classes = [];
     readonly Dictionary<string, string> methods = [];
+    readonly Dictionary<string, string> cases = [];
     readonly Dictionary<string, string> tests = [];
     readonly HashSet<string> running = [];
     readonly StringBuilder stray = new();
@@ -21,10 +22,10 @@ sealed class Outcome(Shard shard)
     public int Skipped { get; private set; }
     public List<Failure> Failures { get; } = [];
 
-    /// <summary>The full names of the methods that the process began.</summary>
+    /// <summary>The IDs of the cases that the process began.</summary>
     public HashSet<string> Begun { get; } = [];
 
-    /// <summary>Seconds that each method took, by its full name.</summary>
+    /// <summary>Seconds that each case took, by its name.</summary>
     public Dictionary<string, double> Seconds { get; } = [];
 
     public int? Seed { get; private set; }
@@ -43,13 +44,9 @@ sealed class Outcome(Shard shard)
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in new[] { assembly, "-reporter", "json", "-noAutoReporters", "-noColor" })
-            start.ArgumentList.Add(argument);
-        foreach (var method in shard.Methods)
-        {
-            start.ArgumentList.Add("-method");
-            start.ArgumentList.Add(method.FullName);
-        }
+        string[] options = [assembly, "-reporter", "json", "-noAutoReporters", "-noColor", .. shard.Filters(false)];
+        foreach (var option in options)
+            start.ArgumentList.Add(option);
         // The tests need no display, and must not reach the developer's.
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -111,14 +108,16 @@ sealed class Outcome(Shard shard)
                 classes[Text(message, "TestClassUniqueID")] = Text(message, "TestClassName");
                 break;
             case "test-method-starting":
-                var method =
+                methods[Text(message, "TestMethodUniqueID")] =
                     $"{classes.GetValueOrDefault(Text(message, "TestClassUniqueID"))}.{Text(message, "MethodName")}";
-                methods[Text(message, "TestMethodUniqueID")] = method;
-                Begun.Add(method);
                 break;
-            case "test-method-finished":
+            case "test-case-starting":
+                cases[Text(message, "TestCaseUniqueID")] = Text(message, "TestCaseDisplayName");
+                Begun.Add(Text(message, "TestCaseUniqueID"));
+                break;
+            case "test-case-finished":
                 if (
-                    methods.TryGetValue(Text(message, "TestMethodUniqueID"), out var finished)
+                    cases.TryGetValue(Text(message, "TestCaseUniqueID"), out var finished)
                     && message.TryGetProperty("ExecutionTime", out var time)
                 )
                     Seconds[finished] = time.GetDouble();
@@ -154,10 +153,10 @@ sealed class Outcome(Shard shard)
     /// <summary>Turns a crash or a hang into failures of the tests that it cut short or kept from running.</summary>
     void Conclude(int exitCode, string errors, string? cutShort)
     {
-        var unbegun = shard.Methods.Select(method => method.FullName).Where(name => !Begun.Contains(name)).ToList();
+        var unbegun = shard.Cases.Where(test => !Begun.Contains(test.Id)).Select(test => test.Name).ToList();
         if (cutShort is null && Finished && (exitCode == 0 || Failures.Count > 0))
         {
-            // A method that the runner was given but never began would be a test that silently went missing.
+            // A case that the runner was given but never began would be a test that silently went missing.
             Failures.AddRange(unbegun.Select(name => new Failure(name, "It was never run.")));
             return;
         }
@@ -167,7 +166,7 @@ sealed class Outcome(Shard shard)
         var text = new StringBuilder($"Shard {shard.Number} {what}");
         text.Append(cut.Count > 0 ? $" while it ran {string.Join(", ", cut)}." : ".");
         if (unbegun.Count > 0)
-            text.Append($" It had not begun {unbegun.Count} of its methods.");
+            text.Append($" It had not begun {unbegun.Count} of its cases.");
         AppendSection(text, "Its own output", Tail(stray.ToString()));
         AppendSection(text, "Its errors", Tail(errors));
         var breakdown = text.ToString();

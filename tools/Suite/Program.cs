@@ -16,7 +16,7 @@ static class Program
           --no-build         use the Release build of the tests that is there
           --processes N      run N shards at a time (default: one for each core)
           --timeout SECONDS  stop a shard that takes longer, and fail its tests (default: 300)
-          --record           after a run in which every test passed, keep each method's time for balancing the shards
+          --record           after a run in which every test passed, keep each test's time for balancing the shards
         """;
 
     const string TestProject = "tests/Quillmoor.Tests/Quillmoor.Tests.csproj";
@@ -79,19 +79,23 @@ static class Program
             return 1;
         }
         if (
-            !Dotnet([assembly, "-list", "methods/json", "-noColor"], out var listed)
+            !Dotnet([assembly, "-list", "full/json", "-preEnumerateTheories", "-noColor"], out var listed)
             || listed.Split('\n').FirstOrDefault(line => line.StartsWith('[')) is not { } list
         )
         {
             Console.Error.WriteLine($"suite: the tests cannot be listed.\n{listed}");
             return 1;
         }
-        var methods = JsonSerializer.Deserialize<string[]>(list)!.Distinct().Select(Method.Parse).ToList();
+        var cases = JsonSerializer
+            .Deserialize<Listed[]>(list)!
+            .DistinctBy(test => test.ID)
+            .Select(test => new Case(test.ID, test.Class, test.DisplayName))
+            .ToList();
 
-        var shards = Planner.Share(methods, Durations.Load(DurationsFile), processes);
-        var classes = methods.Select(method => method.Class).Distinct().Count();
+        var shards = Planner.Share(cases, Durations.Load(DurationsFile), processes);
+        var classes = cases.Select(test => test.Class).Distinct().Count();
         Console.WriteLine(
-            $"Testing the Release build: {methods.Count} methods of {classes} classes in {shards.Count} shards, "
+            $"Testing the Release build: {cases.Count} tests of {classes} classes in {shards.Count} shards, "
                 + $"{processes} processes at a time."
         );
 
@@ -137,7 +141,7 @@ static class Program
         if (record && failures.Count == 0 && !stop.IsCancellationRequested)
         {
             Durations.Save(DurationsFile, outcomes.SelectMany(outcome => outcome.Seconds));
-            Console.WriteLine($"The time of each method is kept in {DurationsFile}.");
+            Console.WriteLine($"The time of each test is kept in {DurationsFile}.");
         }
         else if (record)
             Console.WriteLine($"{DurationsFile} is left as it was: only a whole run that passes is recorded.");
@@ -159,12 +163,18 @@ static class Program
                 Console.WriteLine($"  {line}");
         }
         var seed = outcome.Seed is { } value ? $" :{value}" : "";
-        var filters = string.Join(" ", shard.Filters.Select(filter => $"-method '{filter}'"));
+        var filters = string.Join(
+            " ",
+            shard.Filters(forPerson: true).Select(word => word.Contains('*') ? $"'{word}'" : word)
+        );
         Console.WriteLine(
             $"  (shard {shard.Number}: {outcome.Passed} passed, {outcome.Failed} failed. The same again, in the same "
                 + $"order: dotnet {Path.GetRelativePath(".", assembly)}{seed} {filters})"
         );
     }
+
+    /// <summary>A test case as the test runner lists it.</summary>
+    sealed record Listed(string ID, string Class, string DisplayName);
 
     static int? Positive(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number > 0
