@@ -75,8 +75,8 @@ sealed class Durations
 static class Planner
 {
     /// <summary>
-    /// Shares the cases out into about two shards for each process, as evenly as the durations allow. A class stays
-    /// in one shard, as it would in one process, unless it alone would outlast an even share.
+    /// Shares the cases out into one shard for each process, as evenly as the durations allow. A class stays in one
+    /// shard, as it would in one process, unless it alone would outlast an even share.
     /// </summary>
     public static List<Shard> Share(IReadOnlyList<Case> cases, Durations durations, int processes)
     {
@@ -84,7 +84,9 @@ static class Planner
             .GroupBy(test => test.Class)
             .Select(group => (Cases: group.ToList(), Estimate: group.Sum(durations.Of), Whole: true))
             .ToList();
-        var count = Math.Clamp(2 * processes, 1, Math.Max(1, cases.Count));
+        // Every shard more would start one more process and build its games' art afresh, which costs more than the
+        // measured durations leave unbalanced.
+        var count = Math.Clamp(processes, 1, Math.Max(1, cases.Count));
         var even = classes.Sum(group => group.Estimate) / count;
         var pieces = classes
             .SelectMany(group =>
@@ -109,7 +111,7 @@ static class Planner
             loads[lightest] += piece.Estimate;
         }
 
-        // The longest shards start first, so that the short ones fill the gaps at the end.
+        // The longest shards start first, so that any that have to wait for a process are the short ones.
         var shared = Enumerable
             .Range(0, count)
             .Where(i => members[i].Count > 0)

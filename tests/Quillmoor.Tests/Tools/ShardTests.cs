@@ -26,19 +26,20 @@ public sealed class ShardTests : IDisposable
         var shards = Planner.Share(cases, Durations.Load(folder.PathOf("durations.tsv")), processes);
 
         Assert.Equal(cases.Order(), shards.SelectMany(shard => shard.Cases).Order());
-        Assert.InRange(shards.Count, 1, 2 * processes);
+        Assert.InRange(shards.Count, 1, processes);
         Assert.Equal(shards.Select(shard => shard.Estimate).OrderDescending(), shards.Select(shard => shard.Estimate));
         var holding = (string type) => shards.Count(shard => shard.Cases.Any(test => test.Class == type));
-        Assert.Equal(processes == 1 ? 2 : 6, holding("Long"));
+        Assert.Equal(processes == 1 ? 1 : 6, holding("Long"));
         Assert.All(Enumerable.Range(0, 20), i => Assert.Equal(1, holding($"Quick{i}")));
         // Each piece went to the shard that had least, so no two shards differ by more than the longest piece.
         Assert.InRange(shards.Max(shard => shard.Estimate) - shards.Min(shard => shard.Estimate), 0, 8);
         // A person reruns a shard of whole classes by their names; a shared-out class needs its cases' IDs.
+        var shared = holding("Long") > 1;
         Assert.All(
             shards,
             shard =>
                 Assert.Equal(
-                    shard.Cases.Any(test => test.Class == "Long") ? "-preEnumerateTheories" : "-method",
+                    shared && shard.Cases.Any(test => test.Class == "Long") ? "-preEnumerateTheories" : "-method",
                     shard.Filters(forPerson: true).First()
                 )
         );
