@@ -14,7 +14,7 @@ static class Program
         usage: suite [--no-build] [--processes N] [--timeout SECONDS] [--record]
 
           --no-build         use the Release build of the tests that is there
-          --processes N      run N shards at a time (default: one for each core)
+          --processes N      share the tests out among N processes at a time (default: one for each core)
           --timeout SECONDS  stop a shard that takes longer, and fail its tests (default: 300)
           --record           after a run in which every test passed, keep each test's time for balancing the shards
         """;
