@@ -61,8 +61,12 @@ public sealed class ExecutableTests : IDisposable
         {
             RedirectStandardError = true,
         };
-        foreach (var way in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
+        foreach (var way in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
             start.Environment.Remove(way);
+        // A runtime folder with no display's socket: with none at all, the display library adds a line of its own.
+        start.Environment["XDG_RUNTIME_DIR"] = Directory
+            .CreateDirectory(Path.Combine(data.FullName, "runtime"))
+            .FullName;
         using var game = Process.Start(start)!;
         var said = game.StandardError.ReadToEnd();
         game.WaitForExit();

@@ -28,6 +28,19 @@ public sealed class CrowdTests
         return figures;
     }
 
+    /// <summary>
+    /// The solver files each touching pair in one of several tables, chosen by a hash that every process seeds afresh,
+    /// so in some runs a table first needs more room late, in every stretch that is measured. A slab that lies for a
+    /// moment on hundreds of tiles, away from the crowd, gives every table more room than the crowd can fill.
+    /// </summary>
+    static void GiveTheSolverRoom(Stage stage)
+    {
+        var slab = Box("Slab", new(0, 0.5f, 24), new(40, 1, 26)).Node.With(new Body());
+        stage.Run(0.1f);
+        slab.Node.Remove();
+        stage.Frame();
+    }
+
     [Fact]
     public void The_same_run_twice_gives_the_same_poses_and_the_same_touches()
     {
@@ -49,6 +62,7 @@ public sealed class CrowdTests
     {
         using var stage = new Stage();
         BuildCrowd();
+        GiveTheSolverRoom(stage);
         stage.Run(10);
         // A pool grows whenever more things touch than ever before, so one quiet stretch is what counts.
         var bytes = Enumerable

@@ -137,6 +137,8 @@ public sealed class RecordTests : IDisposable
 
     void Store(string record)
     {
+        // The preferences belong to a launch, as in the game, even when this test is the first in its process.
+        using var stage = new Stage();
         using var prefs = Prefs.Open(folder.PathOf("prefs.json"));
         Prefs.SetString(DataManager.PLAYER_DATA, record);
     }
