@@ -30,7 +30,17 @@ public static partial class CatMoves
             .State("Slip", Loop(0.6f, Slip))
             .State("Hang", Loop(1.4f, Hang), ["hang"])
             .State("Whack", Once(0.4f, Whack), ["dapBua"], then: "Idle", fade: 0.03f)
-            .State("Sulk", Loop(2.4f, Sulk), fade: 0.25f);
+            .State("Sulk", Loop(2.4f, Sulk), fade: 0.25f)
+            .State("Chicken idle", Loop(3.2f, Idle), ["Idle", "StandUp"], fade: 0.18f)
+            .State("Chicken run", Running(0.42f, Run), ["Run"])
+            .State("Chicken hop", Once(0.85f, Jump), ["Jump"], then: "Chicken idle", fade: 0.04f)
+            .State("Chicken win", Loop(1.3f, Win), ["Win"])
+            .State("Chicken lose", Loop(2.4f, Sulk), ["Lose"], fade: 0.25f)
+            .State("Knocked down", Once(0.9f, Die), ["Die"], fade: 0.04f)
+            .State("Kick", Once(0.7f, Kick), ["Kick"], fade: 0.04f)
+            .State("Carry", Loop(3.2f, Carry), ["IdleAndHold"], fade: 0.18f)
+            .State("Carry run", Running(0.42f, CarryRun), ["HoldAndRun"])
+            .State("Carry hop", Once(0.85f, CarryHop), ["HoldAndJump"], then: "Carry", fade: 0.04f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;
