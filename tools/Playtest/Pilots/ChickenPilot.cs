@@ -44,7 +44,7 @@ public sealed class ChickenPilot : Pilot
             hand.Release();
             return;
         }
-        var way = (goal - place).Flat;
+        var way = (Pens.Route(place, goal) - place).Flat;
         if (way.Length() < 0.2f)
         {
             hand.Release();

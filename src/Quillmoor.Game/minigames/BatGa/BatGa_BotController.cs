@@ -78,7 +78,7 @@ public sealed class BatGa_BotController : BatGa_CharacterMain
     {
         if (IsHopping || IsKicking || agentDestination is not { } goal)
             return;
-        var way = (goal - Node.Position).Flat;
+        var way = (Pens.Route(Node.Position, goal) - Node.Position).Flat;
         var length = way.Length();
         if (length < 0.1f)
             return;

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Minigames.ChickenCatch;
 public abstract class BatGa_CharacterMain : Component
 {
     /// <summary>How close a chicken must come to be grabbed.</summary>
-    public const float CatchReach = 0.95f;
+    public const float CatchReach = 1.1f;
 
     /// <summary>How close a fence may come to a character's middle.</summary>
     public const float BodyRadius = 0.4f;

@@ -274,7 +274,7 @@ public sealed class BatGa_GameManager : ArenaManager
                 .OrderByDescending(character => character._Score)
                 .ThenBy(character => character == characterList[0] ? 0 : 1)
                 .Select(character => new Standing(
-                    character == characterList[0] ? "You" : character.Name,
+                    character == characterList[0] ? "Tuvelo" : character.Name,
                     $"{character._Score}",
                     character == characterList[0]
                 )),

@@ -101,11 +101,14 @@ public static class ChickenScene
             scores[pen] = box.AddLabel("0", 72, Palette.White).At(Anchor.Bottom, 0, 8);
         }
         var kick = hud.Canvas.AddRoundButton("Kick", Icons.Lightning, () => BatGa_PlayerController.ins?.UltiAttack(), Palette.Orange, 200, "Kick");
-        kick.Node.At(Anchor.BottomRight, -170, 200);
+        kick.Node.At(Anchor.BottomRight, -160, 330);
 
         var guide = scene.Add("Guide", new Model(FarmModels.Glow, Halos.Light));
         guide.Get<Visual>()!.CastsShadow = false;
-        var homeLabel = scene.Add("Your pen").AddWorldLabel("YOUR PEN", Vector3.Zero, 1.1f, Palette.Gold);
+        var yourPen = scene.Add("Your pen");
+        var homeLabel = yourPen.AddWorldLabel("YOUR PEN", Vector3.Zero, 1.1f, Palette.Gold);
+        // Neither a level nor a count of survivors means anything here.
+        hud.Level.Node.Active = hud.Survivors.Node.Active = false;
 
         var root = scene.Add("Match");
         var config = root.With(
@@ -113,7 +116,7 @@ public static class ChickenScene
             {
                 levelSetup =
                 [
-                    new(0, [new(3.6f, 2.5f, 4f, 20), new(3.3f, 3f, 4.5f, 30), new(3.0f, 3f, 5f, 15)]),
+                    new(0, [new(3.6f, 2.5f, 4f, 10), new(3.3f, 3f, 4.5f, 15), new(3.0f, 3f, 5f, 8)]),
                 ],
             }
         );
@@ -151,7 +154,7 @@ public static class ChickenScene
                 owners[pen].Show($"{(character == player ? "You" : character.Name)}");
                 owners[pen].Color = character == player ? Palette.Gold : Palette.White;
             }
-            homeLabel.Node.Parent!.Position = Pens.DropPoints[(int)player.myArea] + Vector3.Up * 3.2f;
+            yourPen.Position = Pens.DropPoints[(int)player.myArea] + Vector3.Up * 3.2f;
         };
         match.Bonked += at =>
         {

@@ -149,6 +149,20 @@ public static class Pens
     }
 
     /// <summary>
+    /// Where to walk next on the way to <paramref name="goal"/>. From the centre into a pen, first to the gate: the
+    /// stretch of ring in the middle of that pen, where a hop cannot land in a neighbour's pen. Elsewhere straight on:
+    /// the fence in the way is hopped.
+    /// </summary>
+    public static Vector3 Route(Vector3 from, Vector3 goal)
+    {
+        if (from.Flat.Length() >= CenterRadius || goal.Flat.Length() < CenterRadius || Quadrant(goal) is not { } pen)
+            return goal;
+        var gate = DropPoints[(int)pen].Normalized * (CenterRadius - 1.2f);
+        var onTheWay = Vector3.Distance(from.Flat, gate) < 0.8f;
+        return onTheWay ? gate + (goal - gate).Flat.Normalized * 3 : gate;
+    }
+
+    /// <summary>
     /// The pen of each character, drawn at random among the pens; with more characters than pens, the extra ones share
     /// pens in turn rather than waiting for a pen that never comes free.
     /// </summary>
