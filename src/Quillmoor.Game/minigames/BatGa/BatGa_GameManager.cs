@@ -13,7 +13,7 @@ public sealed class BatGa_GameManager : ArenaManager
 
     public required Node[] characterPos { get; init; }
     public required Vector3[] areaList { get; init; }
-    public int chickenNumber { get; init; } = 14;
+    public int chickenNumber { get; init; } = 20;
     public required Node chickenParent { get; init; }
     public required BatGa_CharacterMain[] characterList { get; init; }
     public List<BatGa_ChickenController> chickenList { get; } = [];

@@ -116,7 +116,7 @@ public static class ChickenScene
             {
                 levelSetup =
                 [
-                    new(0, [new(3.6f, 2.5f, 4f, 10), new(3.3f, 3f, 4.5f, 15), new(3.0f, 3f, 5f, 8)]),
+                    new(0, [new(3.4f, 3f, 5f, 8), new(3.2f, 3.5f, 5.5f, 12), new(3.0f, 3.5f, 6f, 6)]),
                 ],
             }
         );

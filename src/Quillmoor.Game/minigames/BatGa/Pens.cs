@@ -122,7 +122,9 @@ public static class Pens
                 continue;
             point = closest + normal * radius;
         }
-        return new Vector3(point.X, to.Y, point.Y);
+        // Where a divider meets the wall two pushes can add up to one through the wall; the yard holds whatever.
+        var inside = Yard - radius;
+        return new Vector3(Math.Clamp(point.X, -inside, inside), to.Y, Math.Clamp(point.Y, -inside, inside));
     }
 
     /// <summary>
@@ -157,9 +159,11 @@ public static class Pens
     {
         if (from.Flat.Length() >= CenterRadius || goal.Flat.Length() < CenterRadius || Quadrant(goal) is not { } pen)
             return goal;
-        var gate = DropPoints[(int)pen].Normalized * (CenterRadius - 1.2f);
-        var onTheWay = Vector3.Distance(from.Flat, gate) < 0.8f;
-        return onTheWay ? gate + (goal - gate).Flat.Normalized * 3 : gate;
+        var bisector = DropPoints[(int)pen].Normalized;
+        var gate = bisector * (CenterRadius - 1.2f);
+        // At the gate, or past it, straight out along the middle of the pen, to meet the ring square on.
+        var atGate = from.Flat.Length() > CenterRadius - 2 && Vector3.Angle(from.Flat, bisector) < 20;
+        return atGate ? bisector * (CenterRadius + 4) : gate;
     }
 
     /// <summary>
