@@ -85,13 +85,15 @@ public abstract class BatGa_CharacterMain : Component
         CheckInsideMyArea();
         if (!enableRaycast || IsHopping || Pens.FenceAhead(Node.Position, Node.Forward, 0.6f) is not { } fence)
             return;
+        // Where fences meet, the straight hop may be cut short by the next fence: it sets off a little aside instead,
+        // or not at all, rather than hop on the spot for ever.
+        if (Pens.HopLanding(Node.Position, AdjustJumpDirection(), fence) is not { } landing)
+            return;
         hit = fence;
         enableRaycast = false;
         currentState = CharacterAnimState.Jump;
         SetAnim(Carrying(CharacterAnimState.HoldAndJump, CharacterAnimState.Jump));
         Run(TurnToIdle());
-        var direction = AdjustJumpDirection();
-        var landing = Pens.Clip(Node.Position, Node.Position + 4 * direction, fence);
         Voice.PlayIfOn(0);
         IsHopping = true;
         Node.JumpTo(landing with { Y = 0 }, 4, 1)
@@ -237,8 +239,10 @@ public abstract class BatGa_CharacterMain : Component
         Match.Bonk(victim.Node.Position);
         yield return Cache.GetWFS(0.35f);
         var flung = Pens.Clip(victim.Node.Position, victim.Node.Position + 5 * Node.Forward.Flat.Normalized);
-        victim.IsHopping = true;
+        // A hop cut short by the blow leaves the look-ahead on, as its landing would have.
         victim.Node.StopTweens();
+        victim.enableRaycast = true;
+        victim.IsHopping = true;
         victim.Node.JumpTo(flung with { Y = 0 }, 3, 0.7f).Then(() => victim.IsHopping = false);
         yield return Cache.GetWFS(1);
         // The poses of the end outrank what the knock-down still had to do.

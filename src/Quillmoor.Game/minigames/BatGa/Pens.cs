@@ -104,6 +104,25 @@ public static class Pens
         return from + (to - from).Flat.Normalized * allowed;
     }
 
+    /// <summary>
+    /// Where a hop of 4 over <paramref name="fence"/> lands: straight on if nothing else is in the way, else the nearest
+    /// heading aside that clears the fence by a body's width; none when every one is blocked.
+    /// </summary>
+    public static Vector3? HopLanding(Vector3 from, Vector3 direction, FenceRun fence)
+    {
+        foreach (var aside in (ReadOnlySpan<float>)[0, 25, -25, 50, -50])
+        {
+            var way = Quaternion.Euler(new Vector3(0, aside, 0)) * direction.Flat.Normalized;
+            var to = from + 4 * way;
+            if (fence.Crossing(from.XZ, to.XZ) is not { } crossing)
+                continue;
+            var landing = Clip(from, to, fence);
+            if ((landing - from).Flat.Length() > crossing * 4 + 0.8f)
+                return landing with { Y = 0 };
+        }
+        return null;
+    }
+
     /// <summary>A step from <paramref name="from"/> to <paramref name="to"/>, held back by every fence.</summary>
     public static Vector3 Slide(Vector3 from, Vector3 to, float radius)
     {
