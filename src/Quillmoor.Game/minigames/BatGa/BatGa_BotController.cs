@@ -113,7 +113,8 @@ public sealed class BatGa_BotController : BatGa_CharacterMain
                     (botDestination, desireChickenIndex) = (chicken.Node.Position, i);
                     break;
                 }
-                if (!Match.allowToStealChicken && inPlayersPen)
+                // The player's pen is raided at the steal rate, not as a matter of course.
+                if (inPlayersPen)
                     continue;
                 var distance = Vector3.Distance(chicken.Node.Position, Node.Position);
                 // The nearest that it may take; one in its own pen it could never catch.
