@@ -118,7 +118,8 @@ public sealed class BatGa_ChickenController : Component
             case ChickenState.Run or ChickenState.Panic or ChickenState.IsOutSide:
             {
                 // Clucks as it runs, squawks as it panics.
-                Run(PlayChickenSound(chickenState == ChickenState.Panic ? Chance.Range(2, 6) : Chance.Range(0, 2)));
+                if (!isPlayingChickenSound)
+                    Run(PlayChickenSound(chickenState == ChickenState.Panic ? Chance.Range(2, 6) : Chance.Range(0, 2)));
                 var flee = Flee();
                 if (chickenState == ChickenState.IsOutSide)
                     velocity = (flee.Normalized + (-Node.Position.Flat).Normalized).Normalized * (chickenSpeed / 3);

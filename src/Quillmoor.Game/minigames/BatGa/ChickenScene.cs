@@ -195,16 +195,24 @@ public static class ChickenScene
                 return;
             }
             Home.Active = match.gameState == Bat_Ga_GameState.Started && Player.holdingChicken is not null;
-            var target = Player.holdingChicken is not null
-                ? Pens.DropPoints[(int)Player.myArea]
-                : match
-                    .chickenList.Where(chicken => chicken.chickenHolderID == -1 && chicken.standingArea != Player.myArea)
-                    .Select(chicken => chicken.Node.Position)
-                    .DefaultIfEmpty(Vector3.Zero)
-                    .MinBy(place => Vector3.DistanceSquared(place, Player.Node.Position));
+            var target = Player.holdingChicken is not null ? Pens.DropPoints[(int)Player.myArea] : Nearest(match);
             Node.Position = target with { Y = 0.04f };
             var pulse = 1 + 0.15f * MathF.Sin(Clock.Time * 6);
             Node.LocalScale = new Vector3(pulse * (Player.holdingChicken is null ? 1 : 1.8f));
+        }
+
+        Vector3 Nearest(BatGa_GameManager match)
+        {
+            var (best, nearest) = (Vector3.Zero, float.MaxValue);
+            foreach (var chicken in match.chickenList)
+            {
+                if (chicken.chickenHolderID != -1 || chicken.standingArea == Player.myArea)
+                    continue;
+                var distance = Vector3.DistanceSquared(chicken.Node.Position, Player.Node.Position);
+                if (distance < nearest)
+                    (best, nearest) = (chicken.Node.Position, distance);
+            }
+            return best;
         }
     }
 }

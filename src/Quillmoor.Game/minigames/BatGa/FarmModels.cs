@@ -77,13 +77,22 @@ static class FarmModels
         s.Cylinder(0.6f, 0.9f, Coat.Bands(Palette.Yellow, Palette.Shade(Palette.Yellow, 0.12f), 5), at: (0, 0.6f, 0), turn: (0, 0, 90), segments: 10);
     });
 
-    static readonly Mesh Trees = Shape.Mesh(s =>
-    {
-        s.Row([Props.Tree(), Props.FruitTree(), Props.Pine()], 8, (-26, 0, -24), (26, 0, -26), scale: (2, 2.8f), stray: 2);
-        s.Row([Props.Tree(), Props.Bush(), Props.FruitTree()], 6, (-24, 0, 22), (24, 0, 24), scale: (1.6f, 2.2f), stray: 2);
-        s.Row([Props.Pine(), Props.Tree(), Props.Bush()], 6, (20, 0, -18), (21, 0, 18), scale: (1.6f, 2.4f), stray: 1.5f);
-        s.Row([Props.Pine(), Props.Tree(), Props.Bush()], 6, (-20, 0, -18), (-21, 0, 18), scale: (1.6f, 2.4f), stray: 1.5f);
-    });
+    // In patches, so that each can be culled on its own.
+    static readonly Mesh[] Trees =
+    [
+        Shape.Mesh(s =>
+            s.Row([Props.Tree(), Props.FruitTree(), Props.Pine()], 8, (-26, 0, -24), (26, 0, -26), scale: (2, 2.8f), stray: 2)
+        ),
+        Shape.Mesh(s =>
+            s.Row([Props.Tree(), Props.Bush(), Props.FruitTree()], 6, (-24, 0, 22), (24, 0, 24), scale: (1.6f, 2.2f), stray: 2)
+        ),
+        Shape.Mesh(s =>
+            s.Row([Props.Pine(), Props.Tree(), Props.Bush()], 6, (20, 0, -18), (21, 0, 18), scale: (1.6f, 2.4f), stray: 1.5f)
+        ),
+        Shape.Mesh(s =>
+            s.Row([Props.Pine(), Props.Tree(), Props.Bush()], 6, (-20, 0, -18), (-21, 0, 18), scale: (1.6f, 2.4f), stray: 1.5f)
+        ),
+    ];
 
     public static void Build(Scene scene)
     {
@@ -99,7 +108,8 @@ static class FarmModels
             scene.Add("Hay", Hay, at: drop + new Vector3(drop.X > 0 ? 1.5f : -1.5f, 0, drop.Z > 0 ? -2.4f : 2.4f), turn: new(0, 30 * pen, 0));
             scene.Add("Flag", Props.Flag(PenColours[pen], 3.2f), at: corner + new Vector3(drop.X > 0 ? 1.3f : -1.3f, 0, 0));
         }
-        scene.Add("Trees", Trees);
+        foreach (var patch in Trees)
+            scene.Add("Trees", patch);
         scene.Add("Barn", Props.Tent(Palette.Red), at: new(-10, 0, -21), turn: new(0, 10, 0), scale: 1.3f);
         scene.AddClouds(radius: (60, 90), height: (22, 34));
     }
