@@ -7,8 +7,6 @@ public sealed class ChickenPilot : Pilot
 {
     static readonly Vector2 Thumb = new(540, 560);
 
-    bool told;
-
     public override string Scene => "BatGa";
 
     public override bool InDanger =>
@@ -28,11 +26,6 @@ public sealed class ChickenPilot : Pilot
 
     public override void Play(Hand hand)
     {
-        if (Environment.GetEnvironmentVariable("CHICKEN_SCORES") is not null && Match.gameState == Bat_Ga_GameState.Endgame && !told)
-        {
-            told = true;
-            Console.Error.WriteLine(string.Join(" ", Match.characterList.Select(c => $"{c.Name}:{c._Score}")));
-        }
         if (Match.gameState != Bat_Ga_GameState.Started || Player.IsDead)
         {
             hand.Release();
@@ -59,8 +52,6 @@ public sealed class ChickenPilot : Pilot
         }
         // The stick walks the cat against its own axes: up on screen is -z, right is -x.
         var stick = new Vector2(-way.X, -way.Z).Normalized * 110;
-        if (Environment.GetEnvironmentVariable("CHICKEN_TRACE") is not null && (int)(Clock.Time * 60) % 30 == 0)
-            Console.Error.WriteLine($"{Clock.Time:0.0} p={place.X:0.0},{place.Z:0.0} st={Player.currentState} hop={Player.IsHopping} ray={Player.enableRaycast} goal={goal.X:0.0},{goal.Z:0.0} hold={Player.holdingChicken is not null} fwd={Player.Node.Forward.Yaw:0}");
         hand.Drag(stick, Thumb);
     }
 

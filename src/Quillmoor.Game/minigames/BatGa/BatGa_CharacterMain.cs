@@ -195,7 +195,10 @@ public abstract class BatGa_CharacterMain : Component
     {
         chicken.Node.SetParent(Match.chickenParent, keepWorldPose: true);
         // Where it is, on the ground, upright, and on this side of any fence.
-        var place = chicken.Node.Position with { Y = 0 };
+        var place = chicken.Node.Position with
+        {
+            Y = 0,
+        };
         chicken.Node.Position = Pens.Slide(Node.Position with { Y = 0 }, place, BatGa_ChickenController.Radius);
         chicken.Node.Rotation = Quaternion.Euler(new Vector3(0, Node.Forward.Yaw, 0));
         chicken.UpdateStandingArea();
@@ -223,8 +226,7 @@ public abstract class BatGa_CharacterMain : Component
     protected bool InReach(BatGa_CharacterMain other)
     {
         var toward = (other.Node.Position - Node.Position).Flat;
-        return toward.Length() < BatGa_Constants.attackRange
-            && Vector3.Angle(Node.Forward.Flat, toward) < 45;
+        return toward.Length() < BatGa_Constants.attackRange && Vector3.Angle(Node.Forward.Flat, toward) < 45;
     }
 
     /// <summary>Knocks character <paramref name="i"/> down: it drops what it carries, flies back, and gets up later.</summary>
@@ -296,7 +298,11 @@ public abstract class BatGa_CharacterMain : Component
         if (way.Flat.LengthSquared() < 1e-6f)
             return;
         var current = Node.Forward.Yaw;
-        var turn = Math.Clamp(Maths.DeltaAngle(current, way.Yaw), -degreesPerSecond * Clock.Delta, degreesPerSecond * Clock.Delta);
+        var turn = Math.Clamp(
+            Maths.DeltaAngle(current, way.Yaw),
+            -degreesPerSecond * Clock.Delta,
+            degreesPerSecond * Clock.Delta
+        );
         Node.Rotation = Quaternion.Euler(new Vector3(0, current + turn, 0));
     }
 

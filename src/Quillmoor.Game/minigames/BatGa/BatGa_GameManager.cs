@@ -82,8 +82,7 @@ public sealed class BatGa_GameManager : ArenaManager
             var chicken = chickenBase.Spawn(chickenParent);
             chicken.Node.LocalScale = new Vector3(Chance.Range(0.7f, 1f));
             Vector3 place;
-            do
-                place = new Vector3(Chance.Range(-2.5f, 2.5f), 0, Chance.Range(-2.5f, 2.5f));
+            do place = new Vector3(Chance.Range(-2.5f, 2.5f), 0, Chance.Range(-2.5f, 2.5f));
             while (place.Length() > 2.5f);
             chicken.Node.Position = place;
             chicken.Node.Rotation = Quaternion.Euler(new Vector3(0, Chance.Range(0f, 360), 0));
@@ -225,7 +224,9 @@ public sealed class BatGa_GameManager : ArenaManager
         foreach (var character in characterList)
         {
             character.SetDownForTheEnd();
-            character.SetAnim(character.holdingChicken is null ? CharacterAnimState.Idle : CharacterAnimState.IdleAndHold);
+            character.SetAnim(
+                character.holdingChicken is null ? CharacterAnimState.Idle : CharacterAnimState.IdleAndHold
+            );
         }
         yield return Cache.GetWFS(0.5f);
         gameState = Bat_Ga_GameState.Endgame;

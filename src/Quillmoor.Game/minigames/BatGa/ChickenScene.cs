@@ -20,13 +20,23 @@ public static class ChickenScene
         hud.StartPanel.At(Anchor.Bottom, 0, 520);
         hud.Canvas.AddStandaloneMatch();
 
-        var camera = scene.Add("Camera", at: new(0, 18, 28), turn: new(45, 180, 0));
+        var camera = scene.Add(
+            "Camera",
+            at: BatGa_MainCamera.Target(new(6, 0, 10), new(0, 18, 18)),
+            turn: new(45, 180, 0)
+        );
         camera.With(new Camera { FieldOfView = 62, Far = 220 });
 
         Effects.Bonk.AttachTo(scene.Add("Stars, ready"));
         Effects.WinFirework.Spawn(scene.Add("Fireworks, ready")).Active = false;
 
-        var voice = new Data_Sound?[] { new() { clip = Sounds.Jump, volume = 0.6f }, new() { clip = Sounds.Land, volume = 0.6f }, new() { clip = Sounds.CryOof }, new() { clip = Sounds.Whoosh } };
+        var voice = new Data_Sound?[]
+        {
+            new() { clip = Sounds.Jump, volume = 0.6f },
+            new() { clip = Sounds.Land, volume = 0.6f },
+            new() { clip = Sounds.CryOof },
+            new() { clip = Sounds.Whoosh },
+        };
         var rivals = SkinRig.RivalSkins(3);
         var names = rivals.Select(skin => Skins.All[skin].Name).ToArray();
 
@@ -36,7 +46,7 @@ public static class ChickenScene
             root =>
             {
                 root.Tag = BatGa_Constants.BATGA_CHICKEN;
-                var body = root.Add("Felt", FarmModels.Chicken);
+                var body = root.Add("Felt", FarmModels.Chicken, scale: 1.35f);
                 return root.With(
                     new BatGa_ChickenController
                     {
@@ -49,7 +59,13 @@ public static class ChickenScene
 
         BatGa_CharacterMain Character(int seat, bool isPlayer, int skin)
         {
-            var node = scene.Add(isPlayer ? BatGa_Constants.PLAYER : $"Bot {seat}");
+            // At a pen's gate already, so that the first picture shows the yard as it will be played.
+            var start = new[] { new Vector3(6, 0, 10), new(6, 0, -10), new(-6, 0, -10), new(-6, 0, 10) }[seat];
+            var node = scene.Add(
+                isPlayer ? BatGa_Constants.PLAYER : $"Bot {seat}",
+                at: start,
+                turn: new(0, (-start).Yaw, 0)
+            );
             node.Tag = isPlayer ? BatGa_Constants.PLAYER : "";
             var rig = node.AddSkinRig([skin], isUser: isPlayer, outline: isPlayer);
             var mark = node.Add("Mark", FarmModels.Mark);
@@ -85,7 +101,12 @@ public static class ChickenScene
         }
 
         var player = Character(0, true, SkinRig.PlayerSkin);
-        var bots = new[] { (BatGa_BotController)Character(1, false, rivals[0]), (BatGa_BotController)Character(2, false, rivals[1]), (BatGa_BotController)Character(3, false, rivals[2]) };
+        var bots = new[]
+        {
+            (BatGa_BotController)Character(1, false, rivals[0]),
+            (BatGa_BotController)Character(2, false, rivals[1]),
+            (BatGa_BotController)Character(3, false, rivals[2]),
+        };
         BatGa_CharacterMain[] characters = [player, .. bots];
 
         // The score board: one box a pen, in the pen's colour, named after whoever owns it once the pens are handed out.
@@ -100,12 +121,19 @@ public static class ChickenScene
             owners[pen] = box.AddLabel("", 34, Palette.White).Sized(240, 0).At(Anchor.Top, 0, -8);
             scores[pen] = box.AddLabel("0", 72, Palette.White).At(Anchor.Bottom, 0, 8);
         }
-        var kick = hud.Canvas.AddRoundButton("Kick", Icons.Lightning, () => BatGa_PlayerController.ins?.UltiAttack(), Palette.Orange, 200, "Kick");
+        var kick = hud.Canvas.AddRoundButton(
+            "Kick",
+            Icons.Lightning,
+            () => BatGa_PlayerController.ins?.UltiAttack(),
+            Palette.Orange,
+            200,
+            "Kick"
+        );
         kick.Node.At(Anchor.BottomRight, -160, 330);
 
         var guide = scene.Add("Guide", new Model(FarmModels.Glow, Halos.Light));
         guide.Get<Visual>()!.CastsShadow = false;
-        var yourPen = scene.Add("Your pen");
+        var yourPen = scene.Add("Your pen").Hidden();
         var homeLabel = yourPen.AddWorldLabel("YOUR PEN", Vector3.Zero, 1.1f, Palette.Gold);
         // Neither a level nor a count of survivors means anything here.
         hud.Level.Node.Active = hud.Survivors.Node.Active = false;
@@ -114,10 +142,7 @@ public static class ChickenScene
         var config = root.With(
             new BatGa_AIBotConfig
             {
-                levelSetup =
-                [
-                    new(0, [new(3.4f, 3f, 5f, 8), new(3.2f, 3.5f, 5.5f, 12), new(3.0f, 3.5f, 6f, 6)]),
-                ],
+                levelSetup = [new(0, [new(3.4f, 3f, 5f, 8), new(3.2f, 3.5f, 5.5f, 12), new(3.0f, 3.5f, 6f, 6)])],
             }
         );
         var match = root.With(
@@ -155,6 +180,8 @@ public static class ChickenScene
                 owners[pen].Color = character == player ? Palette.Gold : Palette.White;
             }
             yourPen.Position = Pens.DropPoints[(int)player.myArea] + Vector3.Up * 3.2f;
+            yourPen.Active = true;
+            camera.Position = BatGa_MainCamera.Target(player.Node.Position, new(0, 18, 18));
         };
         match.Bonked += at =>
         {
@@ -194,7 +221,7 @@ public static class ChickenScene
                 Node.Active = Home.Active = false;
                 return;
             }
-            Home.Active = match.gameState == Bat_Ga_GameState.Started && Player.holdingChicken is not null;
+            Home.Active = match.gameState != Bat_Ga_GameState.Started || Player.holdingChicken is not null;
             var target = Player.holdingChicken is not null ? Pens.DropPoints[(int)Player.myArea] : Nearest(match);
             Node.Position = target with { Y = 0.04f };
             var pulse = 1 + 0.15f * MathF.Sin(Clock.Time * 6);

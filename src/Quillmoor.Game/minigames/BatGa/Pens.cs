@@ -45,7 +45,13 @@ public static class Pens
     {
         var runs = new List<FenceRun>();
         for (var i = 0; i < RingRuns; i++)
-            runs.Add(new(Vector3.AtYaw(i * 360f / RingRuns).XZ * CenterRadius, Vector3.AtYaw((i + 1) * 360f / RingRuns).XZ * CenterRadius, true));
+            runs.Add(
+                new(
+                    Vector3.AtYaw(i * 360f / RingRuns).XZ * CenterRadius,
+                    Vector3.AtYaw((i + 1) * 360f / RingRuns).XZ * CenterRadius,
+                    true
+                )
+            );
         foreach (var axis in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
             runs.Add(new(axis * (CenterRadius - 0.1f), axis * Yard, true));
         Vector2[] corners = [new(Yard, Yard), new(Yard, -Yard), new(-Yard, -Yard), new(-Yard, Yard)];
@@ -66,15 +72,14 @@ public static class Pens
     public static myArea? Quadrant(Vector3 point) =>
         (point.X, point.Z) switch
         {
-            ( > 0, > 0) => myArea.A_area,
-            ( > 0, < 0) => myArea.B_area,
-            ( < 0, < 0) => myArea.C_area,
-            ( < 0, > 0) => myArea.D_area,
+            (> 0, > 0) => myArea.A_area,
+            (> 0, < 0) => myArea.B_area,
+            (< 0, < 0) => myArea.C_area,
+            (< 0, > 0) => myArea.D_area,
             _ => null,
         };
 
-    public static bool InPen(Vector3 point, myArea pen) =>
-        point.Flat.Length() > CenterRadius && Quadrant(point) == pen;
+    public static bool InPen(Vector3 point, myArea pen) => point.Flat.Length() > CenterRadius && Quadrant(point) == pen;
 
     /// <summary>A hoppable fence that a look of <paramref name="length"/> along <paramref name="forward"/> meets.</summary>
     public static FenceRun? FenceAhead(Vector3 from, Vector3 forward, float length)

@@ -15,7 +15,9 @@ public class BatGaTests
     {
         var game = Driver.Into(Farm, seed: seed);
         game.Tap("Begin");
-        game.RunUntil(() => Match.gameState == Bat_Ga_GameState.Started && Match.chickenList.Count == Match.chickenNumber);
+        game.RunUntil(() =>
+            Match.gameState == Bat_Ga_GameState.Started && Match.chickenList.Count == Match.chickenNumber
+        );
         return game;
     }
 
@@ -73,10 +75,7 @@ public class BatGaTests
         var landing = Pens.HopLanding(from, Vector3.Right, fence);
         Assert.NotNull(landing);
         Assert.True((landing.Value - from).Length() > 1.2f);
-        Assert.All(
-            Pens.Fences.Where(run => run != fence),
-            run => Assert.Null(run.Crossing(from.XZ, landing.Value.XZ))
-        );
+        Assert.All(Pens.Fences.Where(run => run != fence), run => Assert.Null(run.Crossing(from.XZ, landing.Value.XZ)));
     }
 
     [Theory]
@@ -89,11 +88,7 @@ public class BatGaTests
     [InlineData(5, 5, 30, 30)]
     [InlineData(9, 1, 100, 100)]
     public void A_hop_near_the_ring_turns_outward(float x, float z, float yaw, float hopYaw) =>
-        Assert.Equal(
-            hopYaw,
-            Maths.Repeat(Pens.HopDirection(new Vector3(x, 0, z), Vector3.AtYaw(yaw)).Yaw, 360),
-            2
-        );
+        Assert.Equal(hopYaw, Maths.Repeat(Pens.HopDirection(new Vector3(x, 0, z), Vector3.AtYaw(yaw)).Yaw, 360), 2);
 
     [Fact]
     public void A_match_with_no_chicken_in_any_pen_is_lost_and_a_tie_for_the_top_is_won_by_both()
@@ -151,7 +146,10 @@ public class BatGaTests
         game.RunUntil(() => StandaloneMatch.ins!.IsOver, 6);
         game.Run(4);
         foreach (var character in Match.characterList)
-            Assert.Contains(character.lastAnimState, (CharacterAnimState[])[CharacterAnimState.Win, CharacterAnimState.Lose]);
+            Assert.Contains(
+                character.lastAnimState,
+                (CharacterAnimState[])[CharacterAnimState.Win, CharacterAnimState.Lose]
+            );
         Assert.True(rival.IsDead);
     }
 
