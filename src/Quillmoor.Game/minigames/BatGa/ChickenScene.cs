@@ -14,7 +14,7 @@ public static class ChickenScene
         FarmModels.Build(scene);
 
         var stick = new Joystick { Mode = JoystickMode.Floating };
-        var hud = new ArenaHud(scene, "Drag to run, hop the fences and bring chickens home", Gesture.Drag, stick);
+        var hud = new ArenaHud(scene, "Drag to catch chickens and bring them home", Gesture.Drag, stick);
         var begin = hud.Canvas.AddTapArea("Begin", () => BatGa_GameManager.ins!.Btn_TapToStart());
         begin.Node.MoveToFront();
         hud.StartPanel.At(Anchor.Bottom, 0, 520);
