@@ -73,6 +73,13 @@ public sealed class ChickenPilot : Pilot
             var at = chicken.Node.Position.Flat;
             // Chickens in the open are easier than ones behind another fence.
             var cost = Vector3.Distance(at, place) + (chicken.standingArea == myArea.Center_area ? 0 : 6);
+            // One that a rival is about to pick up is not worth the run.
+            if (
+                Match.characterList.Any(other =>
+                    other != Player && Vector3.Distance(other.Node.Position.Flat, at) < 1.5f
+                )
+            )
+                cost += 5;
             if (cost < bestCost)
                 (best, bestCost) = (at, cost);
         }

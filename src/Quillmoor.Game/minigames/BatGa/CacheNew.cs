@@ -3,9 +3,9 @@ namespace Quillmoor.Game.Minigames.ChickenCatch;
 /// <summary>Lookups kept for the farmyard: the chicken behind a node, found once.</summary>
 public static class CacheNew
 {
-    public static readonly Dictionary<float, Wait> m_WFS = [];
+    public static Dictionary<float, Wait> m_WFS = [];
 
-    static readonly Dictionary<Node, BatGa_ChickenController> m_Burger = [];
+    static Dictionary<Node, BatGa_ChickenController> m_Burger = [];
 
     /// <summary>The chicken on that node, or none; only a hit is kept, so a node that gains one later is found then.</summary>
     public static BatGa_ChickenController? GetBatGa_ChickenController(Node collider)
