@@ -81,6 +81,26 @@ public static partial class Sounds
                 .Add(Cry(0.8f, [680, 820, 600, 420, 270], "iaaouu", 0.72f), 0.06f, 0.8f)
     );
 
+    /// <summary>A hen's "bok-bok", in two quick pecks.</summary>
+    public static readonly AudioClip Cluck = Effect(
+        nameof(Cluck),
+        0.32f,
+        t =>
+            t.Add(Cry(0.09f, [520, 640, 430], "oo", 0.45f, growl: 0.3f))
+                .Add(Cry(0.12f, [560, 700, 420], "ao", 0.45f, growl: 0.3f), at: 0.16f),
+        level: -6
+    );
+
+    /// <summary>A hen in a flap: a rising screech.</summary>
+    public static readonly AudioClip Squawk = Effect(
+        nameof(Squawk),
+        0.42f,
+        t =>
+            t.Add(Cry(0.38f, [700, 1150, 1250, 800], "eaaa", 0.4f, growl: 0.5f))
+                .Add(Noise(0.25f, [1500, 3500], 0.2f), gain: 0.15f),
+        level: -5
+    );
+
     public static readonly AudioClip CryOw = Effect(
         nameof(CryOw),
         0.45f,

@@ -41,7 +41,17 @@ public static partial class CatMoves
                 then: "Idle",
                 fade: 0.03f
             )
-            .State("Lose", Loop(2.6f, Sulk), ["lose"], fade: 0.25f);
+            .State("Lose", Loop(2.6f, Sulk), ["lose"], fade: 0.25f)
+            .State("Chicken idle", Loop(3.2f, Idle), ["Idle", "StandUp"], fade: 0.18f)
+            .State("Chicken run", Running(0.42f, Run), ["Run"])
+            .State("Chicken hop", Once(0.85f, Jump), ["Jump"], then: "Chicken idle", fade: 0.04f)
+            .State("Chicken win", Loop(1.3f, Win), ["Win"])
+            .State("Chicken lose", Loop(2.4f, Sulk), ["Lose"], fade: 0.25f)
+            .State("Knocked down", Once(0.9f, Die), ["Die"], fade: 0.04f)
+            .State("Kick", Once(0.7f, Kick), ["Kick"], fade: 0.04f)
+            .State("Carry", Loop(3.2f, Carry), ["IdleAndHold"], fade: 0.18f)
+            .State("Carry run", Running(0.42f, CarryRun), ["HoldAndRun"])
+            .State("Carry hop", Once(0.85f, CarryHop), ["HoldAndJump"], then: "Carry", fade: 0.04f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;

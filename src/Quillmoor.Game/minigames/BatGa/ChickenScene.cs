@@ -1,0 +1,245 @@
+using Quillmoor.Game.Minigames.Arena;
+
+namespace Quillmoor.Game.Minigames.ChickenCatch;
+
+/// <summary>A farmyard with four fenced pens and a flock of fussing chickens in the middle.</summary>
+public static class ChickenScene
+{
+    static readonly string[] PenNames = ["Red pen", "Blue pen", "Yellow pen", "Purple pen"];
+
+    [Scene("BatGa"), Standalone("Chicken Catch")]
+    static void Build(Scene scene)
+    {
+        scene.Atmosphere = Skies.Morning with { FogStart = 50, FogEnd = 160 };
+        FarmModels.Build(scene);
+
+        var stick = new Joystick { Mode = JoystickMode.Floating };
+        var hud = new ArenaHud(scene, "Drag to catch chickens and bring them home", Gesture.Drag, stick);
+        var begin = hud.Canvas.AddTapArea("Begin", () => BatGa_GameManager.ins!.Btn_TapToStart());
+        begin.Node.MoveToFront();
+        hud.StartPanel.At(Anchor.Bottom, 0, 520);
+        hud.Canvas.AddStandaloneMatch();
+
+        var camera = scene.Add(
+            "Camera",
+            at: BatGa_MainCamera.Target(new(6, 0, 10), new(0, 18, 18)),
+            turn: new(45, 180, 0)
+        );
+        camera.With(new Camera { FieldOfView = 62, Far = 220 });
+
+        Effects.Bonk.AttachTo(scene.Add("Stars, ready"));
+        Effects.WinFirework.Spawn(scene.Add("Fireworks, ready")).Active = false;
+
+        var voice = new Data_Sound?[]
+        {
+            new() { clip = Sounds.Jump, volume = 0.6f },
+            new() { clip = Sounds.Land, volume = 0.6f },
+            new() { clip = Sounds.CryOof },
+            new() { clip = Sounds.Whoosh },
+        };
+        var rivals = SkinRig.RivalSkins(3);
+        var names = rivals.Select(skin => Skins.All[skin].Name).ToArray();
+
+        var flock = scene.Add("Flock");
+        var chicken = new Template<BatGa_ChickenController>(
+            "Chicken",
+            root =>
+            {
+                root.Tag = BatGa_Constants.BATGA_CHICKEN;
+                var body = root.Add("Felt", FarmModels.Chicken, scale: 1.35f);
+                return root.With(
+                    new BatGa_ChickenController
+                    {
+                        Body = body,
+                        ChickenSound = root.WithSounds([.. Enumerable.Range(0, 6).Select(Cluck)]).HeardWithin(25),
+                    }
+                );
+            }
+        );
+
+        BatGa_CharacterMain Character(int seat, bool isPlayer, int skin)
+        {
+            // At a pen's gate already, so that the first picture shows the yard as it will be played.
+            var start = new[] { new Vector3(6, 0, 10), new(6, 0, -10), new(-6, 0, -10), new(-6, 0, 10) }[seat];
+            var node = scene.Add(
+                isPlayer ? BatGa_Constants.PLAYER : $"Bot {seat}",
+                at: start,
+                turn: new(0, (-start).Yaw, 0)
+            );
+            node.Tag = isPlayer ? BatGa_Constants.PLAYER : "";
+            var rig = node.AddSkinRig([skin], isUser: isPlayer, outline: isPlayer);
+            var mark = node.Add("Mark", FarmModels.Mark);
+            var dust = Effects.Dust.AttachTo(node, scale: 0.6f).Node;
+            var sounds = node.WithSounds(voice);
+            if (!isPlayer)
+                sounds.HeardWithin(30);
+            BatGa_CharacterMain built = isPlayer
+                ? node.With(
+                    new BatGa_PlayerController
+                    {
+                        Name = "You",
+                        skinManager = rig,
+                        Voice = sounds,
+                        Dust = dust,
+                        _characterMark = mark,
+                        _joystick = hud.Joystick,
+                    }
+                )
+                : node.With(
+                    new BatGa_BotController
+                    {
+                        Name = names[seat - 1],
+                        skinManager = rig,
+                        Voice = sounds,
+                        Dust = dust,
+                        _characterMark = mark,
+                        // One rival may knock someone down once, at its first chance; the others never do.
+                        allowToAttackRate = seat == 2 ? 170 : 0,
+                    }
+                );
+            return built;
+        }
+
+        var player = Character(0, true, SkinRig.PlayerSkin);
+        var bots = new[]
+        {
+            (BatGa_BotController)Character(1, false, rivals[0]),
+            (BatGa_BotController)Character(2, false, rivals[1]),
+            (BatGa_BotController)Character(3, false, rivals[2]),
+        };
+        BatGa_CharacterMain[] characters = [player, .. bots];
+
+        // The score board: one box a pen, in the pen's colour, named after whoever owns it once the pens are handed out.
+        var board = hud.Info.AddRect("Score board").At(Anchor.Top, 0, -250);
+        var scores = new Text[4];
+        var owners = new Text[4];
+        var boxes = new Node[4];
+        for (var pen = 0; pen < 4; pen++)
+        {
+            var box = boxes[pen] = board.AddRect(PenNames[pen], 240, 150).At(-375 + 250 * pen, 0);
+            box.AddPlate(240, 150, FarmModels.PenColours[pen].WithAlpha(0.85f), 30);
+            owners[pen] = box.AddLabel("", 34, Palette.White).Sized(240, 0).At(Anchor.Top, 0, -8);
+            scores[pen] = box.AddLabel("0", 72, Palette.White).At(Anchor.Bottom, 0, 8);
+        }
+        var kick = hud.Canvas.AddRoundButton(
+            "Kick",
+            Icons.Lightning,
+            () => BatGa_PlayerController.ins?.UltiAttack(),
+            Palette.Orange,
+            200,
+            "Kick"
+        );
+        kick.Node.At(Anchor.BottomRight, -160, 330);
+
+        var guide = scene.Add("Guide", new Model(FarmModels.Glow, Halos.Light));
+        guide.Get<Visual>()!.CastsShadow = false;
+        var yourPen = scene.Add("Your pen").Hidden();
+        var homeLabel = yourPen.AddWorldLabel("YOUR PEN", Vector3.Zero, 1.1f, Palette.Gold);
+        // Neither a level nor a count of survivors means anything here.
+        hud.Level.Node.Active = hud.Survivors.Node.Active = false;
+
+        var root = scene.Add("Match");
+        var config = root.With(
+            new BatGa_AIBotConfig
+            {
+                levelSetup = [new(0, [new(3.4f, 3f, 5f, 8), new(3.2f, 3.5f, 5.5f, 12), new(3.0f, 3.5f, 6f, 6)])],
+            }
+        );
+        var match = root.With(
+            new BatGa_GameManager
+            {
+                Hud = hud,
+                mainCamera = camera,
+                bgmGame = scene.Add("Music").WithMusic(Music.Parade),
+                characterPos = [.. characters.Select(character => character.Node)],
+                areaList = Pens.DropPoints,
+                chickenParent = flock,
+                characterList = characters,
+                chickenBase = chicken,
+                text_Score = scores,
+                attack_Btn = kick.Node,
+                markColours = FarmModels.PenColours,
+                characterMark = [.. characters.Select(character => character._characterMark!)],
+                scorePanel = board,
+                BatGa_level = config,
+                BotListScript = bots,
+                tapToStart = begin.Node,
+                CharacterImage = boxes,
+            }
+        );
+        camera.With(new BatGa_MainCamera { _playerPos = player.Node });
+        camera.Get<Camera>()!.Subject = player.Node;
+        guide.With(new Guide { Player = player, Home = homeLabel.Node });
+
+        match.PensTaken += () =>
+        {
+            foreach (var character in characters)
+            {
+                var pen = (int)character.myArea;
+                owners[pen].Show($"{(character == player ? "You" : character.Name)}");
+                owners[pen].Color = character == player ? Palette.Gold : Palette.White;
+            }
+            yourPen.Position = Pens.DropPoints[(int)player.myArea] + Vector3.Up * 3.2f;
+            yourPen.Active = true;
+            camera.Position = BatGa_MainCamera.Target(player.Node.Position, new(0, 18, 18));
+        };
+        match.Bonked += at =>
+        {
+            Effects.Bonk.Fire(at + Vector3.Up * 1.4f);
+            SoundManager.Play(Sounds.Bonk);
+        };
+        match.Ranked += won =>
+        {
+            if (won)
+                Effects.Confetti.Fire(player.Node.Position);
+            SoundManager.Play(won ? Sounds.Cheer : Sounds.Groan);
+        };
+    }
+
+    /// <summary>Six clucks: the first two for a chicken on the run, the rest squawks for one in a panic.</summary>
+    static Data_Sound Cluck(int record) =>
+        new()
+        {
+            clip = record < 2 ? Sounds.Cluck : Sounds.Squawk,
+            pitch = 1 + 0.08f * record,
+            volume = record < 2 ? 0.45f : 0.55f,
+        };
+
+    /// <summary>
+    /// A warm glow under the nearest chicken that the player may take, or in the player's own pen while it carries one,
+    /// so that the next thing to do is always lit.
+    /// </summary>
+    sealed class Guide : Component
+    {
+        public required BatGa_CharacterMain Player { get; init; }
+        public required Node Home { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            if (BatGa_GameManager.ins is not { } match || match.IsEnding)
+            {
+                Node.Active = Home.Active = false;
+                return;
+            }
+            Home.Active = match.gameState != Bat_Ga_GameState.Started || Player.holdingChicken is not null;
+            var target = Player.holdingChicken is not null ? Pens.DropPoints[(int)Player.myArea] : Nearest(match);
+            Node.Position = target with { Y = 0.04f };
+            var pulse = 1 + 0.15f * MathF.Sin(Clock.Time * 6);
+            Node.LocalScale = new Vector3(pulse * (Player.holdingChicken is null ? 1 : 1.8f));
+        }
+
+        Vector3 Nearest(BatGa_GameManager match)
+        {
+            var (best, nearest) = (Vector3.Zero, float.MaxValue);
+            foreach (var chicken in match.chickenList)
+            {
+                if (chicken.chickenHolderID != -1 || chicken.standingArea == Player.myArea)
+                    continue;
+                var distance = Vector3.DistanceSquared(chicken.Node.Position, Player.Node.Position);
+                if (distance < nearest)
+                    (best, nearest) = (chicken.Node.Position, distance);
+            }
+            return best;
+        }
+    }
+}

@@ -1,0 +1,204 @@
+using Quillmoor.Game.Minigames.ChickenCatch;
+using ChickenState = Quillmoor.Game.Minigames.ChickenCatch.BatGa_ChickenController.ChickenState;
+
+namespace Quillmoor.Tests;
+
+public class BatGaTests
+{
+    const string Farm = "BatGa";
+
+    static BatGa_GameManager Match => BatGa_GameManager.ins!;
+    static BatGa_PlayerController Cat => BatGa_PlayerController.ins!;
+
+    /// <summary>Into the farmyard and on past the count of 3-2-1, with every chicken made.</summary>
+    static Driver Begun(int seed = 1)
+    {
+        var game = Driver.Into(Farm, seed: seed);
+        game.Tap("Begin");
+        game.RunUntil(() =>
+            Match.gameState == Bat_Ga_GameState.Started && Match.chickenList.Count == Match.chickenNumber
+        );
+        return game;
+    }
+
+    static BatGa_BotController Bot(int seat) => (BatGa_BotController)Match.characterList[seat];
+
+    static Vector3 InPen(myArea pen, float along = 0) => Pens.DropPoints[(int)pen] + new Vector3(along, 0, 0);
+
+    [Theory]
+    // The nearest body decides; nobody near leaves a chicken calm, however far away everyone is.
+    [InlineData(2, ChickenState.Panic)]
+    [InlineData(4.5f, ChickenState.Run)]
+    [InlineData(6, ChickenState.Free)]
+    [InlineData(9, ChickenState.Free)]
+    [InlineData(30, ChickenState.Free)]
+    public void A_chicken_in_the_centre_panics_only_when_someone_is_close(float distance, ChickenState state) =>
+        Assert.Equal(state, BatGa_ChickenController.StateFor(distance));
+
+    [Theory]
+    // Across north, both ways: the short way round, 10° at a time.
+    [InlineData(355, 5, 5)]
+    [InlineData(5, 355, 355)]
+    [InlineData(350, 20, 0)]
+    [InlineData(90, 100, 100)]
+    public void A_chicken_turns_the_short_way_round(float current, float wanted, float after) =>
+        Assert.Equal(after, BatGa_ChickenController.NextYaw(current, wanted, 3, 1), 3);
+
+    [Fact]
+    public void Handing_out_pens_ends_for_any_number_of_characters_and_gives_four_different_pens_to_four()
+    {
+        Assert.Equal([0, 1, 2, 3], Pens.HandOut(4, 4).Order());
+        var six = Pens.HandOut(6, 4);
+        Assert.Equal(6, six.Length);
+        Assert.Equal(4, six.Take(4).Distinct().Count());
+    }
+
+    [Theory]
+    // From the middle toward a pen: through the fence and no further than the yard wall or the next fence.
+    [InlineData(5, 0, 12, 0)]
+    [InlineData(8, 8, 8, 20)]
+    [InlineData(10, 2, 10, -6)]
+    public void Knock_backs_and_lunges_stop_short_of_a_fence(float fromX, float fromZ, float toX, float toZ)
+    {
+        var (from, to) = (new Vector3(fromX, 0, fromZ), new Vector3(toX, 0, toZ));
+        var end = Pens.Clip(from, to);
+        Assert.All(Pens.Fences, run => Assert.Null(run.Crossing(from.XZ, end.XZ)));
+        Assert.True((end - from).Length() < (to - from).Length());
+    }
+
+    [Fact]
+    public void A_hop_crosses_the_fence_it_meets_and_no_other_and_never_hops_on_the_spot()
+    {
+        // Against the ring, just where the divider between two pens starts.
+        var from = new Vector3(8.6f, 0, 0.3f);
+        var fence = Pens.FenceAhead(from, Vector3.Right, 0.6f)!.Value;
+        var landing = Pens.HopLanding(from, Vector3.Right, fence);
+        Assert.NotNull(landing);
+        Assert.True((landing.Value - from).Length() > 1.2f);
+        Assert.All(Pens.Fences.Where(run => run != fence), run => Assert.Null(run.Crossing(from.XZ, landing.Value.XZ)));
+    }
+
+    [Theory]
+    // Yaw 0 looks along +z, 90 along +x; inside radius 8.5 a hop turns into its quadrant's outward sector.
+    [InlineData(5, 5, 100, 48)]
+    [InlineData(5, 5, 300, 15)]
+    [InlineData(5, -5, 60, 130)]
+    [InlineData(-5, -5, 100, 195)]
+    [InlineData(-5, 5, 30, 345)]
+    [InlineData(5, 5, 30, 30)]
+    [InlineData(9, 1, 100, 100)]
+    public void A_hop_near_the_ring_turns_outward(float x, float z, float yaw, float hopYaw) =>
+        Assert.Equal(hopYaw, Maths.Repeat(Pens.HopDirection(new Vector3(x, 0, z), Vector3.AtYaw(yaw)).Yaw, 360), 2);
+
+    [Fact]
+    public void A_match_with_no_chicken_in_any_pen_is_lost_and_a_tie_for_the_top_is_won_by_both()
+    {
+        using var game = Begun();
+        foreach (var bot in Match.BotListScript)
+            bot.speed = 0;
+        game.RunUntil(() => StandaloneMatch.ins!.IsOver, 90);
+        Assert.False(StandaloneMatch.ins!.Won);
+        Assert.Empty(BatGa_GameManager.Winners(Match.characterList));
+
+        (Match.characterList[0]._Score, Bot(1)._Score, Bot(2)._Score) = (3, 3, 1);
+        Assert.Equal([Match.characterList[0], Bot(1)], BatGa_GameManager.Winners(Match.characterList));
+    }
+
+    [Fact]
+    public void The_score_board_counts_a_chicken_dropped_in_a_pen_at_once()
+    {
+        using var game = Begun();
+        var rival = Bot(1);
+        var chicken = Match.chickenList[0];
+        rival.Node.Position = InPen(Cat.myArea);
+        rival.currentState = CharacterAnimState.Run;
+        rival.Catch(chicken);
+        // Knocked down in the player's pen, it lets the chicken go there, with no owner.
+        rival.DropLoose();
+        game.Run(0.1f);
+        Assert.Equal(-1, chicken.chickenOwnerID);
+        Assert.Equal($"{Cat._Score}", Match.text_Score[(int)Cat.myArea].Value);
+        Assert.True(Cat._Score >= 1);
+    }
+
+    [Fact]
+    public void A_kick_is_seen_to_its_end_even_with_the_stick_let_go()
+    {
+        using var game = Begun();
+        Cat.UltiAttack();
+        game.Run(0.3f);
+        Assert.Equal(CharacterAnimState.Kick, Cat.lastAnimState);
+        Assert.Equal("Kick", Cat.skinManager.curSkin!.animator.State);
+        game.Run(0.6f);
+        Assert.Equal(CharacterAnimState.Idle, Cat.lastAnimState);
+    }
+
+    [Fact]
+    public void A_knock_down_in_the_last_moments_leaves_the_end_poses_alone()
+    {
+        using var game = Begun();
+        Match.timePlay = 1;
+        game.RunUntil(() => Match.IsEnding, 3);
+        var rival = Bot(1);
+        rival.Node.Position = Cat.Node.Position + Cat.Node.Forward * 1.5f;
+        Cat.UltiAttack();
+        Assert.Equal(CharacterAnimState.Die, rival.lastAnimState);
+        game.RunUntil(() => StandaloneMatch.ins!.IsOver, 6);
+        game.Run(4);
+        foreach (var character in Match.characterList)
+            Assert.Contains(
+                character.lastAnimState,
+                (CharacterAnimState[])[CharacterAnimState.Win, CharacterAnimState.Lose]
+            );
+        Assert.True(rival.IsDead);
+    }
+
+    [Fact]
+    public void A_rival_goes_for_the_nearest_chicken_it_may_catch_and_never_one_in_its_own_pen()
+    {
+        using var game = Begun();
+        var rival = Bot(1);
+        rival.desireChickenIndex = -1;
+        rival.Node.Position = new Vector3(0, 0, 0);
+        // All but two out of the way in the rival's own pen; one near, one far, neither last in the list.
+        for (var i = 0; i < Match.chickenList.Count; i++)
+        {
+            Match.chickenList[i].Node.Position = InPen(rival.myArea, i * 0.05f);
+            Match.chickenList[i].UpdateStandingArea();
+        }
+        (Match.chickenList[1].Node.Position, Match.chickenList[2].Node.Position) = (new(1, 0, 1), new(-6, 0, 2));
+        Match.chickenList[1].UpdateStandingArea();
+        Match.chickenList[2].UpdateStandingArea();
+        rival.BotMove();
+        Assert.Equal(1, rival.desireChickenIndex);
+
+        Match.chickenList[1].Node.Position = InPen(rival.myArea);
+        Match.chickenList[1].UpdateStandingArea();
+        rival.BotMove();
+        Assert.Equal(2, rival.desireChickenIndex);
+    }
+
+    [Fact]
+    public void A_rival_that_reaches_its_pen_without_a_hop_drops_its_chicken_there()
+    {
+        using var game = Begun();
+        var rival = Bot(1);
+        var chicken = Match.chickenList[0];
+        rival.currentState = CharacterAnimState.Run;
+        rival.Catch(chicken);
+        rival.Node.Position = InPen(rival.myArea);
+        rival.BotMove();
+        Assert.Null(rival.holdingChicken);
+        Assert.Equal(rival.myID, chicken.chickenOwnerID);
+        game.Run(0.1f);
+        Assert.True(rival._Score >= 1);
+    }
+
+    [Fact]
+    public void A_chicken_on_an_axis_keeps_its_area_and_one_in_the_centre_is_in_no_pen()
+    {
+        Assert.Equal(myArea.B_area, Pens.AreaOf(new Vector3(12, 0, 0), myArea.B_area));
+        Assert.Equal(myArea.Center_area, Pens.AreaOf(new Vector3(6, 0, 6), myArea.A_area));
+        Assert.Equal(myArea.D_area, Pens.AreaOf(new Vector3(-7, 0, 7), myArea.A_area));
+    }
+}

@@ -1,0 +1,88 @@
+using Quillmoor.Game.Minigames.ChickenCatch;
+
+namespace Quillmoor.Playtest;
+
+/// <summary>Runs down the nearest chicken it may take, carries it home over the fence, and kicks a laden rival in reach.</summary>
+public sealed class ChickenPilot : Pilot
+{
+    static readonly Vector2 Thumb = new(540, 560);
+
+    public override string Scene => "BatGa";
+
+    public override bool InDanger =>
+        Match is { gameState: Bat_Ga_GameState.Started } match
+        && match.characterList.Any(character => character._Score > match.characterList[0]._Score);
+
+    static BatGa_GameManager Match => BatGa_GameManager.ins!;
+    static BatGa_PlayerController Player => BatGa_PlayerController.ins!;
+
+    public override bool Begin(Hand hand)
+    {
+        if (Match.isStartCounting)
+            return true;
+        hand.Tap("Begin");
+        return false;
+    }
+
+    public override void Play(Hand hand)
+    {
+        if (Match.gameState != Bat_Ga_GameState.Started || Player.IsDead)
+        {
+            hand.Release();
+            return;
+        }
+        var place = Player.Node.Position.Flat;
+        if (Player.holdingChicken is null && Match.characterList.Any(IsLadenRivalAhead) && hand.CanPress)
+        {
+            hand.Release();
+            hand.Tap("Kick");
+            return;
+        }
+        var target = Player.holdingChicken is not null ? Match.areaList[(int)Player.myArea] : NearestChicken(place);
+        if (target is not { } goal)
+        {
+            hand.Release();
+            return;
+        }
+        var way = (Pens.Route(place, goal) - place).Flat;
+        if (way.Length() < 0.2f)
+        {
+            hand.Release();
+            return;
+        }
+        // The stick walks the cat against its own axes: up on screen is -z, right is -x.
+        var stick = new Vector2(-way.X, -way.Z).Normalized * 110;
+        hand.Drag(stick, Thumb);
+    }
+
+    static bool IsLadenRivalAhead(BatGa_CharacterMain other) =>
+        other != Player
+        && other is { IsDead: false, holdingChicken: not null }
+        && (other.Node.Position - Player.Node.Position).Flat is var toward
+        && toward.Length() < BatGa_Constants.attackRange * 0.85f
+        && Vector3.Angle(Player.Node.Forward.Flat, toward) < 35;
+
+    static Vector3? NearestChicken(Vector3 place)
+    {
+        Vector3? best = null;
+        var bestCost = float.MaxValue;
+        foreach (var chicken in Match.chickenList)
+        {
+            if (chicken.chickenHolderID != -1 || chicken.standingArea == Player.myArea)
+                continue;
+            var at = chicken.Node.Position.Flat;
+            // Chickens in the open are easier than ones behind another fence.
+            var cost = Vector3.Distance(at, place) + (chicken.standingArea == myArea.Center_area ? 0 : 6);
+            // One that a rival is about to pick up is not worth the run.
+            if (
+                Match.characterList.Any(other =>
+                    other != Player && Vector3.Distance(other.Node.Position.Flat, at) < 1.5f
+                )
+            )
+                cost += 5;
+            if (cost < bestCost)
+                (best, bestCost) = (at, cost);
+        }
+        return best;
+    }
+}
