@@ -47,6 +47,8 @@ public class BatGaTests
     [Fact]
     public void Handing_out_pens_ends_for_any_number_of_characters_and_gives_four_different_pens_to_four()
     {
+        // The shuffle draws on the launch's seeded chance.
+        using var stage = new Stage();
         Assert.Equal([0, 1, 2, 3], Pens.HandOut(4, 4).Order());
         var six = Pens.HandOut(6, 4);
         Assert.Equal(6, six.Length);
