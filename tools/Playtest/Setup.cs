@@ -60,7 +60,9 @@ public sealed record Setup
     /// <summary>The launch into a scene by its name; "Home" is the usual road.</summary>
     public static Setup ForScene(string name) =>
         name == Constant.SCENE_HOME ? new Setup()
-        : Enum.GetValues<Minigame>().FirstOrDefault(member => member.ToString() == name) is var minigame
+        // Not FirstOrDefault: the default member is Game1, which would stand in for every other name.
+        : Enum.GetValues<Minigame>().Where(member => member.ToString() == name).Cast<Minigame?>().FirstOrDefault()
+            is { } minigame
         && minigame != Minigame.None
             ? new Setup { Minigame = minigame }
         : new Setup { Scene = name };

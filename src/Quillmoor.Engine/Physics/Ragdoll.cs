@@ -88,6 +88,14 @@ public sealed class Ragdoll : Component
         }
     }
 
+    /// <summary>Goes limp as if struck on piece <paramref name="hitPart"/> (an index of <see cref="Bodies"/>) by an impulse.</summary>
+    public void StartAt(int hitPart, Vector3 force)
+    {
+        IsLimp = true;
+        if (hitPart >= 0 && hitPart < bodies.Count)
+            bodies[hitPart].AddForce(force, ForceMode.Impulse);
+    }
+
     void LeaveCarrier(Body carrier)
     {
         foreach (var collider in carrier.Node.GetAllInChildren<Collider>(includeInactive: true))

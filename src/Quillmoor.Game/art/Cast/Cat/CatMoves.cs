@@ -28,7 +28,10 @@ public static partial class CatMoves
             .State("Pull", Loop(0.9f, Pull), fade: 0.2f)
             .State("Step", Loop(0.55f, Dragged), fade: 0.2f)
             .State("Slip", Loop(0.6f, Slip))
-            .State("Hang", Loop(1.4f, Hang), ["hang"]);
+            .State("Hang", Loop(1.4f, Hang), ["hang"])
+            .State("Idle_InGame", Loop(3.2f, Idle), fade: 0.18f)
+            .State("Dead", Once(0.9f, Die), fade: 0.04f)
+            .State("Dance_Win", Loop(1.8f, Dance), fade: 0.2f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;
