@@ -44,7 +44,7 @@ public sealed class FloeActing : Component
         foreach (var bot in Sut_Dat_BotManager.instance.bots)
             bot.Out += _ => Effects.Splash.Fire(bot.Node.Position with { Y = FloeModels.WaterLevel }, scale: 0.7f);
         if (StandaloneMatch.ins is { } match)
-            match.Decided += won => Hud.Level.Active = false;
+            match.Decided += won => Hud.Level.Active = Hud.Message.Node.Active = false;
     }
 
     protected override void OnFrame()

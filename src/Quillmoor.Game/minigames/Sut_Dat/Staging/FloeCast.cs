@@ -5,6 +5,9 @@ public static class FloeCast
 {
     public const float PlayerSpeed = 5.2f;
 
+    /// <summary>The cats' layer: they pass through each other, so that a wandering bot never shoves the player into a hole.</summary>
+    public const int CatLayer = 8;
+
     public static readonly Template<Sut_Dat_Brick> Brick = new(
         "Brick",
         root =>
@@ -24,7 +27,7 @@ public static class FloeCast
             var look = root.Add("Look", FloeModels.Ball, at: Vector3.Up * 0.35f);
             var hazard = root.Add("Hazard");
             hazard.Tag = Tags.Hazard;
-            var sphere = hazard.With(new SphereCollider { Radius = 0.8f, IsTrigger = true });
+            var sphere = hazard.With(new SphereCollider { Radius = 0.45f, IsTrigger = true });
             return root.With(
                 new Sut_Dat_SnowBall
                 {
@@ -92,7 +95,7 @@ public static class FloeCast
                         speed = PlayerSpeed,
                     }
                 );
-                var follow = camera.With(new Sut_Dat_SmoothCameraFollow { offset = new(0, -12.5f, 8.6f), player = root });
+                var follow = camera.With(new Sut_Dat_SmoothCameraFollow { offset = new(0, -14.5f, 10), player = root });
                 root.With(new Sut_Dat_PlayerController { myPlayer = player, SMF = follow });
                 return player;
             }
@@ -124,6 +127,7 @@ public static class FloeCast
 
     static (Body, CapsuleCollider) AddBody(Node cat, bool kinematic)
     {
+        cat.Layer = CatLayer;
         // Slim enough to drop through one hole.
         var shape = cat.With(
             new CapsuleCollider

@@ -12,16 +12,17 @@ public static class FloeScene
 
     const float TimeMove = 2.3f;
     const float MaxTimeMove = 1.5f;
-    const float Interval = 1.9f;
-    const float MaxInterval = 1.2f;
-    const float IntervalAtPlayer = 3.2f;
-    const float MaxIntervalAtPlayer = 2.2f;
+    const float Interval = 3.4f;
+    const float MaxInterval = 2.0f;
+    const float IntervalAtPlayer = 4.4f;
+    const float MaxIntervalAtPlayer = 3.0f;
     const float RampEvery = 5;
 
     [Scene("Sut_Dat", Index = Sut_Dat_PopUpTest.SceneIndex), Standalone("Floor Collapse", ReadsShellLevel = true)]
     static void Build(Scene scene)
     {
         AddSurroundings(scene);
+        Physics.IgnoreLayers(FloeCast.CatLayer, FloeCast.CatLayer);
         scene.Add("Steering").With(new TouchRotateSingle());
         AddPools(scene);
 
