@@ -21,9 +21,11 @@ public sealed class FloorCollapsePilot : Pilot
     public override int HardestLevel => 4;
 
     public override bool InDanger =>
-        World.FindAll<Sut_Dat_SnowBall>().Exists(ball =>
-            ball.IsFalling && ball.LandsAt - Clock.Time < 0.6f && Flat(ball.Target - Cat.Node.Position) < 2.5f
-        );
+        World
+            .FindAll<Sut_Dat_SnowBall>()
+            .Exists(ball =>
+                ball.IsFalling && ball.LandsAt - Clock.Time < 0.6f && Flat(ball.Target - Cat.Node.Position) < 2.5f
+            );
 
     static Sut_Dat_MyPlayer Cat => Sut_Dat_PlayerController.instance.myPlayer;
 
@@ -47,15 +49,14 @@ public sealed class FloorCollapsePilot : Pilot
         var falling = World.FindAll<Sut_Dat_SnowBall>().FindAll(ball => ball.IsFalling);
         // Standing still is safe from the balls aimed ahead of it; it only moves off a shadow or a scrap of ice.
         var threatened =
-            falling.Exists(ball => Flat(ball.Target - place) < Clearance + 0.3f)
-            || Room(place) < 5
-            || !IsFirm(place);
+            falling.Exists(ball => Flat(ball.Target - place) < Clearance + 0.3f) || Room(place) < 5 || !IsFirm(place);
         if (!threatened)
         {
             hand.Release();
             return;
         }
-        var best = Enumerable.Range(0, Ways)
+        var best = Enumerable
+            .Range(0, Ways)
             .Select(i => Vector3.AtYaw(360f / Ways * i))
             .Select(way => (Way: way, Promise: Promise(place, way, falling)))
             .MaxBy(option => option.Promise);

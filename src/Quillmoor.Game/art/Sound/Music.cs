@@ -161,11 +161,7 @@ public static class Music
         .Record(room: 0.28f);
 
     /// <summary>Sleigh bells and a music box on the ice.</summary>
-    public static readonly AudioClip Frost = new Song(
-        nameof(Frost),
-        128,
-        "G Em C D G Em Am D7 C D Bm Em C Am D7 G"
-    )
+    public static readonly AudioClip Frost = new Song(nameof(Frost), 128, "G Em C D G Em Am D7 C D Bm Em C Am D7 G")
         .Tune(MusicBox, Tunes.Frost, verse: 1)
         .Tune(Flute, Tunes.Frost, 0.6f, verse: 2)
         .Tune(Bells, Tunes.Frost, 0.22f, pan: 0.45f, octave: 1)

@@ -23,7 +23,11 @@ public sealed class Save_Map : Component
             vatcan_2 = vc2,
             vatcan_3 = vc3,
         };
-        (tv1, tv2, tv3) = (Capture(vat_can_1, layout.vat_can_s1), Capture(vat_can_2, layout.vat_can_s2), Capture(vat_can_3, layout.vat_can_s3));
+        (tv1, tv2, tv3) = (
+            Capture(vat_can_1, layout.vat_can_s1),
+            Capture(vat_can_2, layout.vat_can_s2),
+            Capture(vat_can_3, layout.vat_can_s3)
+        );
         return Saved = layout;
 
         // The holder comes first; a holder alone holds nothing worth keeping.

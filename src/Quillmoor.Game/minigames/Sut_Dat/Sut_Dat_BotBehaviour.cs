@@ -69,7 +69,10 @@ public sealed class Sut_Dat_BotBehaviour : Component
         if (isDead)
             return;
         var eye = Node.Position + Vector3.Up * EyeHeight;
-        if (Physics.CastRay(eye, Node.Rotation * Gaze, Sight) is { } seen && seen.Node.Tag is Tags.Hole or Tags.Obstacle)
+        if (
+            Physics.CastRay(eye, Node.Rotation * Gaze, Sight) is { } seen
+            && seen.Node.Tag is Tags.Hole or Tags.Obstacle
+        )
             randomPos = RandomSpot();
         if (Node.Position.Y < 0 - 0.5f)
             Die();

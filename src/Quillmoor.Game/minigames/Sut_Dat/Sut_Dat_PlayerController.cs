@@ -22,7 +22,8 @@ public sealed class Sut_Dat_PlayerController : Component
     public int temp_sl { get; private set; }
 
     /// <summary>Whether any brick is still whole, so that a revive has somewhere to stand.</summary>
-    public bool HasWholeBrick => World.FindTagged(Tags.WholeBrick).Exists(node => node.Get<Sut_Dat_Brick>() is not null);
+    public bool HasWholeBrick =>
+        World.FindTagged(Tags.WholeBrick).Exists(node => node.Get<Sut_Dat_Brick>() is not null);
 
     public event Action? Fell;
     public event Action? Hit;

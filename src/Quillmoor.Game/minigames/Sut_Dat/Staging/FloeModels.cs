@@ -33,7 +33,12 @@ public static class FloeModels
     /// <summary>A frosty top with a paler bevel and deep blue sides, so that a hole shows its rim.</summary>
     public static readonly Mesh Brick = Shape.Mesh(s =>
     {
-        s.Slab(Hexagon, BrickDepth - 0.12f, Coat.Gradient(DeepIce, Color.Hex(0xB8E6FA)), at: (0, 0.28f - BrickDepth, 0));
+        s.Slab(
+            Hexagon,
+            BrickDepth - 0.12f,
+            Coat.Gradient(DeepIce, Color.Hex(0xB8E6FA)),
+            at: (0, 0.28f - BrickDepth, 0)
+        );
         s.Slab(
             Outlines.Polygon(6, BrickRadius - 0.03f),
             0.12f,

@@ -7,8 +7,8 @@ public static class FloeScene
     const int PlaySeconds = 30;
     const float HalfMap = 8;
 
-    /// <summary>Percent. Level 3 has pauses a tenth shorter than level 2, level 4 a fifth.</summary>
-    const int SeasonIncrease = 10;
+    /// <summary>Percent. Level 3 has pauses 8 % shorter than level 2, level 4 16 %.</summary>
+    const int SeasonIncrease = 8;
 
     const float TimeMove = 2.3f;
     const float MaxTimeMove = 1.5f;
@@ -147,7 +147,15 @@ public static class FloeScene
             var reach = 19.5f + (i * 53 % 7);
             var place = Vector3.AtYaw(yaw) * reach;
             var height = BankHeight(reach);
-            scene.Add("Pine", Props.Pine(i % 3 == 0 ? Palette.Teal : Palette.Leaf), at: place with { Y = height }, scale: 1.1f + i % 4 * 0.2f);
+            scene.Add(
+                "Pine",
+                Props.Pine(i % 3 == 0 ? Palette.Teal : Palette.Leaf),
+                at: place with
+                {
+                    Y = height,
+                },
+                scale: 1.1f + i % 4 * 0.2f
+            );
         }
         for (var i = 0; i < 9; i++)
         {
@@ -186,7 +194,14 @@ public static class FloeScene
         var info = popup.AddPlate(900, 200, Palette.Navy).At(Anchor.Centre, 0, 330).Node;
         info.AddParagraph("Snowballs punch holes in the ice. Stay on the floe until the clock runs out!", 820, 170, 46);
         info.Active = false;
-        return new FloeHud(clock, level.Node, message, canvas.Add("Hint").With(new Tutorial1 { obj_All = hint }), info, popup);
+        return new FloeHud(
+            clock,
+            level.Node,
+            message,
+            canvas.Add("Hint").With(new Tutorial1 { obj_All = hint }),
+            info,
+            popup
+        );
     }
 }
 

@@ -12,7 +12,7 @@ public static class Layouts
         Layout(pillars: [(-5, 4), (5, -4)], snowmen: [(4.5f, 5)]),
         Layout(pillars: [(-5.5f, 2), (5, -4)], snowmen: [(4, 5), (-4, -5)]),
         Layout(pillars: [(-5.5f, 2), (5, -4), (0, 6)], snowmen: [(4, 5), (-4, -5)], pines: [(6, 1)]),
-        Layout(pillars: [(-5.5f, 2), (5, -4), (0, 6), (-1, -6)], snowmen: [(4, 5), (-4, -5)], pines: [(6, 1), (-6, -1)]),
+        Layout(pillars: [(-5.5f, 2), (5, -4), (0, 6), (-1, -6)], snowmen: [(4, 5), (-4, -5)], pines: [(6, 1)]),
     ];
 
     static Data_VatCan Layout(
