@@ -7,7 +7,8 @@ public sealed class FloorCollapsePilot : Pilot
 {
     const int FramesBetweenLooks = 10;
     const int Ways = 16;
-    const float Clearance = 2.0f;
+    const float Clearance = 2.4f;
+    const float Threat = 2.7f;
 
     /// <summary>Low on the screen, under the floe, where the thumb hides little.</summary>
     static readonly Vector2 Thumb = new(540, 420);
@@ -49,7 +50,7 @@ public sealed class FloorCollapsePilot : Pilot
         var falling = World.FindAll<Sut_Dat_SnowBall>().FindAll(ball => ball.IsFalling);
         // Standing still is safe from the balls aimed ahead of it; it only moves off a shadow or a scrap of ice.
         var threatened =
-            falling.Exists(ball => Flat(ball.Target - place) < Clearance + 0.3f) || Room(place) < 5 || !IsFirm(place);
+            falling.Exists(ball => Flat(ball.Target - place) < Threat) || Room(place) < 5 || !IsFirm(place);
         if (!threatened)
         {
             hand.Release();

@@ -4,6 +4,7 @@ namespace Quillmoor.Game.Minigames.SutDat;
 public sealed class FloeActing : Component
 {
     const float SealEvery = 9;
+    const float ClearAtStart = 1.8f;
 
     float sealAt = 4;
 
@@ -41,6 +42,14 @@ public sealed class FloeActing : Component
             Effects.Splat.Fire(Player.Node.Position + Vector3.Up, tint: FloeModels.Snow);
         };
         Rules.Fell += () => Effects.Splash.Fire(Player.Node.Position with { Y = FloeModels.WaterLevel });
+        foreach (var bot in Sut_Dat_BotManager.instance.bots)
+        {
+            // None stands in the player's own spot, where it would hide the cat at the start.
+            var away = (bot.Node.Position - Player.Node.Position).Flat;
+            if (away.Length() < ClearAtStart)
+                bot.Node.Position +=
+                    (away == Vector3.Zero ? Vector3.Right : away.Normalized) * (ClearAtStart - away.Length());
+        }
         foreach (var bot in Sut_Dat_BotManager.instance.bots)
             bot.Out += _ => Effects.Splash.Fire(bot.Node.Position with { Y = FloeModels.WaterLevel }, scale: 0.7f);
         if (StandaloneMatch.ins is { } match)

@@ -95,7 +95,7 @@ public static class FloeCast
                         speed = PlayerSpeed,
                     }
                 );
-                var follow = camera.With(new Sut_Dat_SmoothCameraFollow { offset = new(0, -14.5f, 10), player = root });
+                var follow = camera.With(new Sut_Dat_SmoothCameraFollow { offset = new(0, -13, 9), player = root });
                 root.With(new Sut_Dat_PlayerController { myPlayer = player, SMF = follow });
                 return player;
             }

@@ -47,7 +47,7 @@ public static class FloeModels
             bevel: 0.07f
         );
         // A sparkle of frost on the face, so that a field of bricks is not a flat sheet.
-        s.Slab(Outlines.Polygon(6, 0.34f), 0.01f, Color.Hex(0xF4FCFF), at: (0.22f, 0.281f, -0.18f), turn: (0, 17, 0));
+        s.Slab(Outlines.Polygon(6, 0.26f), 0.01f, Color.Hex(0xEDFAFF), at: (0.22f, 0.281f, -0.18f), turn: (0, 17, 0));
     });
 
     public static readonly Mesh Ball = Shape.Mesh(s =>

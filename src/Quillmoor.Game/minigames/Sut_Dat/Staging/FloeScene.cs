@@ -12,10 +12,10 @@ public static class FloeScene
 
     const float TimeMove = 2.3f;
     const float MaxTimeMove = 1.5f;
-    const float Interval = 3.4f;
-    const float MaxInterval = 2.0f;
-    const float IntervalAtPlayer = 4.4f;
-    const float MaxIntervalAtPlayer = 3.0f;
+    const float Interval = 3.6f;
+    const float MaxInterval = 2.2f;
+    const float IntervalAtPlayer = 3.4f;
+    const float MaxIntervalAtPlayer = 2.4f;
     const float RampEvery = 5;
 
     [Scene("Sut_Dat", Index = Sut_Dat_PopUpTest.SceneIndex), Standalone("Floor Collapse", ReadsShellLevel = true)]
@@ -31,7 +31,7 @@ public static class FloeScene
         canvas.AddStandaloneMatch();
 
         var camera = scene.Add("Camera");
-        camera.With(new Camera { FieldOfView = 52, Near = 0.5f });
+        camera.With(new Camera { FieldOfView = 50, Near = 0.5f });
         var player = FloeCast.Player(camera).Spawn(at: Vector3.Zero);
 
         var rules = scene.Add("Match");
@@ -191,7 +191,7 @@ public static class FloeScene
         var message = canvas.AddMessage();
         var hint = canvas.AddStartHint("Hold to run, drag to steer", Gesture.Drag);
         var popup = canvas.AddRect("Tutorial");
-        var info = popup.AddPlate(900, 200, Palette.Navy).At(Anchor.Centre, 0, 330).Node;
+        var info = popup.AddPlate(900, 200).At(Anchor.Centre, 0, 330).Node;
         info.AddParagraph("Snowballs punch holes in the ice. Stay on the floe until the clock runs out!", 820, 170, 46);
         info.Active = false;
         return new FloeHud(
