@@ -12,10 +12,10 @@ public static class FloeScene
 
     const float TimeMove = 2.3f;
     const float MaxTimeMove = 1.5f;
-    const float Interval = 3.6f;
-    const float MaxInterval = 2.2f;
-    const float IntervalAtPlayer = 3.4f;
-    const float MaxIntervalAtPlayer = 2.4f;
+    const float Interval = 3.4f;
+    const float MaxInterval = 2.0f;
+    const float IntervalAtPlayer = 4.4f;
+    const float MaxIntervalAtPlayer = 3.0f;
     const float RampEvery = 5;
 
     [Scene("Sut_Dat", Index = Sut_Dat_PopUpTest.SceneIndex), Standalone("Floor Collapse", ReadsShellLevel = true)]
