@@ -135,15 +135,16 @@ public static class FloeScene
             FogStart = 40,
             FogEnd = 140,
         };
-        scene.Add("Bowl", FloeModels.Bowl);
-        scene.Add("Water", FloeModels.WaterSheet, at: Vector3.Up * FloeModels.WaterLevel);
+        // Ground casts no shadow: it would only fall on itself, at the cost of a second drawing.
+        scene.Add("Bowl", FloeModels.Bowl).Get<Visual>()!.CastsShadow = false;
+        scene.Add("Water", FloeModels.WaterSheet, at: Vector3.Up * FloeModels.WaterLevel).Get<Visual>()!.CastsShadow = false;
         var kill = scene.Add("Under the floe", at: Vector3.Up * -3.2f);
         kill.Tag = Tags.KillVolume;
         kill.With(new BoxCollider { Size = new(80, 1, 80), IsTrigger = true });
 
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 14; i++)
         {
-            var yaw = i * 360f / 22 + (i * 37 % 11);
+            var yaw = i * 360f / 14 + (i * 37 % 11);
             var reach = 19.5f + (i * 53 % 7);
             var place = Vector3.AtYaw(yaw) * reach;
             var height = BankHeight(reach);
@@ -163,7 +164,7 @@ public static class FloeScene
             var place = Vector3.AtYaw(i * 40 + 15) * reach;
             scene.Add("Rock", Props.Rock(Palette.Tin), at: place with { Y = BankHeight(reach) - 0.3f }, scale: 1.2f);
         }
-        scene.AddClouds(18, radius: (50, 80), height: (18, 30), size: 2.2f, tint: Color.Hex(0xFFFFFF));
+        scene.AddClouds(10, radius: (50, 80), height: (18, 30), size: 2.2f, tint: Color.Hex(0xFFFFFF));
     }
 
     static float BankHeight(float reach) =>
