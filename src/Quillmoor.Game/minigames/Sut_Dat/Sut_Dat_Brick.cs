@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Minigames.SutDat;
 /// <summary>One hexagonal brick of the floor: whole while tagged "Wall", a hole for good once a snowball touches it.</summary>
 public sealed class Sut_Dat_Brick : Component
 {
+    /// <summary>A brick's face lies this far above its origin; the floor is laid so that faces are at height 0.</summary>
+    public const float TopAboveOrigin = 0.28f;
+
     const float NeighbourReach = 1.5f;
 
     public required Node graphicBrick { get; init; }

@@ -42,7 +42,7 @@ public sealed class Sut_Dat_InitMap : Component
     public void InitMap2()
     {
         (minX, maxX, minZ, maxZ) = (controller.minX, controller.maxX, controller.minZ, controller.maxZ);
-        initPos1 = new Vector3(minX, -0.28f, minZ);
+        initPos1 = new Vector3(minX, -Sut_Dat_Brick.TopAboveOrigin, minZ);
         if (Refusal() is { } reason)
         {
             Log.Warning($"No floor: {reason}");

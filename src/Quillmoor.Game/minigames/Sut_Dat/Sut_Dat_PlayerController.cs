@@ -152,7 +152,8 @@ public sealed class Sut_Dat_PlayerController : Component
         if (group.slLienKet == 0)
             return;
         var brick = group.brick[Chance.Range(0, group.slLienKet)];
-        myPlayer.Node.Position = brick.Position + Vector3.Up * 0.1f;
+        // Just above its face: its origin is inside it.
+        myPlayer.Node.Position = brick.Position + Vector3.Up * (Sut_Dat_Brick.TopAboveOrigin + 0.1f);
     }
 }
 

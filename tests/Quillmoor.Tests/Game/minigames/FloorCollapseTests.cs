@@ -87,8 +87,9 @@ public class FloorCollapseTests
     public void A_second_start_changes_nothing_and_the_clock_ticks_once_a_second()
     {
         using var game = Started();
+        game.Run(2.05f);
         Match.START();
-        game.Run(3.05f);
+        game.Run(1);
 
         Assert.Equal(27, Sut_Dat_Timer.instance.playTime);
         Assert.Equal("00:27", Sut_Dat_Timer.instance.TMP_Timer.Value);
@@ -178,13 +179,15 @@ public class FloorCollapseTests
             if ((brick.Node.Position - big).Flat.Length() > 1.8f && (brick.Node.Position - small).Flat.Length() > 0.9f)
                 brick.Break();
         game.RunUntil(() => Cat.isDie, seconds: 3);
-        game.Run(1);
-        Assert.True(Cat.rigid.Velocity.Y < -3);
+        game.Run(1.5f);
+        Assert.True(Cat.rigid.Velocity.Y < -8);
 
         List<float> drops = [];
         Match.Dropped += _ => drops.Add(Clock.Time);
         var revivedAt = Clock.Time;
         Match.Revive();
+        // It stands up, rather than slamming into the ice at the speed of its fall.
+        Assert.Equal(Vector3.Zero, Cat.rigid.Velocity);
         game.Run(1);
 
         Assert.False(Cat.isDie);
@@ -240,7 +243,10 @@ public class FloorCollapseTests
         }
         var (count, reached) = (0, new List<Node>());
 
-        chain[Length / 2].detectConnect(() => count++, reached);
+        // On a small stack, such as a phone's thread may have.
+        var walk = new Thread(() => chain[Length / 2].detectConnect(() => count++, reached), maxStackSize: 256 * 1024);
+        walk.Start();
+        walk.Join();
 
         Assert.Equal((Length, Length), (count, reached.Distinct().Count()));
     }

@@ -137,7 +137,8 @@ public static class FloeScene
         };
         // Ground casts no shadow: it would only fall on itself, at the cost of a second drawing.
         scene.Add("Bowl", FloeModels.Bowl).Get<Visual>()!.CastsShadow = false;
-        scene.Add("Water", FloeModels.WaterSheet, at: Vector3.Up * FloeModels.WaterLevel).Get<Visual>()!.CastsShadow = false;
+        scene.Add("Water", FloeModels.WaterSheet, at: Vector3.Up * FloeModels.WaterLevel).Get<Visual>()!.CastsShadow =
+            false;
         var kill = scene.Add("Under the floe", at: Vector3.Up * -3.2f);
         kill.Tag = Tags.KillVolume;
         kill.With(new BoxCollider { Size = new(80, 1, 80), IsTrigger = true });
