@@ -34,9 +34,9 @@ public class FloorCollapseTests
     [InlineData(0, 1.3f, 1.25f, 1)]
     [InlineData(1, 1.15f, 1.15f, 1)]
     [InlineData(2, 1, 1, 1)]
-    [InlineData(3, 1, 0.96f, 0.92f)]
-    [InlineData(4, 1, 0.92f, 0.84f)]
-    [InlineData(9, 1, 0.92f, 0.84f)]
+    [InlineData(3, 1, 0.97f, 0.94f)]
+    [InlineData(4, 1, 0.94f, 0.88f)]
+    [InlineData(9, 1, 0.94f, 0.88f)]
     public void The_level_grows_the_floor_and_slows_the_balls_low_down_and_shortens_the_pauses_high_up(
         int level,
         float bounds,
@@ -299,6 +299,6 @@ public class FloorCollapseTests
         game.Run(0.2f);
 
         Assert.Equal((Floe, 3), (Scene.Current.Name, GameManager.ins.levelMinigame));
-        Assert.Equal(2.3f * 0.96f, Match.temp_timeMove, 0.001f);
+        Assert.Equal(2.3f * 0.97f, Match.temp_timeMove, 0.001f);
     }
 }

@@ -27,7 +27,7 @@ public static class FloeCast
             var look = root.Add("Look", FloeModels.Ball, at: Vector3.Up * 0.35f);
             var hazard = root.Add("Hazard");
             hazard.Tag = Tags.Hazard;
-            var sphere = hazard.With(new SphereCollider { Radius = 0.45f, IsTrigger = true });
+            var sphere = hazard.With(new SphereCollider { Radius = 0.55f, IsTrigger = true });
             return root.With(
                 new Sut_Dat_SnowBall
                 {

@@ -7,8 +7,8 @@ public static class FloeScene
     const int PlaySeconds = 30;
     const float HalfMap = 8;
 
-    /// <summary>Percent. Level 3 has pauses 8 % shorter than level 2, level 4 16 %.</summary>
-    const int SeasonIncrease = 8;
+    /// <summary>Percent. Level 3 has pauses 6 % shorter than level 2, level 4 12 %.</summary>
+    const int SeasonIncrease = 6;
 
     const float TimeMove = 2.3f;
     const float MaxTimeMove = 1.5f;
