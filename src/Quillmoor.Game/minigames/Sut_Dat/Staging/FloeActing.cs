@@ -53,7 +53,13 @@ public sealed class FloeActing : Component
         foreach (var bot in Sut_Dat_BotManager.instance.bots)
             bot.Out += _ => Effects.Splash.Fire(bot.Node.Position with { Y = FloeModels.WaterLevel }, scale: 0.7f);
         if (StandaloneMatch.ins is { } match)
-            match.Decided += won => Hud.Level.Active = Hud.Message.Node.Active = false;
+            match.Decided += won =>
+            {
+                // The cheer stays up over the dance; a loss's line would only repeat the card.
+                Hud.Level.Active = false;
+                if (!won)
+                    Hud.Message.Node.Active = false;
+            };
     }
 
     protected override void OnFrame()
