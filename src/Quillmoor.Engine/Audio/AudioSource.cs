@@ -10,6 +10,7 @@ public sealed class AudioSource : Component
     bool paused;
     double delayLeft;
     double time;
+    double startAt;
     double oneShotsLeft;
     double pausedOneShotsLeft;
 
@@ -40,22 +41,44 @@ public sealed class AudioSource : Component
     /// <summary>Whether its clip or a one-shot is sounding, or about to after a delay.</summary>
     public bool IsPlaying => (playing is not null && !paused) || oneShotsLeft > 0;
 
-    /// <summary>Seconds into the clip.</summary>
-    public float Time => (float)time;
+    /// <summary>
+    /// Seconds into the clip. Set while the clip plays, it jumps there; set before <see cref="Play"/>, that play starts
+    /// there. A place past the end is the end.
+    /// </summary>
+    public float Time
+    {
+        get => (float)(playing is null ? startAt : time);
+        set
+        {
+            var length = (playing ?? Clip)?.Length ?? 0;
+            var place = Math.Clamp(value, 0, length);
+            if (playing is null)
+            {
+                startAt = place;
+                return;
+            }
+            time = place;
+            Mixer.Current?.Stop(this, oneShotsToo: false);
+            Mixer.Current?.Start(new Voice(this, playing, scale: 1, delay: 0, isOneShot: false, from: place));
+        }
+    }
 
     /// <summary>How much of it reaches the left and the right ear from where it stands.</summary>
     internal Vector2 Reach { get; private set; } = Vector2.One;
 
-    /// <summary>Starts the clip from its beginning, in place of what was playing.</summary>
+    /// <summary>Starts the clip from its beginning, or from a <see cref="Time"/> set before, in place of what was playing.</summary>
     public void Play(float delay = 0)
     {
         Mixer.Current?.Stop(this, oneShotsToo: false);
         playing = IsRunning ? Clip : null;
-        (paused, time, delayLeft) = (false, 0, delay);
+        (paused, time, delayLeft, startAt) = (false, startAt, delay, 0);
         if (playing is null)
+        {
+            time = 0;
             return;
+        }
         Locate();
-        Mixer.Current?.Start(new Voice(this, playing, scale: 1, delay, isOneShot: false));
+        Mixer.Current?.Start(new Voice(this, playing, scale: 1, delay, isOneShot: false, from: time));
     }
 
     public void PlayOneShot(AudioClip? clip, float scale = 1)
@@ -85,7 +108,7 @@ public sealed class AudioSource : Component
     /// <summary>Ends the clip and every one-shot.</summary>
     public void Stop()
     {
-        (playing, time, oneShotsLeft, pausedOneShotsLeft) = (null, 0, 0, 0);
+        (playing, time, startAt, oneShotsLeft, pausedOneShotsLeft) = (null, 0, 0, 0, 0);
         Mixer.Current?.Stop(this, oneShotsToo: true);
     }
 

@@ -1,14 +1,14 @@
 namespace Quillmoor.Engine;
 
 /// <summary>One playing of one clip, as it is heard. The mixer's lock guards it.</summary>
-sealed class Voice(AudioSource source, AudioClip clip, float scale, float delay, bool isOneShot)
+sealed class Voice(AudioSource source, AudioClip clip, float scale, float delay, bool isOneShot, double from = 0)
 {
     const float GainStep = 1 / (0.012f * AudioClip.Rate);
     const int OpeningFrames = 32;
 
     int silenceLeft = AudioClip.FramesIn(delay);
     int framesHeard;
-    double cursor;
+    double cursor = from * AudioClip.Rate;
     Vector2 gain;
 
     public AudioSource Source => source;

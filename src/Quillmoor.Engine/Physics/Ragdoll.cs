@@ -87,9 +87,9 @@ public sealed partial class Ragdoll : Component
 
     /// <summary>
     /// Lets the figure go limp, struck at one of its pieces (or at none) by a force that acts for one step, as a
-    /// blow would.
+    /// blow would, or at once as an impulse.
     /// </summary>
-    public void Start(Collider? part = null, Vector3 force = default)
+    public void Start(Collider? part = null, Vector3 force = default, ForceMode mode = ForceMode.Continuous)
     {
         // Round pieces stacked upright can balance for ever, so an unstruck figure is tipped onto its face.
         if (part is null || force == Vector3.Zero)
@@ -97,7 +97,7 @@ public sealed partial class Ragdoll : Component
         else
             IsLimp = true;
         if (part is not null && bodies.Find(body => body.Node == part.Node) is { } struck)
-            struck.AddForce(force);
+            struck.AddForce(force, mode);
         Guard.Run(Hit);
     }
 

@@ -56,6 +56,9 @@ static class Catalogue
             switch (mark)
             {
                 case SceneAttribute scene:
+                    // A build index names one scene, or loading by it would pick either.
+                    if (scene.Index >= 0 && Scenes.Values.Any(known => known.Index == scene.Index))
+                        throw new InvalidOperationException($"Two scenes have the build index {scene.Index}.");
                     Scenes.Add(scene.Name, (scene.Index, method.CreateDelegate<Action<Scene>>()));
                     break;
                 case ResourceAttribute { Path: var path } when method.ReturnType == typeof(string):

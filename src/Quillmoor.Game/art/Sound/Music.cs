@@ -188,6 +188,17 @@ public static class Music
         .Cymbals(0.6f)
         .Record(room: 0.28f);
 
+    /// <summary>Sleigh bells and a music box on the ice.</summary>
+    public static readonly AudioClip Frost = new Song(nameof(Frost), 128, "G Em C D G Em Am D7 C D Bm Em C Am D7 G")
+        .Tune(MusicBox, Tunes.Frost, verse: 1)
+        .Tune(Flute, Tunes.Frost, 0.6f, verse: 2)
+        .Tune(Bells, Tunes.Frost, 0.22f, pan: 0.45f, octave: 1)
+        .Follow(Pizzicato, ". x . x . x . x", "B3", 0.4f, pan: -0.45f)
+        .Follow(Bass, "1 . 5 . 1 . 5 .", "G2", 0.75f)
+        .Drums("k . z . k . z . | k . z . k k z .", 0.5f)
+        .Drums("z z z z z z z z", 0.5f, pan: 0.4f)
+        .Record(room: 0.32f);
+
     /// <summary>Sung once each green light; the race speeds it up to fit, counting on its exact length.</summary>
     public static readonly AudioClip DollSong = Tape.Effect(
         nameof(DollSong),

@@ -73,6 +73,13 @@ static class Tunes
         D6 . B5 . G5 . B5 .  | C6 . A5 . F#5 . A5 . | B5 . G5 . A5 . F#5 . | G5 - - - . . . .
         """;
 
+    public const string Frost = """
+        B5 . D6 . B5 A5 G5 . | E5 - G5 - B5 . . .   | C6 . B5 . A5 G5 E5 . | F#5 - A5 - D5 . . .   |
+        G5 . B5 . D6 . B5 .  | G5 . E5 . B4 . E5 G5 | A5 - C6 - A5 G5 E5 . | F#5 - - - . D5 E5 F#5 |
+        G5 - E5 - C5 . E5 G5 | A5 - F#5 - D5 . F#5 A5 | B5 - - A5 F#5 . D5 . | E5 - G5 - B5 . . .  |
+        C6 . B5 . A5 . G5 .  | E5 . G5 . A5 . C6 .  | B5 - A5 - F#5 . D5 F#5 | G5 - - - . . . .
+        """;
+
     // It climbs to its last note, so that a runner can hear the turn coming.
     public const string Doll = "A4 F4 G4 C4 | D4,E4 F4 G4 - | Bb4 A4 G4 D4 | E4,F4 G4,A4 C5 F5";
 

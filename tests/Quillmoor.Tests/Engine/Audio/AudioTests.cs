@@ -103,10 +103,41 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Listen(0.2f).Max(), 0.7f, 0.99f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clip_plays_from_the_place_set_before_or_during_its_play(bool whilePlaying)
+    {
+        Mixer.Current = new();
+        var source = Source(Halves());
+        if (whilePlaying)
+        {
+            source.Play();
+            Listen(0.1f);
+        }
+        source.Time = 0.6f;
+        if (!whilePlaying)
+            source.Play();
+
+        Assert.Equal(0.6f, source.Time, 0.001f);
+        // The loud half, if a little held down after the jump by the limiter.
+        Assert.InRange(Listen(0.05f)[^1], 0.6f, 0.81f);
+        source.Time = 5;
+        Assert.Equal(1, source.Time, 0.001f);
+    }
+
     static AudioSource Source(AudioClip? clip = null) =>
         Scene.Current.Add("Source").With(new AudioSource { Clip = clip });
 
     static float[] Level(float seconds, float level) => [.. Enumerable.Repeat(level, AudioClip.FramesIn(seconds))];
+
+    /// <summary>Quiet for half a second, then loud.</summary>
+    static AudioClip Halves()
+    {
+        var clip = new AudioClip("Two halves", 1, () => [.. Level(0.5f, 0.2f), .. Level(0.5f, 0.8f)]);
+        clip.Samples.Wait();
+        return clip;
+    }
 
     static AudioClip Steady(float level)
     {

@@ -51,7 +51,10 @@ public static partial class CatMoves
             .State("Kick", Once(0.7f, Kick), ["Kick"], fade: 0.04f)
             .State("Carry", Loop(3.2f, Carry), ["IdleAndHold"], fade: 0.18f)
             .State("Carry run", Running(0.42f, CarryRun), ["HoldAndRun"])
-            .State("Carry hop", Once(0.85f, CarryHop), ["HoldAndJump"], then: "Carry", fade: 0.04f);
+            .State("Carry hop", Once(0.85f, CarryHop), ["HoldAndJump"], then: "Carry", fade: 0.04f)
+            .State("Idle_InGame", Loop(3.2f, Idle), fade: 0.18f)
+            .State("Dead", Once(0.9f, Die), fade: 0.04f)
+            .State("Dance_Win", Loop(1.8f, Dance), fade: 0.2f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;
