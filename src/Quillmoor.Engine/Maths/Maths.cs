@@ -24,6 +24,23 @@ public static class Maths
     public static Vector3 Bezier(Vector3 start, Vector3 control, Vector3 end, float t) =>
         Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
 
+    /// <summary>
+    /// A point of the curve that these control points pull toward, any number of them, by repeated interpolation
+    /// (t kept within 0 to 1); no points give the origin, one point gives itself.
+    /// </summary>
+    public static Vector2 Bezier(ReadOnlySpan<Vector2> points, float t)
+    {
+        if (points.Length <= 1)
+            return points.Length == 1 ? points[0] : Vector2.Zero;
+        t = Clamp01(t);
+        Span<Vector2> work = points.Length <= 32 ? stackalloc Vector2[points.Length] : new Vector2[points.Length];
+        points.CopyTo(work);
+        for (var count = points.Length - 1; count > 0; count--)
+        for (var i = 0; i < count; i++)
+            work[i] += t * (work[i + 1] - work[i]);
+        return work[0];
+    }
+
     public static float MoveTowards(float from, float to, float step) =>
         Math.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 

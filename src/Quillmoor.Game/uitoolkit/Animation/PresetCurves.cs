@@ -27,13 +27,5 @@ public static class PresetCurves
     public static Vector2 GetBrizerPos(float t, Vector2 p1, Vector2 p2) => p1 + Maths.Clamp01(t) * (p2 - p1);
 
     /// <summary>The point of the Bezier curve of these control points, by repeated interpolation.</summary>
-    public static Vector2 GetBrizerRecusive(float t, Vector2[] points)
-    {
-        if (points.Length < 2)
-            return points[0];
-        var inner = new Vector2[points.Length - 1];
-        for (int i = 0; i < inner.Length; i++)
-            inner[i] = GetBrizerPos(t, points[i], points[i + 1]);
-        return GetBrizerRecusive(t, inner);
-    }
+    public static Vector2 GetBrizerRecusive(float t, Vector2[] points) => Maths.Bezier(points, t);
 }
