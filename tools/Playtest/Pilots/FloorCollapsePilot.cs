@@ -5,10 +5,10 @@ namespace Quillmoor.Playtest;
 /// <summary>Keeps running over whole ice, away from every shadow that will have landed by the time it gets there.</summary>
 public sealed class FloorCollapsePilot : Pilot
 {
-    const int FramesBetweenLooks = 10;
+    const int FramesBetweenLooks = 6;
     const int Ways = 16;
     const float Clearance = 2.4f;
-    const float Threat = 2.7f;
+    const float Threat = 3.1f;
 
     /// <summary>Low on the screen, under the floe, where the thumb hides little.</summary>
     static readonly Vector2 Thumb = new(540, 420);
