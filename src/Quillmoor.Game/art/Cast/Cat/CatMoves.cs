@@ -41,7 +41,9 @@ public static partial class CatMoves
                 then: "Idle",
                 fade: 0.03f
             )
-            .State("Lose", Loop(2.6f, Sulk), ["lose"], fade: 0.25f);
+            .State("Lose", Loop(2.6f, Sulk), ["lose"], fade: 0.25f)
+            .State("Seated", Loop(2.2f, Seated), ["sitBoat"], fade: 0.15f)
+            .State("Stroke", Loop(0.4f, Stroke), fade: 0.06f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;
@@ -52,7 +54,9 @@ public static partial class CatMoves
         return machine
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
             .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
-            .Parameters("actions")
+            .Parameters("actions", "cheo")
+            .When(a => a.GetBool("cheo"), "Stroke")
+            .When(a => !a.GetBool("cheo"), "Seated", "Stroke")
             .When(a => a.GetBool("Die"), "Die")
             .When(a => a.GetBool("Fall"), "Fall")
             .When(a => a.GetBool("Dance"), "Dance")
