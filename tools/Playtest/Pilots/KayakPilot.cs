@@ -5,8 +5,8 @@ namespace Quillmoor.Playtest;
 /// <summary>Picks the lane ahead that is clear of flags, the log and the bomb, and paddles on the side that turns toward it.</summary>
 public sealed class KayakPilot : Pilot
 {
-    const float Clearance = 2.1f;
-    const float LookAhead = 13;
+    const float Clearance = 2.6f;
+    const float LookAhead = 16;
 
     public override string Scene => "Kayak";
 
@@ -28,7 +28,7 @@ public sealed class KayakPilot : Pilot
             return;
         var at = boat.Node.Position;
         var lane = Lane(at);
-        var wanted = Math.Clamp((lane - at.X) * 9, -32, 32);
+        var wanted = Math.Clamp((lane - at.X) * 10, -30, 30);
         var yaw = boat.Yaw;
         // A left tap turns it right, a right tap left; between the two it runs straight.
         bool left = yaw < wanted - 4 || (yaw <= wanted + 4 && boat.steeringInput < 0);
