@@ -1,4 +1,5 @@
 using Quillmoor.Game.Minigames.KayakRace;
+using Quillmoor.Game.Sea;
 
 namespace Quillmoor.Playtest;
 

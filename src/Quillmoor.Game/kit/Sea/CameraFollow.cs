@@ -1,4 +1,4 @@
-namespace Quillmoor.Game;
+namespace Quillmoor.Game.Sea;
 
 /// <summary>Trails the boat it follows on a damped spring, once the race lets it.</summary>
 public sealed class CameraFollow : Component

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game;
+namespace Quillmoor.Game.Sea;
 
 /// <summary>Holds a body up on a flat water level by a spring at each of its float points.</summary>
 public sealed class FloatingObject : Component

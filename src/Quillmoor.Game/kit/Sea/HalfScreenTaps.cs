@@ -1,4 +1,4 @@
-namespace Quillmoor.Game;
+namespace Quillmoor.Game.Sea;
 
 /// <summary>Reads a press as a tap on the left or the right half of the screen, past anything of the HUD.</summary>
 public static class HalfScreenTaps

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game;
+namespace Quillmoor.Game.Sea;
 
 /// <summary>One layer of the sea's swell.</summary>
 /// <param name="alternate">Rolls in place, as a cosine of the noise, rather than drifting with <paramref name="speed"/>.</param>

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game;
+namespace Quillmoor.Game.Sea;
 
 /// <summary>
 /// A square grid of water whose heights are summed from noise octaves each frame. It is only seen: what floats uses a

@@ -1,3 +1,5 @@
+using Quillmoor.Game.Sea;
+
 namespace Quillmoor.Game.Minigames.KayakRace;
 
 /// <summary>Makes a spun-out boat blink, passes it through everything meanwhile, and sets it back straight.</summary>

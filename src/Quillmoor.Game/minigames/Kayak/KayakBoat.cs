@@ -1,3 +1,5 @@
+using Quillmoor.Game.Sea;
+
 namespace Quillmoor.Game.Minigames.KayakRace;
 
 /// <summary>

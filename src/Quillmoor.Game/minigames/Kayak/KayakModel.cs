@@ -1,3 +1,5 @@
+using Quillmoor.Game.Sea;
+
 namespace Quillmoor.Game.Minigames.KayakRace;
 
 /// <summary>The gorge's look: the rippling channel, cliffs each side, and buoy lines along the edges.</summary>

@@ -1,4 +1,5 @@
 using Quillmoor.Game.Minigames.Arena;
+using Quillmoor.Game.Sea;
 
 namespace Quillmoor.Game.Minigames.KayakRace;
 

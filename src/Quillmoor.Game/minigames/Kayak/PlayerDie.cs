@@ -1,3 +1,5 @@
+using Quillmoor.Game.Sea;
+
 namespace Quillmoor.Game.Minigames.KayakRace;
 
 /// <summary>One rower: a cat and its paddle, thrown clear when the boat blows up.</summary>

@@ -1,3 +1,5 @@
+using Quillmoor.Game.Sea;
+
 namespace Quillmoor.Game.Minigames.KayakRace;
 
 /// <summary>A bot's kayak: it strokes both sides on open water and away from the nearest obstacle ahead.</summary>

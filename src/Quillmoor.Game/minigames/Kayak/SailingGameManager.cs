@@ -1,3 +1,5 @@
+using Quillmoor.Game.Sea;
+
 namespace Quillmoor.Game.Minigames.KayakRace;
 
 /// <summary>The race: the start button, 3-2-1, and the first boat over the line decides it.</summary>

@@ -1,3 +1,5 @@
+using Quillmoor.Game.Sea;
+
 namespace Quillmoor.Game.Minigames.KayakRace;
 
 /// <summary>Shows a few of the course's flags, each at a slant, and floats the bomb at one of its places.</summary>
