@@ -107,10 +107,24 @@ public static partial class Props
             }
         );
 
-    /// <summary>One sail, a triangle hung from the mast toward -z, 2.6 tall; mirror it in x for the other side.</summary>
-    public static Model Sail(Color cloth) =>
+    /// <summary>One sail, a triangle 2.6 tall spread out to one side of the mast, slanting back.</summary>
+    public static Model Sail(Color cloth, bool left) =>
         Made(
-            cloth,
-            s => s.Cutout([new(0, 0), new(0, 2.6f), new(-1.3f, 0.1f)], cloth, at: (0, 0.5f, 0), turn: (0, 90, 0))
+            (cloth, left),
+            s =>
+            {
+                var side = left ? -1 : 1;
+                Vector2[] outline = left
+                    ? [new(0, 0), new(0, 2.6f), new(-1.4f, 0.15f)]
+                    : [new(0, 0), new(1.4f, 0.15f), new(0, 2.6f)];
+                s.Cutout(outline, Coat.Gradient(Shade(cloth, 0.12f), cloth), at: (0, 0.5f, 0), turn: (0, side * 25, 0));
+                s.Cutout(
+                    left ? [new(0, 0), new(-1.4f, 0.15f), new(0, 2.6f)] : [new(0, 0), new(0, 2.6f), new(1.4f, 0.15f)],
+                    Shade(cloth, 0.2f),
+                    at: (0, 0.5f, 0),
+                    turn: (0, side * 25, 0)
+                );
+                s.Rod((0, 0.55f, 0), (side * 1.3f, 0.6f, -side * 0.0f), 0.035f, Wood, segments: 4);
+            }
         );
 }

@@ -86,7 +86,8 @@ public sealed class SailingBot : KayakBoat
     {
         disMin = 10;
         nearestCol = null;
-        var camera = Camera.Main?.Node.Rotation ?? Quaternion.Identity;
+        // Turned the way the camera looks, but level: a box pitched with it would miss the water ahead.
+        var camera = Quaternion.Euler(0, Camera.Main?.Node.Angles.Y ?? 0, 0);
         foreach (
             var hit in Physics.OverlapBox(
                 Node.Position + Vector3.UnitZ,
