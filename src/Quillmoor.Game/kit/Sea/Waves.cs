@@ -24,7 +24,8 @@ public sealed class Waves : Component
 
     public int index(float x, float z) => index((int)x, (int)z);
 
-    protected override void OnStart()
+    // Made as the scene is born, so that the very first frame drawn shows the swell.
+    protected override void OnCreate()
     {
         data = new MeshData(
             GenerateVerts(),

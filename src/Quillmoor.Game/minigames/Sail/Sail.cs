@@ -46,7 +46,14 @@ public sealed class Sail : Component
 
     public void MoveStatus() { }
 
+    protected override void OnCreate() => Fill();
+
     protected override void OnFrame()
+    {
+        Fill();
+    }
+
+    void Fill()
     {
         var before = filled;
         filled = Maths.MoveTowards(filled, isCalled ? 1 : 0, Clock.Delta / RaiseSeconds);
