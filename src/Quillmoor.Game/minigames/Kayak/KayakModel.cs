@@ -14,6 +14,29 @@ public static class KayakModel
         Material.Default
     );
 
+    /// <summary>Two floats of a rope line, red and cream, each with its ball on top to bob.</summary>
+    static readonly Template EdgeFloats = new(
+        "Edge floats",
+        root =>
+        {
+            root.With(new BubbleFloat());
+            for (var i = 0; i < 2; i++)
+                root.Add("Float", at: new(0, 0, 2 * i))
+                    .Add("Top", Props.Balloon(i == 0 ? Palette.Red : Palette.Cream), scale: 0.5f);
+        }
+    );
+
+    /// <summary>A round warning plate, face on to the camera.</summary>
+    public static readonly Model Warning = new(
+        Shape.Mesh(s =>
+        {
+            s.Cylinder(0.42f, 0.06f, Palette.Yellow, turn: (90, 0, 0), segments: 14);
+            s.RoundedBox((0.12f, 0.4f, 0.04f), 0.05f, Palette.Red, at: (0, 0.07f, 0.05f));
+            s.Ball(0.07f, Palette.Red, at: (0, -0.24f, 0.05f), segments: 6);
+        }),
+        Material.Unlit
+    );
+
     public static void Gorge(Scene scene)
     {
         // Under the swell, so that no edge of the grid is ever seen.
@@ -52,15 +75,16 @@ public static class KayakModel
                 );
                 scene.Add("Pine", Props.Pine(), at: new(side * (KayakScene.HalfWidth + 4.5f), 1.5f, z + 3));
             }
-        for (var z = -6; z < KayakScene.FinishZ + 6; z += 3)
-            foreach (var side in new[] { -1, 1 })
-                scene
-                    .Add(
-                        "Edge float",
-                        Props.Balloon(z / 3 % 2 == 0 ? Palette.Red : Palette.Cream),
-                        at: new(side * KayakScene.HalfWidth, -0.3f, z),
-                        scale: 0.5f
-                    )
-                    .With(new Bobbing { Height = 0.1f, Period = 1.6f + (z % 5) * 0.1f });
+        scene
+            .Add("Edge floats", at: new(0, -0.45f, 4))
+            .With(
+                new BubbleGenerator
+                {
+                    bubbleFloat = EdgeFloats,
+                    bubbleNumber = (int)((KayakScene.FinishZ + 12) / 4),
+                    distanceX = KayakScene.HalfWidth,
+                    distanceZ = 4,
+                }
+            );
     }
 }

@@ -68,6 +68,7 @@ public static class KayakScene
         bomb.Tag = "Bomb";
         bomb.With(new SphereCollider { Radius = 0.8f, Center = new(0, 0.6f, 0) });
         bomb.With(new Bobbing { Height = 0.15f, Period = 2.2f });
+        bomb.Add("Warning", KayakModel.Warning, at: new(0, 2.4f, 0)).With(new LookAtCam());
         var log = scene.Add("Log", KayakModel.Log, at: new(5.5f, 0, 27), turn: new(0, 70, 0));
         log.Tag = "B";
         log.With(new BoxCollider { Size = new(0.8f, 1, 3.2f), Center = new(0, 0.2f, 0) });
