@@ -13,6 +13,26 @@ public sealed record MeshData(
 )
 {
     public static readonly MeshData Empty = new([], [], []);
+
+    /// <summary>
+    /// Smooth normals from the triangles as they now stand, written into <see cref="Normals"/>, for a mesh whose points
+    /// move. Each triangle weighs by its area; a point that no triangle uses keeps up.
+    /// </summary>
+    public void RecomputeNormals()
+    {
+        var (positions, normals, indices) = (Positions, Normals, Indices);
+        Array.Clear(normals);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+        for (var i = 0; i < normals.Length; i++)
+            normals[i] = normals[i].LengthSquared() > 1e-20f ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
+    }
 }
 
 /// <summary>

@@ -67,6 +67,22 @@ public sealed class Body : Component
 
     public AxisLocks Locks { get; set; }
 
+    /// <summary>
+    /// Where its mass centres, in its own space; unless set, the middle of its solid colliders. A boat with a low centre
+    /// rights itself.
+    /// </summary>
+    public Vector3? CenterOfMass
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            entry?.Reshaped();
+        }
+    }
+
     /// <summary>Where it truly is. Between steps its node is shown a little behind that.</summary>
     public Vector3 Position => Goal ?? Node.TruePosition;
 

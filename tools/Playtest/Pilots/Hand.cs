@@ -58,6 +58,17 @@ public sealed class Hand
         return pressed;
     }
 
+    /// <summary>Presses a key and lets it go a frame later, counted and paced like a press of the pointer.</summary>
+    public bool Strike(Key key)
+    {
+        if (!CanPress)
+            return false;
+        lastPress = frame;
+        Decide(() => Keys.Report(key, isHeld: true));
+        decided.Enqueue((frame + ReactionFrames + 1, () => Keys.Report(key, isHeld: false)));
+        return true;
+    }
+
     /// <summary>Taps the button of this name, if it can be pressed now.</summary>
     public bool Tap(string button) =>
         UIRaycast.PressableButtons().FindLast(found => found.Name == button) is { } target && Tap(target.Point);
@@ -83,6 +94,9 @@ public sealed class Hand
     {
         decided.Clear();
         IsDown = false;
+        foreach (var key in Enum.GetValues<Key>())
+            if (Keys.Held(key))
+                Keys.Report(key, isHeld: false);
         Pointer.ReportButton(Pointer.Position, held: false);
     }
 

@@ -233,7 +233,7 @@ sealed class BodyEntry(Body body)
             new Vector3(square.Y + square.Z, square.X + square.Z, square.X + square.Y)
             * body.Mass
             / (isRound ? 18 : 12);
-        centerOffset = all?.Center ?? default;
+        centerOffset = body.CenterOfMass ?? all?.Center ?? default;
         (massIsStale, solverIsStale) = (false, true);
     }
 }

@@ -54,7 +54,9 @@ public static partial class CatMoves
             .State("Carry hop", Once(0.85f, CarryHop), ["HoldAndJump"], then: "Carry", fade: 0.04f)
             .State("Idle_InGame", Loop(3.2f, Idle), fade: 0.18f)
             .State("Dead", Once(0.9f, Die), fade: 0.04f)
-            .State("Dance_Win", Loop(1.8f, Dance), fade: 0.2f);
+            .State("Dance_Win", Loop(1.8f, Dance), fade: 0.2f)
+            .State("Seated", Loop(2.2f, Seated), ["sitBoat"], fade: 0.15f)
+            .State("Stroke", Loop(0.4f, Stroke), fade: 0.06f);
         for (var i = 0; i < PoseCount; i++)
         {
             var pose = i;
@@ -65,9 +67,11 @@ public static partial class CatMoves
         return WithCrowdMoves(machine)
             .Parameters("Die", "Fall", "Dance", "Win", "Slip", "Step", "Start", "speed")
             .Parameters("IsIdle", "IsDead", "IsAttack", "IsWin", "IsDance", "IsUlti")
-            .Parameters("actions")
+            .Parameters("actions", "cheo")
             .Parameters("isRun", "isFall", "isWin", "isDie")
             .When(a => a.GetBool("isDie"), "Die")
+            .When(a => a.GetBool("cheo"), "Stroke")
+            .When(a => !a.GetBool("cheo"), "Seated", "Stroke")
             .When(a => a.GetBool("Die"), "Die")
             .When(a => a.GetBool("Fall"), "Fall")
             .When(a => a.GetBool("isFall"), "Fall")

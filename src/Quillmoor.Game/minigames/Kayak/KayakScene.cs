@@ -1,0 +1,233 @@
+using Quillmoor.Game.Minigames.Arena;
+using Quillmoor.Game.Sea;
+
+namespace Quillmoor.Game.Minigames.KayakRace;
+
+/// <summary>A river gorge: a rippling channel between cliffs, buoy flags, a floating bomb and a finish arch.</summary>
+public static class KayakScene
+{
+    public const float FinishZ = 92;
+    public const float HalfWidth = 8;
+
+    /// <summary>Where the flags may stand; a few of them are shown in each race.</summary>
+    public static readonly Vector3[] FlagPlaces =
+    [
+        new(-3, 0, 16),
+        new(2.5f, 0, 22),
+        new(-1, 0, 30),
+        new(4.5f, 0, 36),
+        new(-4.5f, 0, 44),
+        new(1, 0, 52),
+        new(-2.5f, 0, 62),
+        new(3.5f, 0, 70),
+        new(0, 0, 78),
+    ];
+
+    public static readonly Vector3[] BombPlaces = [new(-1.5f, 0, 48), new(2, 0, 58), new(-3.5f, 0, 66)];
+
+    static readonly float[] BotLanes = [-5.2f, 2.6f, 5.4f];
+    public const float PlayerLane = -1.3f;
+
+    [Scene("Kayak"), Standalone("Kayak Race")]
+    static void Build(Scene scene)
+    {
+        scene.Atmosphere = Skies.Morning with { FogStart = 45, FogEnd = 150 };
+        Physics.IgnoreLayers(FlickerObject.Ghost, 0);
+        Physics.IgnoreLayers(FlickerObject.Ghost, FlickerObject.Ghost);
+        KayakModel.Gorge(scene);
+
+        var hud = new ArenaHud(scene, "Tap left or right to paddle on that side", Gesture.Tap, timed: false);
+        hud.Survivors.Node.Active = false;
+        hud.Level.Show($"KAYAK RACE");
+        var begin = hud.Canvas.AddTapArea("Begin", () => SailingGameManager.ins!.StartGame());
+        begin.Node.SiblingIndex = 0;
+        hud.Canvas.AddStandaloneMatch();
+        hud.StartPanel.Active = true;
+
+        var flags = FlagPlaces
+            .Select(
+                (place, i) =>
+                {
+                    var flag = scene.Add("Flag", Props.FlagBuoy(Palette.Festive[i % Palette.Festive.Count]), at: place);
+                    flag.Tag = "B";
+                    flag.With(
+                        new CylinderCollider
+                        {
+                            Radius = 0.65f,
+                            Height = 3,
+                            Center = new(0, 0.5f, 0),
+                        }
+                    );
+                    flag.With(new Bobbing { Height = 0.12f, Period = 1.8f + 0.1f * i });
+                    flag.Active = false;
+                    return flag;
+                }
+            )
+            .ToArray();
+        var bomb = scene.Add("Bomb", Props.SeaMine(), at: BombPlaces[0]);
+        bomb.Tag = "Bomb";
+        bomb.With(new SphereCollider { Radius = 0.8f, Center = new(0, 0.6f, 0) });
+        bomb.With(new Bobbing { Height = 0.15f, Period = 2.2f });
+        bomb.Add("Warning", KayakModel.Warning, at: new(0, 2.4f, 0)).With(new LookAtCam());
+        var log = scene.Add("Log", KayakModel.Log, at: new(5.5f, 0, 27), turn: new(0, 70, 0));
+        log.Tag = "B";
+        log.With(new BoxCollider { Size = new(0.8f, 1, 3.2f), Center = new(0, 0.2f, 0) });
+        scene
+            .Add("Traps")
+            .With(
+                new TrapManager
+                {
+                    flagTrap = flags,
+                    numFlagTrap = 5,
+                    fishTrap = log,
+                    fishPos = BombPlaces,
+                    bombTrap = bomb,
+                }
+            );
+
+        foreach (var side in new[] { -1, 1 })
+            scene
+                .Add("Edge", at: new(side * (HalfWidth + 0.5f), 0, 45))
+                .With(new BoxCollider { Size = new(1, 4, 150) })
+                .Node.Tag = "out";
+        var line = scene.Add("Finish", at: new(0, 0, FinishZ));
+        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 6));
+        line.Tag = "Victory";
+        line.With(new BoxCollider { Size = new(HalfWidth * 2, 4, 2), IsTrigger = true });
+
+        var rivals = SkinRig.RivalSkins(6);
+        var player = Boat(scene, PlayerLane, [SkinRig.PlayerSkin, SkinRig.PlayerSkin], isPlayer: true, bomb, log);
+        var bots = BotLanes
+            .Select(
+                (x, i) => (SailingBot)Boat(scene, x, [rivals[2 * i], rivals[2 * i + 1]], isPlayer: false, bomb, log)
+            )
+            .ToArray();
+        var prefab = new Template<KayakController>(
+            "Player boat",
+            root =>
+                (KayakController)Fill(
+                    root,
+                    [SkinRig.PlayerSkin, SkinRig.PlayerSkin],
+                    isPlayer: true,
+                    bomb,
+                    log,
+                    revived: true
+                )
+        );
+
+        var camera = scene.Add("Camera", at: player.Node.Position + Follow, turn: new(24, 0, 0));
+        camera.With(new Camera { FieldOfView = 55, Far = 200 });
+        camera.With(
+            new CameraFollow
+            {
+                distance = Follow,
+                speed = 0.35f,
+                player = player.Node,
+                follows = () => SailingGameManager.ins?.firstInteract == true,
+            }
+        );
+
+        scene
+            .Add("Race")
+            .With(
+                new SailingGameManager
+                {
+                    startPanel = hud.StartPanel,
+                    tapToStart = begin.Node,
+                    gameplayPanel = hud.Info,
+                    countDownTxt = hud.Countdown,
+                    playerPrefab = prefab,
+                    bots = bots,
+                    player = (KayakController)player,
+                    bomb = bomb,
+                    music = scene.Add("Music").WithMusic(Music.WhaleChannel),
+                }
+            );
+    }
+
+    static readonly Vector3 Follow = new(0, 6.2f, -8.4f);
+
+    static KayakBoat Boat(Scene scene, float x, int[] skins, bool isPlayer, Node bomb, Node log) =>
+        Fill(scene.Add(isPlayer ? "Player" : "Bot", at: new(x, 0.05f, 0)), skins, isPlayer, bomb, log, revived: false);
+
+    static KayakBoat Fill(Node root, int[] skins, bool isPlayer, Node bomb, Node log, bool revived)
+    {
+        var paint = isPlayer ? Palette.Orange : Palette.Festive[(skins[0] + 2) % Palette.Festive.Count];
+        var hull = root.Add("Hull", Props.Kayak(paint));
+        root.With(new BoxCollider { Size = new(1.1f, 0.6f, 3.4f), Center = new(0, 0.05f, 0) });
+        var rb = root.With(
+            new Body
+            {
+                Mass = 1,
+                Drag = 1.5f,
+                AngularDrag = 2,
+                Locks = AxisLocks.Rotation,
+            }
+        );
+        var floaters = new[] { (-0.45f, -1.4f), (0.45f, -1.4f), (-0.45f, 1.4f), (0.45f, 1.4f) }
+            .Select(p => root.Add("Floater", at: new(p.Item1, -0.72f, p.Item2)))
+            .ToArray();
+        var floating = root.With(new FloatingObject { rb = rb, floaters = floaters });
+        var rowers = skins
+            .Select(
+                (skin, i) =>
+                {
+                    var seat = root.Add("Rower", at: new(0, 0.25f, i == 0 ? 0.55f : -0.55f));
+                    var wearer = seat.With(new SkinWearer());
+                    wearer.Wear(skin, marked: false);
+                    wearer.ChangeAnim("sitBoat");
+                    var paddle = seat.Add(
+                        "Paddle",
+                        Props.Paddle(isPlayer ? Palette.Gold : Palette.Cream),
+                        at: new(0, 0.85f, 0.45f)
+                    );
+                    paddle.With(new BoxCollider { Size = new(2, 0.1f, 0.25f), IsTrigger = true });
+                    seat.LocalScale = new Vector3(0.62f);
+                    return seat.With(new PlayerDie { wearer = wearer, padle = paddle });
+                }
+            )
+            .ToArray();
+        var jumps = Enumerable
+            .Range(0, 6)
+            .Select(i => root.Add("Landing", at: new((i % 2 == 0 ? -1 : 1) * (2.2f + 0.4f * i), 0, 1 - 0.6f * i)))
+            .ToArray();
+        Effects.SpeedTrail.AttachTo(root, at: new(0, 0, -1.8f), scale: 0.5f);
+        if (!isPlayer)
+            return root.With(
+                new SailingBot
+                {
+                    Name = Skins.All[skins[0]].Name,
+                    floatingObject = floating,
+                    rb = rb,
+                    jumpPos = jumps,
+                    left_players = [rowers[0]],
+                    right_players = [rowers[1]],
+                }
+            );
+        var arrow = root.Add("Arrow", at: new(0, 2.6f, 0));
+        arrow.With(new PlayerMarker());
+        var flicker = root.With(
+            new FlickerObject
+            {
+                noInteractObjects = [root],
+                flickeringObjs = [hull, .. rowers.Select(r => r.Node)],
+                hazards = () => [bomb, log],
+            }
+        );
+        return root.With(
+            new KayakController
+            {
+                floatingObject = floating,
+                rb = rb,
+                jumpPos = jumps,
+                left_players = [rowers[0]],
+                right_players = [rowers[1]],
+                flickerObject = flicker,
+                arrow = arrow,
+                floaterLeft = floaters[0],
+                floaterRight = floaters[1],
+                isRevived = revived,
+            }
+        );
+    }
+}

@@ -1,0 +1,162 @@
+using Quillmoor.Game.Minigames.KayakRace;
+using Quillmoor.Game.Sea;
+
+namespace Quillmoor.Tests;
+
+public class KayakTests
+{
+    static SailingGameManager Race => SailingGameManager.ins!;
+    static KayakController Boat => KayakController.ins!;
+
+    /// <summary>Into the scene and on past the count of 3-2-1.</summary>
+    static Driver Racing(AdOutcome ads = AdOutcome.Shows)
+    {
+        var game = Driver.Into("Kayak", ads: ads);
+        game.Tap("Begin");
+        game.RunUntil(() => Race.startGame);
+        return game;
+    }
+
+    static void Onto(Driver game, Node boat, Vector3 at)
+    {
+        boat.Position = at;
+        game.Run(0.3f);
+    }
+
+    [Theory]
+    // Out of a flag met head-on, out of its side, and out of the right-hand edge.
+    [InlineData(0, -1, 0, -1)]
+    [InlineData(-0.6f, -0.8f, -0.6f, -0.8f)]
+    [InlineData(-1, 0, -1, 0)]
+    public void A_bounce_pushes_a_boat_away_from_what_it_hit(float nx, float nz, float x, float z)
+    {
+        var away = KayakBoat.BounceDirection(new Vector3(nx, 0.3f, nz));
+        Assert.True(Vector3.Distance(new Vector3(x, 0, z), away) < 0.01f, $"{away}");
+    }
+
+    [Fact]
+    public void A_boat_that_rows_into_a_flag_ends_up_behind_it()
+    {
+        using var game = Racing();
+        var flag = TrapManager.ins!.flagTrap.First(flag => flag.Active);
+        Onto(game, Boat.Node, flag.Position + new Vector3(0, 0.05f, -3));
+        for (var i = 0; i < 8; i++)
+        {
+            game.TapAt(HalfScreenTaps.Point(i % 2 == 0));
+            game.Run(0.15f);
+        }
+        game.Run(1);
+        Assert.True(Boat.Node.Position.Z < flag.Position.Z - 1, $"{Boat.Node.Position.Z} against {flag.Position.Z}");
+    }
+
+    [Fact]
+    public void The_player_going_down_sinks_no_other_boat()
+    {
+        using var game = Racing();
+        Onto(game, Boat.Node, TrapManager.ins!.bombTrap.Position + new Vector3(0, 0.05f, -1.2f));
+        Boat.Node.Position = TrapManager.ins.bombTrap.Position + new Vector3(0, 0.05f, -0.5f);
+        game.RunUntil(() => Boat.isDie, 2);
+        game.Run(1.5f);
+        Assert.InRange(Boat.floatingObject.waterLevel, -1, -0.2f);
+        foreach (var bot in Race.bots)
+            Assert.Equal((0f, false), (bot.floatingObject.waterLevel, bot.isDie));
+    }
+
+    [Fact]
+    public void A_float_point_out_of_the_waters_reach_is_not_pushed()
+    {
+        using var stage = new Stage();
+        var node = Scene.Current.Add("Box", at: new(0, 40, 0));
+        node.With(new BoxCollider());
+        var body = node.With(new Body { UsesGravity = false });
+        node.With(new FloatingObject { rb = body, floaters = [node.Add("Far below it", at: new(0, -19, 0)), node] });
+        stage.Run(0.5f);
+        Assert.Equal(0, body.Velocity.Y, 3);
+    }
+
+    [Fact]
+    public void Free_bots_keep_straight_and_forget_what_they_have_passed()
+    {
+        using var game = Racing();
+        var widest = 0f;
+        for (var i = 0; i < 40; i++)
+        {
+            game.Run(0.05f);
+            widest = Race.bots.Max(bot => MathF.Max(widest, MathF.Abs(bot.Yaw)));
+        }
+        Assert.InRange(widest, 0, SailingBot.Straight + 2);
+
+        var bot = Race.bots[0];
+        Onto(game, bot.Node, new Vector3(bot.Node.Position.X, 0.05f, KayakScene.FinishZ - 4));
+        bot.DetectObstacle();
+        Assert.Null(bot.nearestCol);
+    }
+
+    [Fact]
+    public void Every_flag_and_every_bomb_place_can_be_chosen()
+    {
+        using var stage = new Stage();
+        var flags = Enumerable.Range(0, 5).Select(i => Scene.Current.Add($"Flag {i}").Hidden()).ToArray();
+        var places = new Vector3[] { new(1, 0, 0), new(2, 0, 0), new(3, 0, 0) };
+        var bomb = Scene.Current.Add("Bomb");
+        var traps = Scene
+            .Current.Add("Traps")
+            .With(
+                new TrapManager
+                {
+                    flagTrap = flags,
+                    numFlagTrap = 5,
+                    fishTrap = Scene.Current.Add("Log"),
+                    fishPos = places,
+                    bombTrap = bomb,
+                }
+            );
+        stage.Run(0.1f);
+        Assert.All(flags, flag => Assert.True(flag.Active));
+        Assert.All(flags, flag => Assert.InRange(flag.LocalAngles.Y, 20, 40));
+        var seen = new HashSet<Vector3>();
+        for (var i = 0; i < 60; i++)
+        {
+            traps.PickFlagTrap();
+            seen.Add(bomb.Position);
+        }
+        Assert.Equal(places.ToHashSet(), seen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_boat_over_the_line_decides_the_race(bool playerFirst)
+    {
+        using var game = Racing();
+        var line = new Vector3(0, 0.05f, KayakScene.FinishZ);
+        var bot = Race.bots[1];
+        Onto(game, playerFirst ? Boat.Node : bot.Node, line with { X = playerFirst ? -3 : 3 });
+        Onto(game, playerFirst ? bot.Node : Boat.Node, line with { X = playerFirst ? 3 : -3 });
+        game.Play(3);
+        Assert.Equal(playerFirst, StandaloneMatch.ins!.Won);
+        Assert.True(Boat.finished && bot.finished);
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Shows, "Revive", null)]
+    [InlineData(AdOutcome.Shows, "No thanks", false)]
+    [InlineData(AdOutcome.FailsToShow, "Revive", false)]
+    public void A_revived_boat_rows_on_and_the_sunk_one_is_forgotten(AdOutcome ads, string answer, bool? won)
+    {
+        using var game = Racing(ads);
+        var sunk = Boat;
+        Onto(game, sunk.Node, TrapManager.ins!.bombTrap.Position + new Vector3(0, 0.05f, -0.5f));
+        game.RunUntil(() => game.IsOpen(UIID.UICRevive), 4);
+        game.Tap(answer);
+        game.Play(4);
+
+        Assert.Equal(won, StandaloneMatch.ins!.Won);
+        if (won is not null)
+            return;
+        Assert.NotSame(sunk, Boat);
+        Assert.Null(sunk.Live);
+        Assert.Same(Boat.Node, CameraFollow.Ins!.player);
+        Assert.True(Boat.canMove && Boat.canControl);
+    }
+}
