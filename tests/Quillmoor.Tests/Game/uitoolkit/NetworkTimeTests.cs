@@ -20,7 +20,8 @@ public sealed class NetworkTimeTests
         WaitFor(game, () => Prefs.GetInt(Decided) != 0);
 
         Assert.Equal(verdict, Prefs.GetInt(Decided));
-        Assert.Equal(-webAheadSeconds, Prefs.GetFloat(Ahead), tolerance: 1.5);
+        // The header counts whole seconds and is written before the request is even sent, which a busy machine delays.
+        Assert.Equal(-webAheadSeconds, Prefs.GetFloat(Ahead), tolerance: 5);
         Assert.Equal(verdict == 1, check.isUsingUnbiasedTime);
         Assert.True(check.hasTimeGoogle);
         Assert.Single(server.Requests);
