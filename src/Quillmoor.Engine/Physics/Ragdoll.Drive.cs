@@ -32,17 +32,29 @@ public sealed partial class Ragdoll
     /// </summary>
     public Quaternion AnimatedTurn(Body piece)
     {
-        var top =
-            piece == bodies[0]
-                ? Carrier?.Node
-                : bodies.FindLast(body => body != piece && piece.Node.IsUnder(body.Node))?.Node;
+        var top = piece == bodies[0] ? Carrier?.Node : PieceAbove(piece)?.Node;
         var turn = Quaternion.Identity;
         for (var node = piece.Node; node != top && node != null; node = node.Parent)
             turn = Animated(node) * turn;
         return turn;
     }
 
-    Quaternion Animated(Node node) => bones.Find(bone => bone.Node == node)?.AnimatedRotation ?? node.LocalRotation;
+    // Loops rather than searches with lambdas: these run for every piece at every step, and must not allocate.
+    Body? PieceAbove(Body piece)
+    {
+        for (var i = bodies.Count - 1; i >= 0; i--)
+            if (bodies[i] != piece && piece.Node.IsUnder(bodies[i].Node))
+                return bodies[i];
+        return null;
+    }
+
+    Quaternion Animated(Node node)
+    {
+        foreach (var bone in bones)
+            if (bone.Node == node)
+                return bone.AnimatedRotation;
+        return node.LocalRotation;
+    }
 
     // The joints are the solver's; this only moves their goals, before the step that uses them.
     void DriveJoints()
