@@ -57,9 +57,13 @@ public abstract class KayakBoat : Component
     }
 
     // A stroke on one side pulls the boat round toward the other, a moment after the paddle dips.
-    public void RowboatLeft() => Run(Stroke(right_players, () => 1));
+    public void RowboatLeft() => Run(IE_PaddleEnd(isLeft: true));
 
-    public void RowboatRight() => Run(Stroke(left_players, () => -1));
+    public void RowboatRight() => Run(IE_PaddleEnd(isLeft: false));
+
+    /// <summary>One stroke on a side, from the paddles' dip to the pull that turns the boat.</summary>
+    public IEnumerator<Wait> IE_PaddleEnd(bool isLeft) =>
+        isLeft ? Stroke(right_players, () => 1) : Stroke(left_players, () => -1);
 
     /// <summary>Both sides at once push it on without turning it; <paramref name="steer"/> may trim the heading.</summary>
     protected void RowboatBoth(Func<float> steer) => Run(Stroke([.. left_players, .. right_players], steer));

@@ -41,7 +41,7 @@ public sealed class KayakController : KayakBoat
 
     protected override void OnFrame()
     {
-        Balance();
+        BalanceBoat();
         if (canControl && canMove && HalfScreenTaps.Pressed() is { } left)
         {
             pressedThisStep = true;
@@ -85,6 +85,9 @@ public sealed class KayakController : KayakBoat
         }
         pressedThisStep = false;
     }
+
+    /// <summary>Puts the hull at the boat's centre and the centre of mass there.</summary>
+    public void BalanceBoat() => Balance();
 
     public void ResetDirection()
     {
