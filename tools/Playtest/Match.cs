@@ -26,7 +26,9 @@ public sealed class Match(Driver game)
     // Where no pre-start panel comes, the pilot's own beginning starts the match.
     bool started = MinigameTable.Of(GameManager.ins!.currentMinigame)?.Prestart is null or Prestart.OwnPanel;
     bool begun;
+    const int HintFrames = 6;
     bool startSeen;
+    int hintFrames = -1;
 
     /// <summary>Starts the match and then does nothing. It can be switched in mid-match.</summary>
     public bool Idle { get; set; }
@@ -50,6 +52,20 @@ public sealed class Match(Driver game)
     bool IsWon => game.IsOpen(UIID.UICVictory) || Card is { IsShown: true } && StandaloneMatch.ins!.Won == true;
 
     bool IsLost => game.IsOpen(UIID.UICFail) || Card is { IsShown: true } && StandaloneMatch.ins!.Won == false;
+
+    // A pilot passes the start hint within a fraction of a second, so its picture is taken as soon as the hand has
+    // had a few frames to come into view, and only once.
+    void NoteTheHint()
+    {
+        if (Moment is null || hintFrames == int.MaxValue)
+            return;
+        var shown = World.Nodes.Any(node => node.Name == "Start hint" && node.ActiveInWorld);
+        hintFrames = shown ? hintFrames + 1 : -1;
+        if (hintFrames < HintFrames)
+            return;
+        hintFrames = int.MaxValue;
+        Moment("hint");
+    }
 
     // The minigame's scene may still be loading; a stand-alone scene is the one in view.
     static string SceneOfMatch() =>
@@ -145,6 +161,7 @@ public sealed class Match(Driver game)
 
         InPlay = begun;
         game.Frame();
+        NoteTheHint();
         if (begun)
             Moment?.Invoke(pilot.InDanger ? "danger" : "play");
     }
