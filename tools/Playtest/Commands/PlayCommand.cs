@@ -31,17 +31,22 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
 
     public int Seconds { get; init; } = 300;
 
+    /// <summary>How long the pilot's hand takes to act on what it sees; by default the quickest a person manages.</summary>
+    public int ReactionMs { get; init; } = 150;
+
     public Album? Album { get; init; }
 
     public PlayResult Run()
     {
         var watch = Stopwatch.StartNew();
+        Hand.ReactionFrames = (int)MathF.Round(ReactionMs / 1000f / Clock.FrameLength);
         using var game = Driver.Arrive(Setup);
         game.ToleratesFaults = true;
         var (level, hash) = (Setup.ReadLevel(), new WorldHash(game));
         var reel = Album is null ? null : new Reel(Album, game);
 
         var (outcome, revives) = Pilot == PilotKind.Monkey ? (PlayMonkey(game, reel), 0) : PlayMatch(game, reel);
+        Hand.ReactionFrames = Hand.QuickestReactionFrames;
 
         Report.Troubles(game);
         if (outcome is Outcome.Stuck or Outcome.Timeout)
@@ -87,7 +92,7 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
     [Command(
         "play",
         "SCENE [--level N] [--seed N] [--pilot win|idle|monkey] [--booster] [--revive] [--ads shows|nofill|failstoshow] "
-            + "[--seconds N] [--data DIR] [--shots DIR] [--quality high|low]"
+            + "[--seconds N] [--reaction MS] [--data DIR] [--shots DIR] [--quality high|low]"
     )]
     static int Run(Arguments arguments)
     {
@@ -104,6 +109,7 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
             Booster = arguments.Has("--booster"),
             Revive = arguments.Has("--revive"),
             Seconds = arguments.Number("--seconds", 300),
+            ReactionMs = arguments.Number("--reaction", 150),
             Album = album,
         }.Run();
         Report.Line(result);

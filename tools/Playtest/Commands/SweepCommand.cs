@@ -3,7 +3,7 @@ namespace Quillmoor.Playtest;
 /// <summary>Plays a minigame over many seeds and holds it to the bar that every minigame has to clear.</summary>
 static class SweepCommand
 {
-    [Command("sweep", "[SCENE] [--pilot win|idle|monkey] [--level N] [--seeds N] [--seconds N]")]
+    [Command("sweep", "[SCENE] [--pilot win|idle|monkey] [--level N] [--seeds N] [--seconds N] [--reaction MS]")]
     static int Run(Arguments arguments)
     {
         var pilots = arguments.Words is [var scene] ? [Pilot.For(scene)] : Pilot.Every();
@@ -65,7 +65,11 @@ static class SweepCommand
                 Level = level + (seed - 1) % 4,
                 Settings = new Settings { AdOutcome = (AdOutcome)((seed - 1) % 3) },
             };
-        return new PlayCommand(setup, kind) { Seconds = arguments.Number("--seconds", 300) }.Run();
+        return new PlayCommand(setup, kind)
+        {
+            Seconds = arguments.Number("--seconds", 300),
+            ReactionMs = arguments.Number("--reaction", 150),
+        }.Run();
     }
 
     // Only a minigame of the cycle keeps its level; the others, stand-alone scenes too, play on at the same one.

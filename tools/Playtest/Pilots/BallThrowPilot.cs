@@ -9,7 +9,7 @@ namespace Quillmoor.Playtest;
 public sealed class BallThrowPilot : Pilot
 {
     /// <summary>From the press to the release: the reaction, then the swing up to the moment the paw lets go.</summary>
-    const float ToRelease = Hand.Reaction + 0.45f * 0.85f;
+    static float ToRelease => Hand.Reaction + 0.45f * 0.85f;
 
     public override string Scene => BallThrowScene.Name;
 

@@ -48,7 +48,7 @@ public sealed class GameMovePilot : Pilot
     /// <summary>How close things get in the next second, if it goes this way once the hand has reacted.</summary>
     float Risk(Vector3 way)
     {
-        const float tick = Hand.Reaction / 2;
+        var tick = Hand.Reaction / 2;
         var (player, risk) = (Move_player.Ins!, 0f);
         var place = player.Node.Position;
         for (var step = 1; step <= 12; step++)

@@ -1,13 +1,21 @@
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// All that a pilot can do, with a person's limits: everything happens 0.15 s after it is decided, and there are at most
-/// eight presses a second.
+/// All that a pilot can do, with a person's limits: everything happens 0.15 s after it is decided (or later, to play like
+/// a slower person), and there are at most eight presses a second.
 /// </summary>
 public sealed class Hand
 {
-    public const int ReactionFrames = 9;
-    public const float Reaction = ReactionFrames * Clock.FrameLength;
+    public const int QuickestReactionFrames = 9;
+
+    /// <summary>Frames between a decision and its effect; never fewer than <see cref="QuickestReactionFrames"/>.</summary>
+    public static int ReactionFrames
+    {
+        get;
+        set => field = Math.Max(QuickestReactionFrames, value);
+    } = QuickestReactionFrames;
+
+    public static float Reaction => ReactionFrames * Clock.FrameLength;
 
     /// <summary>A place clear of every HUD, for presses whose place does not matter.</summary>
     public static readonly Vector2 Rest = new(540, 560);

@@ -5,7 +5,7 @@ namespace Quillmoor.Playtest;
 /// <summary>Lets go to jump each low saw. In between it leaves falling floor, and places where the two arms will cross.</summary>
 public sealed class SpinnerPilot : Pilot
 {
-    const float JumpLead = 0.53f + Hand.Reaction;
+    static float JumpLead => 0.53f + Hand.Reaction;
 
     /// <summary>The seconds it wants between a low saw and a high one.</summary>
     const float Clearance = 0.55f;
@@ -36,7 +36,7 @@ public sealed class SpinnerPilot : Pilot
     public override void Play(Hand hand)
     {
         var seconds = SecondsToLowSaw(Place);
-        if (seconds is < JumpLead and > JumpLead - 0.2f)
+        if (seconds < JumpLead && seconds > JumpLead - 0.2f)
             hand.Release();
         else if (seconds < JumpLead + 0.3f)
             hand.Drag(Vector2.Zero);
