@@ -138,7 +138,11 @@ public sealed class Match(Driver game)
         game.Play(0.6f);
         Moment?.Invoke("revive");
         var watched = game.Record.rw_watched;
-        game.Tap(TakesRevives ? "Revive" : "No thanks");
+        var answer = TakesRevives ? "Revive" : "No thanks";
+        // Without an ad to show, the revive button waits and the offer runs out by itself.
+        game.TryPlayUntil(() => game.Find(answer) is not null || !game.IsOpen(UIID.UICRevive), 20);
+        if (game.IsOpen(UIID.UICRevive))
+            game.Tap(answer);
         game.PlayUntil(() => !game.IsOpen(UIID.UICRevive));
         Revives += game.Record.rw_watched - watched;
     }
