@@ -49,9 +49,9 @@ public class FloorCollapseTests
         Assert.Equal(8 * bounds, Match.maxX, 0.001f);
         Assert.Equal(-8 * bounds, Match.minZ, 0.001f);
         Assert.Equal(2.3f * fall, Match.temp_timeMove, 0.001f);
-        Assert.Equal(3.4f * pauses, Match.temp_interval, 0.001f);
+        Assert.Equal(4.0f * pauses, Match.temp_interval, 0.001f);
         Assert.Equal(2.0f * pauses, Match.max_interval, 0.001f);
-        Assert.Equal(4.4f * pauses, Match.temp_intervalSpawnToPl, 0.001f);
+        Assert.Equal(6.0f * pauses, Match.temp_intervalSpawnToPl, 0.001f);
         // Nothing falls and nobody moves before the first press.
         game.Run(2);
         Assert.Empty(World.FindAll<Sut_Dat_SnowBall>().FindAll(ball => ball.IsFalling));

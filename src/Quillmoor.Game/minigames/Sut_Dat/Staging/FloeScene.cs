@@ -12,9 +12,9 @@ public static class FloeScene
 
     const float TimeMove = 2.3f;
     const float MaxTimeMove = 1.5f;
-    const float Interval = 3.4f;
+    const float Interval = 4.0f;
     const float MaxInterval = 2.0f;
-    const float IntervalAtPlayer = 4.4f;
+    const float IntervalAtPlayer = 6.0f;
     const float MaxIntervalAtPlayer = 3.0f;
     const float RampEvery = 5;
 
