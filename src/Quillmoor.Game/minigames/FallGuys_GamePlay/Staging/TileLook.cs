@@ -14,6 +14,9 @@ public sealed class TileLook : Drawable
 
     static readonly Color Mist = Color.Hex(0xE4E2FF);
 
+    // Darker than any floor's own colour, so that a tile about to go stands out among pink and salmon ones.
+    static readonly Color Ember = Color.Hex(0xB3122E);
+
     Color mainColor;
     float? warnedAt;
     float pressedAt;
@@ -23,11 +26,19 @@ public sealed class TileLook : Drawable
 
     float Lift => Maths.Lerp(lift.From, lift.To, (Clock.Time - pressedAt) / PressSeconds);
 
-    /// <summary>White at the touch, and red by the time it goes.</summary>
-    public static Color Blush(float progress) =>
-        progress < 0.45f
-            ? Color.Lerp(Palette.White, Palette.Coral, progress / 0.45f)
-            : Color.Lerp(Palette.Coral, Palette.Red, (progress - 0.45f) / 0.3f);
+    /// <summary>
+    /// White at the touch, then warning yellow, then a deep red that flashes faster and faster until it goes: no
+    /// floor is yellow or that dark, so the danger reads at a glance.
+    /// </summary>
+    public static Color Blush(float progress)
+    {
+        if (progress < 0.3f)
+            return Color.Lerp(Palette.White, Palette.Yellow, progress / 0.3f);
+        if (progress < 0.5f)
+            return Color.Lerp(Palette.Yellow, Ember, (progress - 0.3f) / 0.2f);
+        var flash = 0.5f + 0.5f * MathF.Cos(MathF.Tau * (3 + 9 * progress) * (progress - 0.5f));
+        return Color.Lerp(Palette.Yellow, Ember, 0.35f + 0.65f * flash);
+    }
 
     public void Paint(Color colour, float luminace) =>
         (mainColor, warnedAt, lift) = (Palette.Tint(colour, 0.6f * (luminace - 0.2f)), null, default);
