@@ -18,6 +18,9 @@ public sealed class LeadMeter : Component
         var ours = meter.AddBar(Width, 76, Site.Ours);
         // Its trough would hide the other team's colour.
         ours.Node.Get<Image>()!.Alpha = 0;
+        // Which end is whose, so that a newcomer can tell who is winning; beneath the bar, where the knot never goes.
+        meter.AddLabel("You", 40).Sized(150, 56).At(Anchor.Left, 75, -66);
+        meter.AddLabel("Rivals", 40).Sized(170, 56).At(Anchor.Right, -85, -66);
         meter.With(new LeadMeter { Ours = ours, Knot = meter.AddIcon(Icons.CatHead, 116).Rect });
     }
 
