@@ -53,21 +53,25 @@ public static partial class Props
             }
         );
 
+    // A painted hull lying along z, lighter on top, for any small boat.
+    static void Hull(Shape s, Color paint, float radius, float length, (float, float, float) scale) =>
+        s.Capsule(
+            radius,
+            length,
+            Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f)),
+            at: (0, 0.05f, 0),
+            turn: (90, 0, 0),
+            scale: scale,
+            segments: 12
+        );
+
     /// <summary>A two-seat kayak along z, 3.4 long, its deck at y = 0.3.</summary>
     public static Model Kayak(Color paint) =>
         Made(
             paint,
             s =>
             {
-                s.Capsule(
-                    0.42f,
-                    3.4f,
-                    Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f)),
-                    at: (0, 0.05f, 0),
-                    turn: (90, 0, 0),
-                    scale: (1.25f, 1, 0.55f),
-                    segments: 12
-                );
+                Hull(s, paint, 0.42f, 3.4f, (1.25f, 1, 0.55f));
                 s.Cylinder(0.3f, 0.12f, Ink, at: (0, 0.28f, 0.55f), segments: 10);
                 s.Cylinder(0.3f, 0.12f, Ink, at: (0, 0.28f, -0.55f), segments: 10);
                 s.Box((0.06f, 0.04f, 3.0f), Cream, at: (0, 0.3f, 0));
@@ -92,15 +96,7 @@ public static partial class Props
             paint,
             s =>
             {
-                s.Capsule(
-                    0.55f,
-                    3f,
-                    Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f)),
-                    at: (0, 0.05f, 0),
-                    turn: (90, 0, 0),
-                    scale: (1.3f, 1, 0.6f),
-                    segments: 12
-                );
+                Hull(s, paint, 0.55f, 3f, (1.3f, 1, 0.6f));
                 s.Box((1.0f, 0.06f, 2.2f), Wood, at: (0, 0.35f, -0.1f));
                 s.Rod((0, 0.35f, 0.5f), (0, 3.2f, 0.5f), 0.06f, Cream, segments: 5);
                 s.Ball(0.1f, Gold, at: (0, 3.25f, 0.5f), segments: 6);

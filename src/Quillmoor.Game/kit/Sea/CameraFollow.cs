@@ -27,6 +27,30 @@ public sealed class CameraFollow : Component
 
     protected override void OnCreate() => Ins = this;
 
+    /// <summary>The race's camera, placed where it will trail <paramref name="boat"/> from, and pitched to look down at it.</summary>
+    public static CameraFollow AddTo(
+        Scene scene,
+        Node boat,
+        Vector3 offset,
+        float pitch,
+        float far,
+        float smoothing,
+        Func<bool> follows
+    )
+    {
+        var camera = scene.Add("Camera", at: boat.Position + offset, turn: new(pitch, 0, 0));
+        camera.With(new Camera { FieldOfView = 55, Far = far });
+        return camera.With(
+            new CameraFollow
+            {
+                distance = offset,
+                speed = smoothing,
+                player = boat,
+                follows = follows,
+            }
+        );
+    }
+
     protected override void OnLateFrame()
     {
         if (player is not { } boat || !follows())

@@ -115,16 +115,14 @@ public static class KayakScene
                 )
         );
 
-        var camera = scene.Add("Camera", at: player.Node.Position + Follow, turn: new(24, 0, 0));
-        camera.With(new Camera { FieldOfView = 55, Far = 200 });
-        camera.With(
-            new CameraFollow
-            {
-                distance = Follow,
-                speed = 0.35f,
-                player = player.Node,
-                follows = () => SailingGameManager.ins?.firstInteract == true,
-            }
+        CameraFollow.AddTo(
+            scene,
+            player.Node,
+            Follow,
+            pitch: 24,
+            far: 200,
+            smoothing: 0.35f,
+            () => SailingGameManager.ins?.firstInteract == true
         );
 
         scene

@@ -103,17 +103,14 @@ public static class SailScene
         tender.With(new BoxCollider { Size = new(1, 0.5f, 2.8f) });
         tender.With(new BoatController { body = tender.With(new Body { IsKinematic = true }), speed = 0.05f });
 
-        var follow = new Vector3(0, 8.5f, -11.5f);
-        var camera = scene.Add("Camera", at: player.Node.Position + follow, turn: new(26, 0, 0));
-        camera.With(new Camera { FieldOfView = 55, Far = 260 });
-        camera.With(
-            new CameraFollow
-            {
-                distance = follow,
-                speed = 0.3f,
-                player = player.Node,
-                follows = () => Sail_GameManager.Ins?.isPause == false,
-            }
+        CameraFollow.AddTo(
+            scene,
+            player.Node,
+            new Vector3(0, 8.5f, -11.5f),
+            pitch: 26,
+            far: 260,
+            smoothing: 0.3f,
+            () => Sail_GameManager.Ins?.isPause == false
         );
 
         scene

@@ -62,6 +62,16 @@ public abstract class AnimationUIBase
         return this;
     }
 
+    /// <summary>The target while it lives; once it has gone, the animation stops and this reads as null.</summary>
+    protected T? LiveOrStop<T>(T? target)
+        where T : Entity
+    {
+        if (target.Live is { } live)
+            return live;
+        Stop();
+        return null;
+    }
+
     /// <summary>Ends it where it stands, without its completion.</summary>
     public AnimationUIBase Stop()
     {

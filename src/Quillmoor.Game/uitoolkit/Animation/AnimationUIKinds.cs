@@ -71,11 +71,8 @@ public sealed class AnimationUICrossAlpha(
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (grpCanvas.Live is not { } group)
-        {
-            Stop();
+        if (LiveOrStop(grpCanvas) is not { } group)
             return;
-        }
         group.Alpha = startAlpha + (endAlpha - startAlpha) * value;
     }
 }
@@ -100,11 +97,8 @@ public sealed class AnimationUIScale(
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (m_transform.Live is not { } target)
-        {
-            Stop();
+        if (LiveOrStop(m_transform) is not { } target)
             return;
-        }
         target.LocalScale = startScale + (endScale - startScale) * value;
     }
 }
@@ -127,11 +121,8 @@ public sealed class AnimationUIScaleXY : AnimationUIBase
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (m_transform.Live is not { } target)
-        {
-            Stop();
+        if (LiveOrStop(m_transform) is not { } target)
             return;
-        }
         _scale.X = defScale.X * value;
         _scale.Y = 2 * defScale.Y - value;
         target.LocalScale = _scale;
@@ -158,11 +149,8 @@ public sealed class AnimationUIRotate(float delay, float duration, Curve curve, 
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (m_transform.Live is not { } target)
-        {
-            Stop();
+        if (LiveOrStop(m_transform) is not { } target)
             return;
-        }
         target.Angles = startAngle + (endAngle - startAngle) * value;
     }
 }
@@ -187,11 +175,8 @@ public sealed class AnimationUIMove(
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (m_transform.Live is not { Node.IsRemoved: false } target)
-        {
-            Stop();
+        if (LiveOrStop(m_transform) is not { Node.IsRemoved: false } target)
             return;
-        }
         target.AnchoredPosition = startPosition + (endPosition - startPosition) * value;
     }
 }
@@ -209,11 +194,8 @@ public sealed class AnimationUIMovePath(float delay, float duration, Curve curve
 
     public override void UpdateAnimationMethod(float value)
     {
-        if (m_transform.Live is not { } target)
-        {
-            Stop();
+        if (LiveOrStop(m_transform) is not { } target)
             return;
-        }
         target.Position = new(PresetCurves.GetBrizerRecusive(value, paths), 0);
     }
 }
