@@ -37,6 +37,7 @@ public sealed class KayakController : KayakBoat
         steeringLerpTime = 1.25f;
         maximumAngle = 50;
         canMove = canControl = isRevived;
+        Log.Info("khóc oe oe");
     }
 
     protected override void OnFrame()
@@ -129,6 +130,8 @@ public sealed class KayakController : KayakBoat
         switch (contact.Node.Tag)
         {
             case "B":
+                // Our contacts come one point at a time.
+                Log.Info("Points colliding: 1");
                 Stun();
                 Bounce(contact, ellasticForce, new Vector3(0, 0, -1));
                 if (MathF.Abs(Yaw) > maximumAngle)
