@@ -27,6 +27,8 @@ public sealed class Match(Driver game)
     bool started = MinigameTable.Of(GameManager.ins!.currentMinigame)?.Prestart is null or Prestart.OwnPanel;
     bool begun;
     const int HintFrames = 6;
+    const int StartFrames = 5;
+    int framesFlown;
     bool startSeen;
     int hintFrames = -1;
 
@@ -52,6 +54,16 @@ public sealed class Match(Driver game)
     bool IsWon => game.IsOpen(UIID.UICVictory) || Card is { IsShown: true } && StandaloneMatch.ins!.Won == true;
 
     bool IsLost => game.IsOpen(UIID.UICFail) || Card is { IsShown: true } && StandaloneMatch.ins!.Won == false;
+
+    // Without a pre-start panel, the start is the scene as it comes into view: a few frames in, once what its start
+    // builds has been made and placed.
+    void NoteTheStart()
+    {
+        if (startSeen || ++framesFlown < StartFrames)
+            return;
+        startSeen = true;
+        Moment?.Invoke("start");
+    }
 
     // A pilot passes the start hint within a fraction of a second, so its picture is taken as soon as the hand has
     // had a few frames to come into view, and only once.
@@ -149,12 +161,6 @@ public sealed class Match(Driver game)
 
     void Fly()
     {
-        // Without a pre-start panel, the start is the scene as it first comes into view.
-        if (!startSeen)
-        {
-            startSeen = true;
-            Moment?.Invoke("start");
-        }
         if (!begun)
             begun = pilot.Begin(hand);
         else if (Idle)
@@ -165,6 +171,7 @@ public sealed class Match(Driver game)
 
         InPlay = begun;
         game.Frame();
+        NoteTheStart();
         NoteTheHint();
         if (begun)
             Moment?.Invoke(pilot.InDanger ? "danger" : "play");
