@@ -64,6 +64,15 @@ public static class Workbench
         return hud;
     }
 
+    /// <summary>The interface with a stick that answers a drag anywhere; it lies under the Home button, not over it.</summary>
+    public static Node AddHud(Scene scene, out Joystick stick)
+    {
+        var hud = scene.AddCanvas("HUD");
+        stick = hud.AddJoystick();
+        hud.AddHomeButton(() => GameManager.ins?.GoHome());
+        return hud;
+    }
+
     /// <summary>A labelled card: what is shown, and how to try it.</summary>
     /// <param name="lines">How many lines the text takes; anything else on the card goes below them.</param>
     public static Node AddCard(this Node hud, string title, string line, float width, float height, int lines = 2)

@@ -6,21 +6,28 @@ static class SweepCommand
     [Command("sweep", "[SCENE] [--pilot win|idle|monkey] [--level N] [--seeds N] [--seconds N] [--reaction MS]")]
     static int Run(Arguments arguments)
     {
-        var pilots = arguments.Words is [var scene] ? [Pilot.For(scene)] : Pilot.Every();
         var kinds = arguments.Has("--pilot")
             ? [arguments.Choice("--pilot", PilotKind.Win)]
             : Enum.GetValues<PilotKind>();
         var passed = true;
-        foreach (var pilot in pilots)
+        foreach (var scene in Scenes(arguments, kinds))
         foreach (var kind in kinds)
-        foreach (var level in Levels(arguments, pilot, kind))
-            passed &= Sweep(pilot.Scene, kind, level, arguments);
+        foreach (var level in Levels(arguments, scene, kind))
+            if (kind == PilotKind.Monkey || Pilot.Find(scene) is not null)
+                passed &= Sweep(scene, kind, level, arguments);
         return passed ? 0 : 1;
     }
 
-    static IEnumerable<int> Levels(Arguments arguments, Pilot pilot, PilotKind kind) =>
+    // The monkey needs no pilot, so a sweep of the monkey alone takes in the scenes that have none, the toolkit's too.
+    static IEnumerable<string> Scenes(Arguments arguments, PilotKind[] kinds) =>
+        arguments.Words is [var scene]
+            ? [kinds is [PilotKind.Monkey] ? PlayCommand.SceneNamed(scene).Scene! : Pilot.For(scene).Scene]
+        : kinds is [PilotKind.Monkey] ? Pilot.Every().Select(pilot => pilot.Scene).Union(GameScenes.All)
+        : Pilot.Every().Select(pilot => pilot.Scene);
+
+    static IEnumerable<int> Levels(Arguments arguments, string scene, PilotKind kind) =>
         arguments.Has("--level") ? [arguments.Number("--level", 1)]
-        : kind == PilotKind.Win ? Enumerable.Range(1, pilot.HardestLevel)
+        : kind == PilotKind.Win ? Enumerable.Range(1, Pilot.For(scene).HardestLevel)
         : [1];
 
     static bool Sweep(string scene, PilotKind kind, int level, Arguments arguments)

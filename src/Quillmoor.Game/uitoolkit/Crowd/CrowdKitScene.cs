@@ -31,8 +31,7 @@ public static class CrowdKitScene
         CrowdCast.AddTent(tents, new(5.8f, 0, -3.4f), Palette.Orange);
         AddExtras(scene.Add("Extras"));
 
-        var hud = Workbench.AddHud(scene);
-        var stick = hud.AddJoystick();
+        var hud = Workbench.AddHud(scene, out var stick);
         player.Node.With(new CrowdPilot { Player = player, Stick = stick });
         var badge = player
             .Node.AddWorldCanvas("Badge", new Vector3(0, 3.4f, 0))

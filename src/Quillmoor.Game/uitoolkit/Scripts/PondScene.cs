@@ -118,8 +118,8 @@ public static class PondScene
         input.Add("Spare input").With(new InputManager { dragThreshold = 30 });
         manager.input = input.With(new HandleInput { manager = manager });
 
-        var hud = Workbench.AddHud(scene);
-        player.myJoystick = hud.AddJoystick();
+        var hud = Workbench.AddHud(scene, out var stick);
+        player.myJoystick = stick;
         var card = hud.AddCard(
                 "Fish, taps and reeds",
                 "Drag to swim. Tap a balloon to ring it. Reeds in front show only near the fish.",

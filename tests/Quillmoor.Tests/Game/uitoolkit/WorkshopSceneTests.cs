@@ -49,3 +49,21 @@ public sealed class WorkshopSceneTests
             .Where(node => node.ActiveInWorld)
             .Select(node => node.Get<Text>()?.Value ?? "");
 }
+
+public sealed class PilotlessSceneTests
+{
+    // A scene with no match to end has no way out but its Home button, so nothing of the scene may lie over it.
+    public static TheoryData<string> Pilotless =>
+        [.. GameScenes.All.Where(scene => scene != Constant.SCENE_HOME && Pilot.Find(scene) is null)];
+
+    [Theory]
+    [MemberData(nameof(Pilotless))]
+    public void Home_is_pressed_through_whatever_the_scene_lays_over_the_screen(string scene)
+    {
+        using var game = Driver.Arrive(Setup.ForScene(scene) with { Settings = new Settings { ConsentForm = false } });
+        game.Run(1);
+        game.Tap("Home");
+        game.PlayUntil(() => game.IsAtHome);
+        Assert.Empty(game.Faults);
+    }
+}
