@@ -51,10 +51,17 @@ public class Stage : IDisposable
     /// <summary>What the last frame cost the game, without the driver's own work.</summary>
     public (double Milliseconds, long Bytes) LastFrameCost { get; private set; }
 
+    /// <summary>When the last frame began and ended, to match the runtime's timed events to frames.</summary>
+    public (DateTime Start, DateTime End) LastFrameSpan { get; private set; }
+
+    // The wall clock only marks the frame for the runtime's events; the run never reads it.
+#pragma warning disable RS0030
     public void Frame()
     {
+        var start = DateTime.UtcNow;
         var (bytes, time) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         App.Frame();
+        LastFrameSpan = (start, DateTime.UtcNow);
         LastFrameCost = (
             Stopwatch.GetElapsedTime(time).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - bytes
@@ -62,6 +69,7 @@ public class Stage : IDisposable
         Frames++;
         FrameDone?.Invoke();
     }
+#pragma warning restore RS0030
 
     /// <summary>Drops all of the log but its faults, so that a long run's memory is the game's own.</summary>
     public void ForgetLog()

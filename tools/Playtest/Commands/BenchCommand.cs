@@ -7,7 +7,7 @@ static class BenchCommand
 {
     const int FramesBetweenDraws = 6;
 
-    [Command("bench", "[SCENE] [--level N] [--quality high|low]")]
+    [Command("bench", "[SCENE] [--level N] [--quality high|low] [--allocations]")]
     static int Run(Arguments arguments)
     {
         // Home first, then the scenes with a pilot in its order, then any other scene.
@@ -22,12 +22,19 @@ static class BenchCommand
             ];
         using var photographer = OpenIfThereIsADisplay(Album.QualityFrom(arguments));
         var emptyFrameMs = EmptyFrame(photographer);
+        using var sampler = arguments.Has("--allocations") ? new AllocationSampler() : null;
         foreach (var scene in scenes)
-            Measure(scene, arguments.Number("--level", 1), photographer, emptyFrameMs);
+            Measure(scene, arguments.Number("--level", 1), photographer, emptyFrameMs, sampler);
         return 0;
     }
 
-    static void Measure(string name, int level, Photographer? photographer, double? emptyFrameMs)
+    static void Measure(
+        string name,
+        int level,
+        Photographer? photographer,
+        double? emptyFrameMs,
+        AllocationSampler? sampler
+    )
     {
         var setup = Setup.ForScene(name);
         using var game = Driver.Launch(setup.Scene is null ? setup : setup with { Level = level });
@@ -52,6 +59,7 @@ static class BenchCommand
                 return;
             logic.Add(game.LastFrameCost.Milliseconds);
             bytes.Add(game.LastFrameCost.Bytes);
+            sampler?.Frame(game.LastFrameSpan);
             if (photographer is not null && logic.Count % FramesBetweenDraws == 0)
                 draws.Add(TimeDraw(photographer));
         };
@@ -59,6 +67,8 @@ static class BenchCommand
             game.Play(20);
         else
             match.Play();
+        if (sampler is not null)
+            Report.Line(new { Scene = name, Allocations = sampler.Top(12) });
 
         Report.Line(
             new

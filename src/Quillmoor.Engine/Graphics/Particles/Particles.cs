@@ -6,6 +6,11 @@ namespace Quillmoor.Engine;
 /// </summary>
 public sealed class Particles : Drawable
 {
+    // Effects come and go by the dozen, each with a ring of its own: a removed one leaves its ring to the next of the
+    // same size, so that playing an effect allocates no ring once the scene has shown it.
+    const int SpareRingsOfASize = 32;
+    static readonly Dictionary<int, Stack<Particle[]>> SpareRings = [];
+
     Particle[] ring = [];
     int next;
     uint serial;
@@ -111,7 +116,7 @@ public sealed class Particles : Drawable
     {
         // Room for two bursts lets an effect be played again while its last one is still in the air.
         if (ring.Length == 0)
-            ring = new Particle[2 * Style.Burst + (int)(Style.Rate * Style.Life.Max) + 2];
+            ring = RentRing(2 * Style.Burst + (int)(Style.Rate * Style.Life.Max) + 2);
         var seed = BitOperations.Crc32C((uint)Id * 0x9E3779B9, ++serial);
         var tint = Tint * (Node.Parent?.Get<Particles>()?.Tint ?? Color.White);
         ring[next] = new Particle(birth, seed, origin, Node.Rotation, Node.WorldScale.X, tint);
@@ -124,6 +129,23 @@ public sealed class Particles : Drawable
         Array.Clear(ring);
         lastDeath = 0;
     }
+
+    protected override void OnRemove()
+    {
+        if (ring.Length == 0)
+            return;
+        if (!SpareRings.TryGetValue(ring.Length, out var spares))
+            SpareRings[ring.Length] = spares = new();
+        if (spares.Count < SpareRingsOfASize)
+        {
+            Array.Clear(ring);
+            spares.Push(ring);
+        }
+        ring = [];
+    }
+
+    static Particle[] RentRing(int length) =>
+        SpareRings.TryGetValue(length, out var spares) && spares.TryPop(out var spare) ? spare : new Particle[length];
 
     static bool AnyIsPlaying(Node node)
     {

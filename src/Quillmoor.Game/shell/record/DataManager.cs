@@ -39,10 +39,12 @@ public sealed class DataManager : Component
         Run(KeepSaving());
     }
 
+    readonly RecordWriter recordWriter = new();
+
     public void SaveData()
     {
-        if (isLoaded)
-            Prefs.SetString(PLAYER_DATA, RecordFormat.Write(playerData));
+        if (isLoaded && recordWriter.Changed(playerData, Prefs.GetString(PLAYER_DATA)) is { } text)
+            Prefs.SetString(PLAYER_DATA, text);
     }
 
     /// <summary>0 for a minigame that the record does not know.</summary>

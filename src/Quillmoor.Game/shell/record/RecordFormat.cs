@@ -8,6 +8,16 @@ public static class RecordFormat
 {
     public static string Write(PlayerData record) => JsonSerializer.Serialize(record, ShellJson.Default.PlayerData);
 
+    /// <summary>The same text as <see cref="Write(PlayerData)"/>, into a writer made with <see cref="WriterOptions"/>.</summary>
+    public static void Write(Utf8JsonWriter writer, PlayerData record)
+    {
+        JsonSerializer.Serialize(writer, record, ShellJson.Default.PlayerData);
+        writer.Flush();
+    }
+
+    public static JsonWriterOptions WriterOptions =>
+        new() { Encoder = ShellJson.Default.Options.Encoder, Indented = ShellJson.Default.Options.WriteIndented };
+
     /// <summary>The record in a text, safe to play with, or null when the text is not a record. Missing keys take a new record's values.</summary>
     public static PlayerData? Read(string text)
     {

@@ -135,6 +135,27 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(200, RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!.gold);
     }
 
+    [Fact]
+    public void An_unchanged_record_is_not_written_again_and_costs_no_new_text()
+    {
+        using var game = Launch();
+        game.Run(1);
+        var stored = Prefs.GetString(DataManager.PLAYER_DATA);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DataManager.ins!.SaveData();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        game.Run(1);
+        Assert.Same(stored, Prefs.GetString(DataManager.PLAYER_DATA));
+
+        // A change is written, in the same text as ever; so is a record that something took out of the store.
+        GameManager.ins!.ChangeMoney(35, "test", "test");
+        game.Run(0.5f);
+        Assert.Equal(RecordFormat.Write(game.Record), Prefs.GetString(DataManager.PLAYER_DATA));
+        Prefs.Delete(DataManager.PLAYER_DATA);
+        game.Run(0.5f);
+        Assert.Equal(35, RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!.gold);
+    }
+
     void Store(string record)
     {
         // The preferences belong to a launch, as in the game, even when this test is the first in its process.
