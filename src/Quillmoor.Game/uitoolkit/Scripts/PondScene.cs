@@ -150,6 +150,7 @@ public static class PondScene
         public required Text Line { get; init; }
 
         string last = "Touch the pond";
+        (string Said, int Managers) shown;
 
         protected override void OnStart()
         {
@@ -159,8 +160,17 @@ public static class PondScene
             Manager.OnFinishDrag += at => last = $"Drag ended at {At(at)}";
         }
 
-        protected override void OnLateFrame() =>
-            Line.Value = $"{last} · {World.FindAll<InputManager>().Count} input manager";
+        // A new text only when there is news, and the managers are counted twice a second, not every frame.
+        protected override void OnLateFrame()
+        {
+            if (last == shown.Said && Clock.Frame % 30 != 0)
+                return;
+            var managers = World.FindAll<InputManager>().Count;
+            if ((last, managers) == shown)
+                return;
+            shown = (last, managers);
+            Line.Value = $"{last} · {managers} input manager";
+        }
 
         static string At(Vector3 at) => $"{at.X:0}, {at.Y:0}";
     }
