@@ -56,6 +56,13 @@ public sealed partial class Ragdoll
         return node.LocalRotation;
     }
 
+    // Apart, since a lambda that captures makes its closure on every call of the method that holds it.
+    BallJoint NewHold(Body by)
+    {
+        hold?.Remove();
+        return World.Build(() => bodies[0].Node.With(new BallJoint { Connected = by }));
+    }
+
     // The joints are the solver's; this only moves their goals, before the step that uses them.
     void DriveJoints()
     {
@@ -80,10 +87,7 @@ public sealed partial class Ragdoll
             return;
         }
         if (hold == null || hold.Connected != by)
-        {
-            hold?.Remove();
-            hold = World.Build(() => bodies[0].Node.With(new BallJoint { Connected = by }));
-        }
+            hold = NewHold(by);
         hold.Enabled = true;
         hold.Strength = Drive * bodies[0].Mass;
         hold.Target = AnimatedTurn(bodies[0]);

@@ -65,7 +65,11 @@ public sealed class RagdollTests : IDisposable
         var ragdoll = CatRagdoll.Of(skin);
         (ragdoll.Drive, ragdoll.Carrier, ragdoll.IsLimp) = (150, carrier, true);
         stage.FrameDone += () => carrier.Velocity = carrier.Velocity with { X = 3 };
-        stage.Run(2.3f);
+        stage.Run(2.2f);
+        // Driving the joints, and holding on to the carrier, allocates nothing once it walks.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Run(0.1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         var hips = ragdoll.Bodies[0].Node;
         Assert.InRange(Vector3.Distance(hips.TruePosition, carrier.Node.TruePosition), 0, 0.2f);
