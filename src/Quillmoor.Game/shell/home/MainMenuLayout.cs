@@ -7,6 +7,8 @@ public static class MainMenuLayout
 {
     const float TrayHeight = 800;
     const float PlayLine = TrayHeight + 108;
+    const float ListInset = 12;
+    const float AwningDrop = 28;
 
     static readonly Color[] CardColours = [Yellow, Sky, Coral, Lime, Pink, Orange, Lilac, Mint];
 
@@ -70,14 +72,15 @@ public static class MainMenuLayout
     {
         var tray = root.AddRect("Catalogue", Screen.Width, TrayHeight).At(Anchor.Bottom, 0, TrayHeight / 2);
         tray.AddBackdrop(Purple, Plum);
-        var list = tray.AddScrollView("List").Stretch(0, 0, 0, 12);
-        var awning = tray.AddImage("Awning", Awning).Sized(Screen.Width, Awning.Height).At(Anchor.Top, 0, -28);
+        var list = tray.AddScrollView("List").Stretch(0, 0, 0, ListInset);
+        var awning = tray.AddImage("Awning", Awning).Sized(Screen.Width, Awning.Height).At(Anchor.Top, 0, -AwningDrop);
         awning.Fit = ImageFit.Tile;
 
         var content = list.Content.Node;
         return content.With(
             new CatalogueList
             {
+                HiddenTop = AwningDrop + Awning.Height / 2f - ListInset,
                 itemMiniGamePb = place => AddCard(content, list.Rect, CardColours[place % CardColours.Length]),
                 adCell = () => AddAdCell(content),
             }
@@ -86,17 +89,24 @@ public static class MainMenuLayout
 
     static MiniGameItemUI AddCard(Node content, UIRect view, Color colour)
     {
-        var button = content.AddCardButton("Card", 328, 372, colour, null);
+        var button = content.AddCardButton("Card", CardShape.Width, CardShape.Height, colour, null);
         var card = button.Node;
-        var photo = card.AddPhoto(null, colour).Stretch(20, 120, 20, 24);
-        var title = card.AddLabel("", 38).Sized(300, 90).At(Anchor.Bottom, 0, 72);
+        var photo = card.AddPhoto(null, colour);
+        var title = card.AddLabel("", 38);
         (title.Wrap, title.LineSpacing) = (true, 1.05f);
-        var level = card.AddPlate(150, 46, Ink.WithAlpha(0.8f))
-            .At(Anchor.BottomLeft, 104, 152)
-            .Node.AddText("", 30)
-            .Stretch(10, 2, 10, 0);
+        var plate = card.AddPlate(150, 46, Ink.WithAlpha(0.8f));
+        var level = plate.Node.AddText("", 30).Stretch(10, 2, 10, 0);
         var hot = card.AddBadge("HOT", size: 60).At(Anchor.TopRight, -48, -16).Node;
         hot.LocalAngles = new Vector3(0, 0, -10);
+        card.With(
+                new CardShape
+                {
+                    Photo = photo.Rect,
+                    Title = title,
+                    Level = plate.Rect,
+                }
+            )
+            .LayUpright();
         return card.With(
             new MiniGameItemUI
             {

@@ -143,6 +143,28 @@ public class CandyTests
     }
 
     [Fact]
+    public void No_rival_stands_close_in_front_of_the_camera_on_its_way_to_the_tins()
+    {
+        using var game = Driver.Into(Minigame.TachKeo);
+        game.Tap("Start");
+        var nearest = float.MaxValue;
+        var camera = Camera.Main!;
+        game.RunUntil(() =>
+        {
+            foreach (var rival in TachKeo_LoadSkin.Ins!.bot_trans)
+            foreach (var height in new[] { 0.2f, 1.2f })
+                if (camera.WorldToScreen(rival.Position + Vector3.Up * height) is var seen && IsInView(seen))
+                    nearest = MathF.Min(nearest, seen.Z);
+            return ChooseBox.ins!._canClick;
+        });
+        // A cat nearer than this fills a good part of the screen, and the tins behind it are hidden.
+        Assert.True(nearest > 7, $"a rival {nearest:0.0} in front of the camera");
+
+        static bool IsInView(Vector3 seen) =>
+            seen.Z > 0 && seen.X is >= 0 and <= Screen.Width && seen.Y is >= 0 and <= Screen.Height;
+    }
+
+    [Fact]
     public void The_booster_gives_a_minute()
     {
         using var game = Driver.Into(Minigame.TachKeo, level: 12);

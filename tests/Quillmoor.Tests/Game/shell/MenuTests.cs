@@ -41,6 +41,43 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Scrolled_to_its_end_the_catalogue_shows_whole_rows_and_no_card_alone(bool adsShown)
+    {
+        using var game = Driver.Arrive(new Setup());
+        AdsManager.Ins!.ShowImmersiveAds = adsShown;
+        game.Tap("Settings");
+        game.Tap("Close");
+        // Far more flicks than the list is long; the last one has to spring back from beyond the end.
+        for (var flick = 0; flick < 12; flick++)
+        {
+            game.Press(Screen.Centre with { Y = 400 });
+            game.DragTo(Screen.Centre with { Y = 900 }, 0.15f);
+            game.Release();
+        }
+        game.Run(3);
+
+        var awning = Menu.Node.Find("Awning")!.Rect.ScreenArea;
+        var cells = Menu
+            .catalogue.Node.Children.Where(cell => cell.Active)
+            .Select(cell => cell.Rect.ScreenArea)
+            .ToList();
+        // Through the gaps between the awning's scallops shows what lies less than this above its lower edge.
+        const float ScallopGaps = 28;
+        Assert.All(
+            cells,
+            cell => Assert.True(cell.Max.Y <= awning.Min.Y || cell.Min.Y >= awning.Min.Y + ScallopGaps, $"{cell}")
+        );
+        var cards = Menu.catalogue.Node.GetAllInChildren<MiniGameItemUI>();
+        var last = cards[^1].Node.Rect.ScreenArea;
+        Assert.True(last.Max.Y <= awning.Min.Y && last.Min.Y >= Widgets.BannerHeight, $"{last} is out of sight");
+        Assert.True(cards[^1].Node.Get<CardShape>()!.IsWide);
+        Assert.Equal(3 * cards[0].Node.Rect.ScreenArea.Size.X + 2 * 22, last.Size.X, 1);
+        Assert.All(cards.SkipLast(1), card => Assert.False(card.Node.Get<CardShape>()!.IsWide));
+    }
+
+    [Theory]
     [InlineData(AdOutcome.Shows, 30, Minigame.Glass)]
     [InlineData(AdOutcome.FailsToShow, 0, Minigame.None)]
     public void Playing_as_a_locked_skin_costs_an_ad_and_enters_the_least_played_minigame(

@@ -18,11 +18,13 @@ public static class CandyScene
         // Far enough down from the top of the view over the tins that the bite, and the marker, stay clear of the HUD.
         var monster = new Contestant(table, On(3, 2.05f), On(3, 2.05f), lean: 52, yaw: 222, scale: 1.5f);
         var player = new Contestant(table, On(SweetShop.Aisle, -64.6f), On(0.6f, 1.8f), lean: 44, yaw: 170);
+        // None ends its dash in the camera's way as it catches up and climbs over the tins: one runs on to the far end
+        // with the player, the other two to the near right, out of the camera's sight until it looks down.
         Contestant[] rivals =
         [
-            new(table, On(-3.3f, -62.2f), On(-0.7f, -6.6f), lean: 66, yaw: 165, scale: 0.9f),
-            new(table, On(0.4f, -62.4f), On(3.7f, -6.6f), lean: 66, yaw: 195, scale: 0.9f),
-            new(table, On(-0.2f, -59.5f), On(1.5f, -6.8f), lean: 66, scale: 0.9f),
+            new(table, On(-3.3f, -62.2f), On(-1.1f, 1.1f), lean: 44, yaw: 190, scale: 0.9f),
+            new(table, On(0.4f, -62.4f), On(4.2f, -6.6f), lean: 66, yaw: 195, scale: 0.9f),
+            new(table, On(-0.2f, -59.5f), On(2.7f, -6.2f), lean: 66, yaw: 170, scale: 0.9f),
         ];
 
         var rules = AddRules(scene, hud, player);
