@@ -7,7 +7,9 @@ public static class Navigation
     internal static List<NavObstacle> Obstacles { get; private set; } = [];
     internal static List<NavAgent> Agents { get; private set; } = [];
     internal static NavGround Ground => field ??= new();
-    internal static PathFinder Paths => field ??= new();
+    // Half a megabyte of scratch grid, made once for the process: made at a launch's first search, it was that
+    // frame's whole cost. A search starts afresh whatever the last one left in it.
+    internal static readonly PathFinder Paths = new();
 
     /// <summary>The nearest walkable point within <paramref name="range"/>, or null.</summary>
     public static Vector3? Sample(Vector3 point, float range) =>
