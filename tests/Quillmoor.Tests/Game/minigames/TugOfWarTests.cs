@@ -116,6 +116,45 @@ public class TugOfWarTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 0.75f)]
+    [InlineData(6, 0.65f)]
+    public void Four_taps_a_second_are_enough_to_follow_the_band(int level, float share)
+    {
+        using var game = Started(level);
+        const int framesApart = 15;
+        var presses = new Queue<(int Frame, bool Held)>();
+        var (frame, inBand, lastTap, coming) = (0, 0, -framesApart, 0);
+        while (Manager is { IsUnderWay: true, IsDecided: false } && frame < 30 * 60)
+        {
+            // Aims at the middle of the band, or of the next one once it is announced, counting the taps on their way.
+            var middle =
+                Gauge.MovesAt - Clock.Time < Hand.Reaction
+                    ? Gauge.Normalized((Gauge.randTop + Gauge.randBot) / 2)
+                    : (Gauge.normalizedTop + Gauge.normalizedBot) / 2;
+            var expected =
+                Gauge.statusSlider.Value + coming * Gauge.increaseSpeed - Hand.Reaction * Gauge.decreaseSpeed;
+            if (frame - lastTap >= framesApart && expected + Gauge.increaseSpeed / 2 < middle)
+            {
+                (lastTap, coming) = (frame, coming + 1);
+                presses.Enqueue((frame + Hand.QuickestReactionFrames, true));
+                presses.Enqueue((frame + Hand.QuickestReactionFrames + 1, false));
+            }
+            while (presses.TryPeek(out var press) && press.Frame <= frame)
+            {
+                presses.Dequeue();
+                coming -= press.Held ? 1 : 0;
+                Pointer.ReportButton(Hand.Rest, press.Held);
+            }
+            game.Frame();
+            frame++;
+            inBand += Gauge.InSafeZone ? 1 : 0;
+        }
+
+        Assert.True(inBand >= share * frame, $"In the band for {inBand} frames of {frame}.");
+        Assert.False(Manager.isLose);
+    }
+
     [Fact]
     public void A_skin_chosen_in_the_shop_is_worn_on_the_rope()
     {
