@@ -50,11 +50,10 @@ static class Towers
         s.RoundedBox((0.3f, 1.9f, 0.34f), 0.1f, Purple, at: (BladeTip - 0.1f, top - 0.9f, 0));
         foreach (var (x, z) in ((float, float)[])[(Mast, MastBack), (Mast, 0), (BladeTip - 0.1f, 0)])
             s.Ball(0.3f, Gold, at: (x, top + 0.5f, z));
-        // The rollers that the losers will hang from ride on the rope itself: a bracket to either side would cross the
-        // view of the fall.
-        foreach (var z in (float[])[0.3f - Site.RollerOffset, Site.RollerOffset - 0.3f])
-            s.Cylinder(0.28f, 0.5f, Gold, at: (0, 0.22f, z), turn: (0, 0, 90), bevel: 0.08f);
     });
+
+    /// <summary>The pulley that the losers hang from, which falls with them: one held up by a bracket would cross the view of the fall.</summary>
+    public static readonly Mesh Roller = Shape.Mesh(s => s.Cylinder(0.28f, 0.5f, Gold, turn: (0, 0, 90), bevel: 0.08f));
 
     /// <summary>A boarded pier that darkens with depth, so that the eye reads it as a long way down.</summary>
     static readonly Mesh Pier = Shape.Mesh(s =>
