@@ -81,6 +81,24 @@ public class TugOfWarTests
     }
 
     [Fact]
+    public void No_cheer_is_seen_once_the_match_is_decided()
+    {
+        using var game = Started();
+        game.RunUntil(() =>
+        {
+            game.TapAt(Hand.Rest);
+            return Manager.pushTxts.Any(text => text.Active);
+        });
+        Rope.Node.Position = Rope.Node.Position with { Z = G8_MatchManager.winDistZ };
+        game.Run(0.1f);
+        Gauge.statusSlider.Value = (Gauge.normalizedTop + Gauge.normalizedBot) / 2;
+        game.TapAt(Hand.Rest);
+
+        Assert.True(Manager.isWin);
+        Assert.All(Manager.pushTxts, text => Assert.True(!text.Active || text.Group.Alpha == 0, text.Name));
+    }
+
+    [Fact]
     public void A_tap_between_the_end_of_a_pull_and_the_end_of_the_enemys_step_does_not_stall_the_rope()
     {
         using var game = Started(level: 2);
