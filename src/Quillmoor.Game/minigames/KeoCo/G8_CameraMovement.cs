@@ -76,8 +76,11 @@ public sealed class G8_CameraMovement : Component
     {
         LookAtCam();
         Lens.Subject = G8_PlayerController.ins!.Node;
-        Zoom(WinFieldOfView, 1).Eased(Ease.InOutSine);
-        Fly(winGamePosStart, winGameRot, 1).Then(() => Run(Celebrate()));
+        // Up out of the canyon first, then round to the podium, and only then in close, so that no plank or pier fills
+        // the frame on the way.
+        Zoom(WinFieldOfView, 1).Eased(Ease.InCubic);
+        Node.TurnTo(winGameRot, 1).Eased(Ease.InOutCubic);
+        Node.MoveTo(winGamePosStart, 1).Eased(Ease.OutCubic).Then(() => Run(Celebrate()));
     }
 
     IEnumerator<Wait> Intro()

@@ -10,4 +10,11 @@ public sealed class PushText : Component
         Node.Rect.MoveAnchoredTo(Axis.Y, G8_GameManager.PushTextY + 260, 0.75f).Linear();
         Node.Group.FadeTo(0, 0.25f).Delayed(0.5f);
     }
+
+    // Once the match is decided there is nothing left to cheer the pull on for.
+    protected override void OnLateFrame()
+    {
+        if (G8_GameManager.Ins?.IsDecided == true)
+            Node.Group.Alpha = 0;
+    }
 }

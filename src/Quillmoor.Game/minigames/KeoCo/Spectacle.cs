@@ -5,6 +5,9 @@ public sealed class Spectacle : Component
 {
     const float PodiumHeight = 0.7f;
 
+    const float HaulDelay = 0.3f,
+        HaulSeconds = 1.2f;
+
     public required G8_MatchManager Rope { get; init; }
     public required G8_Guillotine Blade { get; init; }
     public required Crowd Crowd { get; init; }
@@ -27,8 +30,11 @@ public sealed class Spectacle : Component
                 Effects.Dust.Fire(dragged[place].Node.Position, Palette.Cream, scale: 0.8f);
     }
 
+    // The blade is hauled back up after the cut, out of the view of the fall.
     void Snap()
     {
+        var rest = Blade.Node.LocalPosition.Y + G8_Guillotine.movingDist;
+        Blade.Node.MoveLocalTo(Axis.Y, rest, HaulSeconds).Eased(Ease.InOutSine).Delayed(HaulDelay);
         var cut = Site.Middle + Vector3.Up * Site.RopeHeight;
         Effects.Bonk.Fire(cut);
         Effects.Crumbs.Fire(cut, Palette.Orange);

@@ -32,6 +32,7 @@ static class Teams
     {
         var offset = new Vector3(0, Site.RopeHeight, ours ? -Site.RollerOffset : Site.RollerOffset);
         var group = scene.Add("Hanging", at: Site.Middle + offset).Hidden();
+        group.Add("Roller", Towers.Roller, new Vector3(0, 0.22f - Site.RopeHeight, ours ? 0.3f : -0.3f));
         var swing = group.Add("Swing");
         swing.Add("Rope", RopeSpan.Cord, turn: new(90, 0, 0)).LocalScale = new(1, 1, DanglingLength);
         group.With(new Body { UsesGravity = false, Locks = AxisLocks.Rotation });
@@ -101,7 +102,9 @@ static class Teams
         var (body, collider, lying, splat) = AddPhysique(node);
         collider.IsTrigger = true;
 
-        var landing = Site.Pit + Vector3.AtYaw(360f * place / Copies + 240) * 1.7f;
+        // The first copy, the player's own when its team loses, lands beyond the middle, where the monster that comes for the
+        // pit from the near side never stands in front of it.
+        var landing = Site.Pit + Vector3.AtYaw(360f * place / Copies + 60) * 1.7f;
         var fallSeconds = MathF.Sqrt(2 * (node.Position.Y - Site.FloorHeight) / -Physics.Gravity.Y);
         return node.With(
             new G8_CharacterFall

@@ -11,44 +11,49 @@ static class Towers
     const float Height = Site.DeckHeight - Site.FloorHeight;
     const float Side = Site.DeckWidth / 2;
 
-    /// <summary>The blade runs down one mast, on the side away from every view, so that no pole crosses the cats.</summary>
-    const float Mast = 2.5f;
+    /// <summary>
+    /// The blade runs down one mast beside the player's deck, a little back from the gap, and reaches the rope on an
+    /// arm: the views of the fall look across the gap the other way, so no pole crosses the falling cats.
+    /// </summary>
+    const float Mast = 2.5f,
+        MastBack = -5.5f;
 
-    const float BladeTip = -1.3f;
+    const float BladeTip = -1.3f,
+        BladeHeel = 2.2f;
+
+    static readonly Coat Hazard = Coat.Stripes(Yellow, Ink, 7);
 
     public static readonly Mesh Blade = Shape.Mesh(s =>
     {
-        const float heel = Mast - 0.3f;
-        s.Extrude([new(BladeTip, -0.5f), new(heel, 0.3f), new(heel, 0.6f), new(BladeTip, -0.2f)], 0.06f, White);
         s.Extrude(
-            [new(BladeTip, -0.2f), new(heel, 0.6f), new(heel, 1.2f), new(BladeTip, 1.2f)],
+            [new(BladeTip, -0.5f), new(BladeHeel, 0.3f), new(BladeHeel, 0.6f), new(BladeTip, -0.2f)],
+            0.06f,
+            White
+        );
+        s.Extrude(
+            [new(BladeTip, -0.2f), new(BladeHeel, 0.6f), new(BladeHeel, 1.2f), new(BladeTip, 1.2f)],
             0.14f,
             Coat.Gradient(White, Sky)
         );
-        s.RoundedBox(
-            (Mast - BladeTip, 0.45f, 0.36f),
-            0.1f,
-            Coat.Stripes(Yellow, Ink, 7),
-            at: ((Mast + BladeTip) / 2 - 0.1f, 1.35f, 0)
-        );
-        s.Cylinder(0.32f, 1.3f, Gold, at: (Mast, 0.95f, 0), bevel: 0.08f);
+        s.RoundedBox((Mast - BladeTip, 0.45f, 0.36f), 0.1f, Hazard, at: ((Mast + BladeTip) / 2 - 0.1f, 1.35f, 0));
+        s.RoundedBox((0.36f, 0.45f, -MastBack), 0.1f, Hazard, at: (Mast, 1.35f, MastBack / 2));
+        s.Cylinder(0.32f, 1.3f, Gold, at: (Mast, 0.95f, MastBack), bevel: 0.08f);
     });
 
     static readonly Mesh Guillotine = Shape.Mesh(s =>
     {
         const float top = BladeRest + 2.4f;
-        s.Rod((Mast, -Height, 0), (Mast, top, 0), 0.2f, Coat.Gradient(Canyon.Gloom, Purple), segments: 8);
-        s.Cylinder(0.6f, 0.6f, Plum, at: (Mast, 0.3f - Height, 0), top: 0.35f);
+        s.Rod((Mast, -Height, MastBack), (Mast, top, MastBack), 0.2f, Coat.Gradient(Canyon.Gloom, Purple), segments: 8);
+        s.Cylinder(0.6f, 0.6f, Plum, at: (Mast, 0.3f - Height, MastBack), top: 0.35f);
         s.RoundedBox((Mast - BladeTip + 1.1f, 0.55f, 0.6f), 0.12f, Purple, at: ((Mast + BladeTip) / 2, top, 0));
+        s.RoundedBox((0.6f, 0.55f, 0.6f - MastBack), 0.12f, Purple, at: (Mast, top, MastBack / 2));
         s.RoundedBox((0.3f, 1.9f, 0.34f), 0.1f, Purple, at: (BladeTip - 0.1f, top - 0.9f, 0));
-        foreach (var x in (float[])[Mast, BladeTip - 0.1f])
-            s.Ball(0.3f, Gold, at: (x, top + 0.5f, 0));
-        foreach (var z in (float[])[0.3f - Site.RollerOffset, Site.RollerOffset - 0.3f])
-        {
-            s.Tube([(0, 0.22f, z), (0.8f, 0.22f, z), (Mast, -3.4f, 0)], 0.08f, Purple);
-            s.Cylinder(0.28f, 0.5f, Gold, at: (0, 0.22f, z), turn: (0, 0, 90), bevel: 0.08f);
-        }
+        foreach (var (x, z) in ((float, float)[])[(Mast, MastBack), (Mast, 0), (BladeTip - 0.1f, 0)])
+            s.Ball(0.3f, Gold, at: (x, top + 0.5f, z));
     });
+
+    /// <summary>The pulley that the losers hang from, which falls with them: one held up by a bracket would cross the view of the fall.</summary>
+    public static readonly Mesh Roller = Shape.Mesh(s => s.Cylinder(0.28f, 0.5f, Gold, turn: (0, 0, 90), bevel: 0.08f));
 
     /// <summary>A boarded pier that darkens with depth, so that the eye reads it as a long way down.</summary>
     static readonly Mesh Pier = Shape.Mesh(s =>

@@ -81,6 +81,24 @@ public class TugOfWarTests
     }
 
     [Fact]
+    public void No_cheer_is_seen_once_the_match_is_decided()
+    {
+        using var game = Started();
+        game.RunUntil(() =>
+        {
+            game.TapAt(Hand.Rest);
+            return Manager.pushTxts.Any(text => text.Active);
+        });
+        Rope.Node.Position = Rope.Node.Position with { Z = G8_MatchManager.winDistZ };
+        game.Run(0.1f);
+        Gauge.statusSlider.Value = (Gauge.normalizedTop + Gauge.normalizedBot) / 2;
+        game.TapAt(Hand.Rest);
+
+        Assert.True(Manager.isWin);
+        Assert.All(Manager.pushTxts, text => Assert.True(!text.Active || text.Group.Alpha == 0, text.Name));
+    }
+
+    [Fact]
     public void A_tap_between_the_end_of_a_pull_and_the_end_of_the_enemys_step_does_not_stall_the_rope()
     {
         using var game = Started(level: 2);
@@ -114,6 +132,45 @@ public class TugOfWarTests
             Assert.Equal(announced.Centre.Y, World.Find<GaugeBand>()!.Band.ScreenArea.Centre.Y, 0.1f);
             Assert.InRange((Gauge.normalizedTop - Gauge.normalizedBot) * 9.2f, 170, 240);
         }
+    }
+
+    [Theory]
+    [InlineData(1, 0.75f)]
+    [InlineData(6, 0.65f)]
+    public void Four_taps_a_second_are_enough_to_follow_the_band(int level, float share)
+    {
+        using var game = Started(level);
+        const int framesApart = 15;
+        var presses = new Queue<(int Frame, bool Held)>();
+        var (frame, inBand, lastTap, coming) = (0, 0, -framesApart, 0);
+        while (Manager is { IsUnderWay: true, IsDecided: false } && frame < 30 * 60)
+        {
+            // Aims at the middle of the band, or of the next one once it is announced, counting the taps on their way.
+            var middle =
+                Gauge.MovesAt - Clock.Time < Hand.Reaction
+                    ? Gauge.Normalized((Gauge.randTop + Gauge.randBot) / 2)
+                    : (Gauge.normalizedTop + Gauge.normalizedBot) / 2;
+            var expected =
+                Gauge.statusSlider.Value + coming * Gauge.increaseSpeed - Hand.Reaction * Gauge.decreaseSpeed;
+            if (frame - lastTap >= framesApart && expected + Gauge.increaseSpeed / 2 < middle)
+            {
+                (lastTap, coming) = (frame, coming + 1);
+                presses.Enqueue((frame + Hand.QuickestReactionFrames, true));
+                presses.Enqueue((frame + Hand.QuickestReactionFrames + 1, false));
+            }
+            while (presses.TryPeek(out var press) && press.Frame <= frame)
+            {
+                presses.Dequeue();
+                coming -= press.Held ? 1 : 0;
+                Pointer.ReportButton(Hand.Rest, press.Held);
+            }
+            game.Frame();
+            frame++;
+            inBand += Gauge.InSafeZone ? 1 : 0;
+        }
+
+        Assert.True(inBand >= share * frame, $"In the band for {inBand} frames of {frame}.");
+        Assert.False(Manager.isLose);
     }
 
     [Fact]
