@@ -77,6 +77,9 @@ static class BenchCommand
                 LogicMsP50 = Percentile(logic, 50),
                 LogicMsP99 = Percentile(logic, 99),
                 BytesPerFrame = Math.Round(bytes.Average()),
+                // Most frames allocate nothing; the average is made by the frames in which something happens.
+                FramesThatAllocate = Math.Round(bytes.Count(frame => frame > 0) / (double)bytes.Count, 3),
+                BytesPerFrameP99 = Percentile(bytes, 99),
                 LoadMs = Math.Round(loadMs),
                 FirstDrawMs = firstDrawMs,
                 DrawMsP50 = Percentile(draws, 50),
