@@ -7,6 +7,7 @@ public static class Navigation
     internal static List<NavObstacle> Obstacles { get; private set; } = [];
     internal static List<NavAgent> Agents { get; private set; } = [];
     internal static NavGround Ground => field ??= new();
+
     // Half a megabyte of scratch grid, made once for the process: made at a launch's first search, it was that
     // frame's whole cost. A search starts afresh whatever the last one left in it.
     internal static readonly PathFinder Paths = new();

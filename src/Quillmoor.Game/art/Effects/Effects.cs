@@ -6,7 +6,10 @@ namespace Quillmoor.Game;
 /// </summary>
 public static partial class Effects
 {
-    /// <summary>Plays a copy that removes itself afterwards. One that would go on for ever is stopped after <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Plays a copy that puts itself away afterwards, to be played again by the next call for the same effect. One
+    /// that would go on for ever is stopped after <paramref name="seconds"/>.
+    /// </summary>
     public static Particles Fire(
         this Template<Particles> effect,
         Vector3 at,
@@ -15,9 +18,15 @@ public static partial class Effects
         float seconds = 2
     )
     {
-        var copy = Styled(effect.Spawn(at: at), tint, scale);
-        copy.RemoveWhenDone = true;
-        copy.CallLater(() => copy.Stop(), seconds);
+        var fired = FiredEffect.Spare(effect) ?? FiredEffect.Spawn(effect);
+        var copy = fired.Effect;
+        // Whoever had it last may have asked for its removal; that was for the play that is over.
+        copy.Node.StopTweens();
+        copy.Node.Position = at;
+        copy.Node.LocalScale = fired.Scale * scale;
+        copy.Tint = tint ?? fired.Tint;
+        fired.StopsAt = Clock.Time + seconds;
+        copy.Node.Active = true;
         return copy;
     }
 

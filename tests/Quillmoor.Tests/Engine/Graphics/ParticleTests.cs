@@ -54,7 +54,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void Every_fired_effect_shows_and_then_removes_itself_without_drawing_on_chance()
+    public void Every_fired_effect_shows_and_then_puts_itself_away_without_drawing_on_chance()
     {
         float expected;
         using (new Stage())
@@ -71,9 +71,40 @@ public sealed class ParticleTests
             var copy = effect.Fire(Vector3.Zero);
             stage.Run(0.2f);
             Assert.True(Drawn().Count > 0, $"{effect.Name} shows nothing");
-            stage.RunUntil(() => copy.IsRemoved, seconds: 7);
+            stage.RunUntil(() => !copy.Node.Active, seconds: 7);
         }
         Assert.Equal(expected, Chance.Value);
+    }
+
+    [Fact]
+    public void An_effect_fired_again_plays_its_spare_copy_afresh_and_allocates_nothing()
+    {
+        using var stage = Watched();
+        var first = Effects.Dust.Fire(Vector3.Zero, Palette.Lilac, scale: 2);
+        first.Node.RemoveAfter(5);
+        stage.RunUntil(() => !first.Node.Active, seconds: 7);
+        // Once more, for the lists that grow the first time a copy comes back.
+        Effects.Dust.Fire(Vector3.Zero);
+        stage.Run(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Effects.Dust.Fire(new(3, 0, 0));
+        stage.Run(0.2f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The same copy, at its new place, with its own size and colour again, and out of reach of the old removal.
+        Assert.Same(first, again);
+        Assert.Equal(
+            (new Vector3(3, 0, 0), Vector3.One, Color.White),
+            (again.Node.Position, again.Node.LocalScale, again.Tint)
+        );
+        Assert.True(Drawn().Count > 0);
+        stage.Run(5);
+        Assert.False(again.IsRemoved);
+
+        // Two at once are two copies.
+        var (one, other) = (Effects.Dust.Fire(Vector3.Zero), Effects.Dust.Fire(Vector3.Zero));
+        Assert.NotSame(one, other);
     }
 
     [Fact]
