@@ -54,6 +54,24 @@ public static class FloeCast
                     CastsShadow = false,
                 }
             );
+            var ring = root.Add("Ring");
+            var look = ring.With(
+                new Visual
+                {
+                    Mesh = FloeModels.LandingRing,
+                    Material = FloeModels.Sheer,
+                    Tint = Color.White with { A = 0 },
+                    CastsShadow = false,
+                }
+            );
+            ring.With(
+                new LandingRing
+                {
+                    Look = look,
+                    Size = 0.12f * 13.5f,
+                    Alpha = 0.55f,
+                }
+            );
         }
     );
 

@@ -64,6 +64,11 @@ public static class FloeModels
         s.Ring(0.1f, 0.12f, 0, ShadowInk, segments: 24);
     });
 
+    /// <summary>The rim of a shadow at its full size, one unit across the middle of the line.</summary>
+    public static readonly Mesh LandingRing = Shape.Mesh(s =>
+        s.Ring(0.94f, 1, 0, ShadowInk, at: (0, 0.03f, 0), segments: 32)
+    );
+
     public static readonly Material Sheer = new() { Blend = Blend.Transparent, Glow = 1 };
 
     public static readonly Mesh Pillar = Shape.Mesh(s =>
