@@ -54,6 +54,7 @@ public static class FloeCast
                     CastsShadow = false,
                 }
             );
+            // Second, after the sprite that the fall fades in: it marks the shadow's full reach from the start.
             var ring = root.Add("Ring");
             var look = ring.With(
                 new Visual
@@ -68,7 +69,7 @@ public static class FloeCast
                 new LandingRing
                 {
                     Look = look,
-                    Size = 0.12f * 13.5f,
+                    Size = FloeModels.ShadowReach,
                     Alpha = 0.55f,
                 }
             );

@@ -57,6 +57,9 @@ public static class FloeModels
         s.Ball(0.26f, Snow, at: (-0.5f, 0.35f, 0.45f), segments: 8);
     });
 
+    /// <summary>The radius of a shadow at the full scale that a fall grows it to, 13.5.</summary>
+    public const float ShadowReach = 0.12f * 13.5f;
+
     /// <summary>One unit at a scale of 13.5, so a shadow is a little wider than its ball when it lands.</summary>
     public static readonly Mesh ShadowDisc = Shape.Mesh(s =>
     {
