@@ -31,6 +31,8 @@ public sealed class Match(Driver game)
     int framesFlown;
     bool startSeen;
     int hintFrames = -1;
+    const int EndFrames = 45;
+    int framesDecided;
 
     /// <summary>Starts the match and then does nothing. It can be switched in mid-match.</summary>
     public bool Idle { get; set; }
@@ -77,6 +79,15 @@ public sealed class Match(Driver game)
             return;
         hintFrames = int.MaxValue;
         Moment("hint");
+    }
+
+    // A stand-alone match shows its decision on its own for a moment before the card comes; the picture is of that.
+    void NoteTheEnd()
+    {
+        if (Moment is null || framesDecided > EndFrames || StandaloneMatch.ins is not { IsOver: true })
+            return;
+        if (++framesDecided > EndFrames)
+            Moment("end");
     }
 
     // The minigame's scene may still be loading; a stand-alone scene is the one in view.
@@ -173,7 +184,8 @@ public sealed class Match(Driver game)
         game.Frame();
         NoteTheStart();
         NoteTheHint();
-        if (begun)
+        NoteTheEnd();
+        if (begun && framesDecided == 0)
             Moment?.Invoke(pilot.InDanger ? "danger" : "play");
     }
 }

@@ -10,9 +10,13 @@ public sealed class FloorCollapsePilot : Pilot
     const float Clearance = 2.4f;
     const float Threat = 3.1f;
 
+    /// <summary>How far from a landing the bricks may go: a shadow on the way is a hole to be, not only a ball.</summary>
+    const float HoleReach = 1.5f;
+
     /// <summary>Low on the screen, under the floe, where the thumb hides little.</summary>
     static readonly Vector2 Thumb = new(540, 420);
 
+    readonly Queue<(int Due, bool Down, Vector3 Heading)> plans = new();
     Vector3 heading = Vector3.Forward;
     int frames;
 
@@ -45,15 +49,19 @@ public sealed class FloorCollapsePilot : Pilot
                 hand.Drag(heading.XZ * 150, Thumb);
             return;
         }
-        // Where it will be by the time the hand obeys.
-        var place = Cat.Node.Position + Cat.tran_Rotate.Forward * (hand.IsDown ? Cat.speed * Hand.Reaction : 0);
+        // Where it will be by the time the hand obeys. A slow hand has several decisions on their way at once, and
+        // runs the cat through them; a quick one has at most one, and looks ahead along the run it is on.
+        var place =
+            Hand.ReactionFrames > 2 * FramesBetweenLooks
+                ? Foresee()
+                : Cat.Node.Position + Cat.tran_Rotate.Forward * (hand.IsDown ? Cat.speed * Hand.Reaction : 0);
         var falling = World.FindAll<Sut_Dat_SnowBall>().FindAll(ball => ball.IsFalling);
         // Standing still is safe from the balls aimed ahead of it; it only moves off a shadow or a scrap of ice.
         var threatened =
             falling.Exists(ball => Flat(ball.Target - place) < Threat) || Room(place) < 5 || !IsFirm(place);
         if (!threatened)
         {
-            hand.Release();
+            Stop(hand);
             return;
         }
         var best = Enumerable
@@ -64,11 +72,40 @@ public sealed class FloorCollapsePilot : Pilot
         // On a scrap of ice, stopping where it is may beat every way out.
         if (IsFirm(place) && StayPromise(place, falling) > best.Promise)
         {
-            hand.Release();
+            Stop(hand);
             return;
         }
         heading = best.Way;
         hand.Drag(heading.XZ * 150, Thumb);
+        plans.Enqueue((frames + Hand.ReactionFrames, true, heading));
+    }
+
+    void Stop(Hand hand)
+    {
+        hand.Release();
+        plans.Enqueue((frames + Hand.ReactionFrames, false, heading));
+    }
+
+    /// <summary>Runs the cat on, frame by frame, through what the hand has been told and has not yet done.</summary>
+    Vector3 Foresee()
+    {
+        while (plans.TryPeek(out var done) && done.Due <= frames)
+            plans.Dequeue();
+        var (at, way, held) = (Cat.Node.Position, Cat.tran_Rotate.Forward, Pointer.Held);
+        var step = Cat.speed * Clock.FrameLength;
+        var pending = plans.GetEnumerator();
+        var next = pending.MoveNext() ? pending.Current : ((int Due, bool Down, Vector3 Heading)?)null;
+        for (var frame = frames + 1; frame <= frames + Hand.ReactionFrames; frame++)
+        {
+            while (next is { } plan && plan.Due <= frame)
+            {
+                (held, way) = (plan.Down, plan.Down ? plan.Heading : way);
+                next = pending.MoveNext() ? pending.Current : null;
+            }
+            if (held)
+                at += way * step;
+        }
+        return at;
     }
 
     static float StayPromise(Vector3 at, List<Sut_Dat_SnowBall> falling)
@@ -108,6 +145,14 @@ public sealed class FloorCollapsePilot : Pilot
             // The body is wider than a point: an edge at its side tips it in too.
             var side = Vector3.Cross(Vector3.Up, way) * 0.45f;
             if (outside || !IsWhole(next) || !IsWhole(next + side) || !IsWhole(next - side))
+                break;
+            // A shadow that will have landed by the time it gets there is a hole by then.
+            var arrives = Hand.Reaction + (steps + 1) * Stride / speed;
+            if (
+                falling.Exists(ball =>
+                    ball.LandsAt - Clock.Time < arrives + 0.2f && Flat(ball.Target - next) < HoleReach
+                )
+            )
                 break;
             end = next;
         }

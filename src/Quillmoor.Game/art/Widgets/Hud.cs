@@ -8,6 +8,9 @@ public static class Hud
 {
     const float TopLine = -100;
 
+    /// <summary>What the line on a ribbon of <c>AddMessage</c> is called, for whatever must find it on the screen.</summary>
+    public const string MessageName = "Message";
+
     extension(Node hud)
     {
         /// <summary>A layer for the pieces below that drops in from above whenever it is shown.</summary>
@@ -63,7 +66,7 @@ public static class Hud
         /// <summary>A line on a ribbon across the upper screen. It starts hidden and pops whenever it is shown or changed.</summary>
         public Text AddMessage(string text = "", Color? colour = null) =>
             Popping(
-                hud.AddRibbon(text, 960, colour ?? Palette.Purple).Named("Message").At(Anchor.Top, 0, -420).Hidden(),
+                hud.AddRibbon(text, 960, colour ?? Palette.Purple).Named(MessageName).At(Anchor.Top, 0, -420).Hidden(),
                 0.6f
             );
 

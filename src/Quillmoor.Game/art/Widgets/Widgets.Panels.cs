@@ -81,6 +81,26 @@ public static partial class Widgets
             return plate;
         }
 
+        /// <summary>
+        /// A few lines of lettering on a dark see-through plate that fits them: they wrap at <paramref name="width"/>
+        /// less the plate's rim, and the plate is as wide and as tall as the lines come out.
+        /// </summary>
+        public PlateAroundText AddNote(string text, float width, float size = 50)
+        {
+            var (across, down) = (44f, 0.62f * size);
+            var plate = parent.AddPlate(width, size * 2, radius: 48).Node;
+            var lines = plate.AddLabel(text, size).Sized(width - 2 * across, 0);
+            lines.Wrap = true;
+            return plate.With(
+                new PlateAroundText
+                {
+                    Text = lines,
+                    Across = across,
+                    Down = down,
+                }
+            );
+        }
+
         /// <summary>A slab with a rim and a lip. Recolour it with <see cref="WidgetArt.Card"/>.</summary>
         public Image AddCard(string name, float width, float height, Color? colour = null) =>
             parent

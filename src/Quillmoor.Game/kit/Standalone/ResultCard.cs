@@ -3,6 +3,8 @@ namespace Quillmoor.Game;
 /// <summary>The card that ends a stand-alone match: won or lost, the standings, Again and Home.</summary>
 public sealed class ResultCard : Component
 {
+    const float RibbonFade = 0.2f;
+
     public required Text Heading { get; init; }
     public required Image Ribbon { get; init; }
     public required Node Rows { get; init; }
@@ -11,6 +13,9 @@ public sealed class ResultCard : Component
     public required Node Rays { get; init; }
     public required Node Confetti { get; init; }
     public required Func<Node, Standing, int, Node> AddRow { get; init; }
+
+    /// <summary>The screen the card comes up on, whose own ribbon lines make way for it.</summary>
+    public required Node Screen { get; init; }
 
     /// <summary>How often it has been shown, which is never more than once in a match.</summary>
     public int Shown { get; private set; }
@@ -35,6 +40,21 @@ public sealed class ResultCard : Component
         Badge.Picture = won ? Icons.Cup : Icons.CatHead;
         Confetti.Active = Rays.Active = won;
         Node.Active = true;
+        ClearRibbons();
         SoundManager.Play(won ? Sounds.Win : Sounds.Fail);
+    }
+
+    // A line such as a cheer has had the screen to itself; under the dim it would only be a blur behind the card.
+    void ClearRibbons()
+    {
+        foreach (var line in Screen.Children)
+            if (line.Name == Hud.MessageName && line.Active)
+                line.Group.FadeTo(0, RibbonFade)
+                    .OnRealTime()
+                    .Then(() =>
+                    {
+                        line.Active = false;
+                        line.Group.Alpha = 1;
+                    });
     }
 }

@@ -41,6 +41,7 @@ public static class ResultCardLayout
                     Rays = rays,
                     Confetti = confetti,
                     AddRow = AddRow,
+                    Screen = canvas,
                 }
             );
             return canvas.AddRect("Match").With(new StandaloneMatch { Card = result });

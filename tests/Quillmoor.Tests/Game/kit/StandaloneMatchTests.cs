@@ -33,6 +33,29 @@ public class StandaloneMatchTests
         Assert.NotNull(game.Find("Again"));
     }
 
+    [Fact]
+    public void A_cheer_has_the_screen_to_itself_until_the_card_comes_and_then_makes_way()
+    {
+        using var game = Driver.Arrive(new Setup());
+        UIManager.ins!.CloseIfOpen(UIID.UICMainMenu);
+        var screen = Scene.Current.AddCanvas("Match HUD");
+        var cheer = screen.AddMessage("You made it!");
+        var clock = screen.AddLabel("00:00");
+        var match = screen.AddStandaloneMatch();
+
+        cheer.Node.Active = true;
+        match.End(won: true);
+        game.Run(1);
+        Assert.True(cheer.Node.Active);
+        game.Play(2);
+
+        Assert.True(match.Card.IsShown);
+        Assert.False(cheer.Node.Active);
+        // Only the ribbon lines go, and one shown again is whole.
+        Assert.True(clock.Node.Active);
+        Assert.Equal(1, cheer.Node.Group.Alpha);
+    }
+
     [Theory]
     [InlineData(AdOutcome.Shows, true)]
     [InlineData(AdOutcome.FailsToShow, false)]

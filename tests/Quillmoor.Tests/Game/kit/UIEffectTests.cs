@@ -22,6 +22,21 @@ public sealed class UIEffectTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Go!", 1)]
+    [InlineData("Snowballs punch holes in the ice. Stay on the floe until the clock runs out!", 3)]
+    public void A_note_wraps_within_its_width_and_its_plate_fits_round_the_lines(string text, int lines)
+    {
+        var note = canvas.AddNote(text, 900, size: 50);
+        stage.Run(0.1f);
+        var (plate, words) = (note.Rect.Size, note.Text.MeasuredSize);
+
+        Assert.InRange(words.Y, (lines - 1) * 1.2f * 50, (lines - 0.2f) * 1.3f * 50);
+        Assert.InRange(plate.X - words.X, 60, 120);
+        Assert.InRange(plate.Y - words.Y, 50, 80);
+        Assert.True(plate.X <= 900);
+    }
+
     [Fact]
     public void A_badge_wiggles_both_ways_and_comes_to_rest()
     {

@@ -55,7 +55,7 @@ public sealed class FloeActing : Component
         if (StandaloneMatch.ins is { } match)
             match.Decided += won =>
             {
-                // The cheer stays up over the dance; a loss's line would only repeat the card.
+                // The cheer stays up over the dance, until the card takes its place; a loss's line would only repeat the card.
                 Hud.Level.Active = false;
                 if (!won)
                     Hud.Message.Node.Active = false;
@@ -91,7 +91,9 @@ public sealed class FloeActing : Component
     void Say(string line, Color colour, float? seconds = null)
     {
         Hud.Message.Value = line;
-        Hud.Message.Node.Get<Image>()?.Color = colour;
+        // A ribbon of that colour: tinting the purple one would only darken it.
+        if (Hud.Message.Node.Get<Image>() is { } ribbon)
+            ribbon.Picture = WidgetArt.Ribbon(colour);
         Hud.Message.Node.Active = true;
         if (seconds is { } shown)
             Hud.Message.CallLater(() => Hud.Message.Node.Active = false, shown);

@@ -54,6 +54,25 @@ public static class FloeCast
                     CastsShadow = false,
                 }
             );
+            // Second, after the sprite that the fall fades in: it marks the shadow's full reach from the start.
+            var ring = root.Add("Ring");
+            var look = ring.With(
+                new Visual
+                {
+                    Mesh = FloeModels.LandingRing,
+                    Material = FloeModels.Sheer,
+                    Tint = Color.White with { A = 0 },
+                    CastsShadow = false,
+                }
+            );
+            ring.With(
+                new LandingRing
+                {
+                    Look = look,
+                    Size = FloeModels.ShadowReach,
+                    Alpha = 0.55f,
+                }
+            );
         }
     );
 

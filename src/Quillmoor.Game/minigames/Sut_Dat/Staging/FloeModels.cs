@@ -57,12 +57,20 @@ public static class FloeModels
         s.Ball(0.26f, Snow, at: (-0.5f, 0.35f, 0.45f), segments: 8);
     });
 
+    /// <summary>The radius of a shadow at the full scale that a fall grows it to, 13.5.</summary>
+    public const float ShadowReach = 0.12f * 13.5f;
+
     /// <summary>One unit at a scale of 13.5, so a shadow is a little wider than its ball when it lands.</summary>
     public static readonly Mesh ShadowDisc = Shape.Mesh(s =>
     {
         s.Disc(0.1f, ShadowInk, segments: 24);
         s.Ring(0.1f, 0.12f, 0, ShadowInk, segments: 24);
     });
+
+    /// <summary>The rim of a shadow at its full size, one unit across the middle of the line.</summary>
+    public static readonly Mesh LandingRing = Shape.Mesh(s =>
+        s.Ring(0.94f, 1, 0, ShadowInk, at: (0, 0.03f, 0), segments: 32)
+    );
 
     public static readonly Material Sheer = new() { Blend = Blend.Transparent, Glow = 1 };
 

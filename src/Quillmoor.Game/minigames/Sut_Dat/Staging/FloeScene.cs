@@ -193,8 +193,10 @@ public static class FloeScene
         var message = canvas.AddMessage();
         var hint = canvas.AddStartHint("Hold to run, drag to steer", Gesture.Drag);
         var popup = canvas.AddRect("Tutorial");
-        var info = popup.AddPlate(900, 200).At(Anchor.Centre, 0, 330).Node;
-        info.AddParagraph("Snowballs punch holes in the ice. Stay on the floe until the clock runs out!", 820, 170, 46);
+        var info = popup
+            .AddNote("Snowballs punch holes in the ice. Stay on the floe until the clock runs out!", 900)
+            .At(Anchor.Centre, 0, 330)
+            .Node;
         info.Active = false;
         return new FloeHud(
             clock,
