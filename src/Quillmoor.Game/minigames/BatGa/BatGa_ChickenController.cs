@@ -130,11 +130,12 @@ public sealed class BatGa_ChickenController : Component
                 else
                 {
                     velocity = Vector3.Lerp(velocity, flee.Normalized * chickenSpeed, 1 / 8f);
+                    // Put back inside the circle of 8 rather than pulled there: a pull fast enough to undo the step
+                    // would carry on into the next dash and fling the chicken through the fences.
                     var place = Node.Position;
-                    var x = Math.Clamp(place.X + velocity.X * Clock.Delta, -8, 8);
+                    var x = Math.Clamp(place.X, -8, 8);
                     var reach = MathF.Sqrt(MathF.Max(0, 64 - x * x));
-                    var z = Math.Clamp(place.Z + velocity.Z * Clock.Delta, -reach, reach);
-                    velocity = (new Vector3(x, 0, z) - place.Flat) / Clock.Delta;
+                    Node.Position = new Vector3(x, 0, Math.Clamp(place.Z, -reach, reach));
                 }
                 break;
             }

@@ -54,6 +54,30 @@ public class BatGaTests
         Assert.Equal(state, chicken.chickenState);
     }
 
+    [Fact]
+    public void A_loose_chicken_never_gets_through_a_fence()
+    {
+        // Half a match of rivals chasing the flock about: only a carrier takes a chicken out of the centre or the
+        // pen it is in.
+        using var game = Begun();
+        var was = Match.chickenList.Select(chicken => (chicken.standingArea, loose: true)).ToArray();
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            game.Frame();
+            for (var i = 0; i < was.Length; i++)
+            {
+                var chicken = Match.chickenList[i];
+                var loose = chicken.chickenHolderID == -1;
+                if (loose && was[i].loose && chicken.standingArea != was[i].standingArea)
+                    Assert.Fail(
+                        $"A loose chicken went from {was[i].standingArea} to {chicken.standingArea}, at "
+                            + $"{chicken.Node.Position} going {chicken.velocity}"
+                    );
+                was[i] = (chicken.standingArea, loose);
+            }
+        }
+    }
+
     [Theory]
     // Across north, both ways: the short way round, 10° at a time.
     [InlineData(355, 5, 5)]
