@@ -28,10 +28,16 @@ public sealed class ChickenPilot : Pilot
     {
         if (Match.gameState != Bat_Ga_GameState.Started || Player.IsDead)
         {
+            lastPlace = Player.Node.Position.Flat;
             hand.Release();
             return;
         }
         var place = Player.Node.Position.Flat;
+        // Steered for where the cat will be once the hand's move takes effect, as anyone who knows their own pace
+        // leads a moving cat; from the cat's last step, which is in plain sight.
+        var moving = Player.IsHopping ? Vector3.Zero : (place - lastPlace) / Clock.FrameLength;
+        lastPlace = place;
+        var ahead = place + moving * Hand.Reaction;
         if (Player.holdingChicken is null && Match.characterList.Any(IsLadenRivalAhead) && hand.CanPress)
         {
             hand.Release();
@@ -44,8 +50,8 @@ public sealed class ChickenPilot : Pilot
             hand.Release();
             return;
         }
-        var way = (Pens.Route(place, goal) - place).Flat;
-        if (way.Length() < 0.2f)
+        var way = (Pens.Route(ahead, goal) - ahead).Flat;
+        if (way.Length() < 0.3f)
         {
             hand.Release();
             return;
@@ -54,6 +60,8 @@ public sealed class ChickenPilot : Pilot
         var stick = new Vector2(-way.X, -way.Z).Normalized * 110;
         hand.Drag(stick, Thumb);
     }
+
+    Vector3 lastPlace;
 
     static bool IsLadenRivalAhead(BatGa_CharacterMain other) =>
         other != Player

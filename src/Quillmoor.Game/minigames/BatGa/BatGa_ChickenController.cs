@@ -66,6 +66,12 @@ public sealed class BatGa_ChickenController : Component
         ChickenMove();
         var step = Node.Position + velocity * Clock.Delta;
         Node.Position = Pens.Slide(Node.Position, step with { Y = 0 }, Radius);
+        if (chickenState == ChickenState.Run)
+        {
+            var x = Math.Clamp(Node.Position.X, -8, 8);
+            var reach = MathF.Sqrt(MathF.Max(0, 64 - x * x));
+            Node.Position = new Vector3(x, 0, Math.Clamp(Node.Position.Z, -reach, reach));
+        }
     }
 
     protected override void OnAnimate()
@@ -129,12 +135,9 @@ public sealed class BatGa_ChickenController : Component
                 }
                 else
                 {
+                    // Held inside the circle of 8 once it has stepped (below), not by a pull fast enough to undo the
+                    // step: that would carry on into the next dash and fling the chicken through the fences.
                     velocity = Vector3.Lerp(velocity, flee.Normalized * chickenSpeed, 1 / 8f);
-                    var place = Node.Position;
-                    var x = Math.Clamp(place.X + velocity.X * Clock.Delta, -8, 8);
-                    var reach = MathF.Sqrt(MathF.Max(0, 64 - x * x));
-                    var z = Math.Clamp(place.Z + velocity.Z * Clock.Delta, -reach, reach);
-                    velocity = (new Vector3(x, 0, z) - place.Flat) / Clock.Delta;
                 }
                 break;
             }

@@ -142,7 +142,9 @@ public static class ChickenScene
         var config = root.With(
             new BatGa_AIBotConfig
             {
-                levelSetup = [new(0, [new(3.4f, 3f, 5f, 8), new(3.2f, 3.5f, 5.5f, 12), new(3.0f, 3.5f, 6f, 6)])],
+                // Well under the cat's pace, and raiding the player's pen now and then rather than often: a raid
+                // in the last seconds is what most often turns a close match against a slow hand.
+                levelSetup = [new(0, [new(2.9f, 3f, 5f, 4), new(2.7f, 3.5f, 5.5f, 6), new(2.55f, 3.5f, 6f, 3)])],
             }
         );
         var match = root.With(

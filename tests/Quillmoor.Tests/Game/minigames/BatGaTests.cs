@@ -36,6 +36,49 @@ public class BatGaTests
         Assert.Equal(state, BatGa_ChickenController.StateFor(distance));
 
     [Theory]
+    // A chicken 6 from the middle, the four bodies at these distances from it, in the order of the list.
+    [InlineData(ChickenState.Free, 10f, 10f, 15f, 15f)]
+    [InlineData(ChickenState.Free, 9f, 9f, 9f, 6f)]
+    [InlineData(ChickenState.Run, 4.5f, 9f, 9f, 9f)]
+    [InlineData(ChickenState.Panic, 2f, 9f, 9f, 4.5f)]
+    public void The_nearest_body_decides_what_a_chicken_in_the_centre_does(ChickenState state, params float[] distances)
+    {
+        using var game = Begun();
+        var chicken = Match.chickenList[0];
+        chicken.Node.Position = new Vector3(6, 0, 0);
+        chicken.UpdateStandingArea();
+        chicken.chickenState = ChickenState.Free;
+        for (var i = 0; i < distances.Length; i++)
+            Match.characterPos[i].Position = chicken.Node.Position + Vector3.AtYaw(90 * i) * distances[i];
+        chicken.CheckState();
+        Assert.Equal(state, chicken.chickenState);
+    }
+
+    [Fact]
+    public void A_loose_chicken_never_gets_through_a_fence()
+    {
+        // Half a match of rivals chasing the flock about: only a carrier takes a chicken out of the centre or the
+        // pen it is in.
+        using var game = Begun();
+        var was = Match.chickenList.Select(chicken => (chicken.standingArea, loose: true)).ToArray();
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            game.Frame();
+            for (var i = 0; i < was.Length; i++)
+            {
+                var chicken = Match.chickenList[i];
+                var loose = chicken.chickenHolderID == -1;
+                if (loose && was[i].loose && chicken.standingArea != was[i].standingArea)
+                    Assert.Fail(
+                        $"A loose chicken went from {was[i].standingArea} to {chicken.standingArea}, at "
+                            + $"{chicken.Node.Position} going {chicken.velocity}"
+                    );
+                was[i] = (chicken.standingArea, loose);
+            }
+        }
+    }
+
+    [Theory]
     // Across north, both ways: the short way round, 10° at a time.
     [InlineData(355, 5, 5)]
     [InlineData(5, 355, 355)]
@@ -50,7 +93,11 @@ public class BatGaTests
         // The shuffle draws on the launch's seeded chance.
         using var stage = new Stage();
         Assert.Equal([0, 1, 2, 3], Pens.HandOut(4, 4).Order());
-        var six = Pens.HandOut(6, 4);
+        // Apart, so that a hand-out that never ends fails here instead of holding up the run.
+        var six = Array.Empty<int>();
+        var handing = new Thread(() => six = Pens.HandOut(6, 4)) { IsBackground = true };
+        handing.Start();
+        Assert.True(handing.Join(TimeSpan.FromSeconds(10)), "Six characters were still waiting for a pen");
         Assert.Equal(6, six.Length);
         Assert.Equal(4, six.Take(4).Distinct().Count());
     }
@@ -66,6 +113,50 @@ public class BatGaTests
         var end = Pens.Clip(from, to);
         Assert.All(Pens.Fences, run => Assert.Null(run.Crossing(from.XZ, end.XZ)));
         Assert.True((end - from).Length() < (to - from).Length());
+    }
+
+    [Theory]
+    // Each close to a fence, or to the yard wall beyond one, and facing it; yaw 90 looks along +x.
+    [InlineData("hop", 13, 0.5f, 150)] // over a divider, slantwise toward the wall
+    [InlineData("hop", 8.6f, -0.3f, 60)] // over the ring where a divider meets it
+    [InlineData("knock-back", 7, 3, 90)] // from the centre toward the ring
+    [InlineData("knock-back", 12, 8, 90)] // in a pen toward the wall
+    [InlineData("lunge", 12.5f, 8, 90)] // a kick at the air toward the wall
+    public void Hops_knock_backs_and_lunges_cross_no_fence_but_the_one_hopped(string move, float x, float z, float yaw)
+    {
+        using var game = Begun();
+        foreach (var bot in Match.BotListScript)
+            bot.speed = 0;
+        var at = new Vector3(x, 0, z);
+        var facing = Quaternion.Euler(new Vector3(0, yaw, 0));
+        BatGa_CharacterMain mover = move == "knock-back" ? Bot(1) : Cat;
+        mover.Node.Position = at;
+        mover.Node.Rotation = facing;
+        if (move == "knock-back")
+        {
+            Cat.Node.Position = at - mover.Node.Forward * 1.5f;
+            Cat.Node.Rotation = facing;
+        }
+        if (move == "hop")
+        {
+            // One hop, to where it lands.
+            game.RunUntil(() => Cat.IsHopping, 0.5f);
+            game.RunUntil(() => !Cat.IsHopping, 2);
+        }
+        else
+        {
+            Cat.UltiAttack();
+            game.Run(2);
+        }
+        var end = mover.Node.Position;
+        var crossed = Pens.Fences.Where(run => run.Crossing(at.XZ, end.XZ) is not null).ToList();
+        if (move == "hop")
+        {
+            Assert.True((end - at).Flat.Length() > 1, "The hop never happened");
+            Assert.True(crossed is [{ Hoppable: true }], $"The hop from {at} to {end} crossed {crossed.Count} fences");
+        }
+        else
+            Assert.True(crossed.Count == 0, $"The {move} from {at} to {end} crossed {crossed.Count} fences");
     }
 
     [Fact]
@@ -119,8 +210,8 @@ public class BatGaTests
         rival.DropLoose();
         game.Run(0.1f);
         Assert.Equal(-1, chicken.chickenOwnerID);
-        Assert.Equal($"{Cat._Score}", Match.text_Score[(int)Cat.myArea].Value);
-        Assert.True(Cat._Score >= 1);
+        Assert.Equal(1, Cat._Score);
+        Assert.Equal("1", Match.text_Score[(int)Cat.myArea].Value);
     }
 
     [Fact]
@@ -139,8 +230,10 @@ public class BatGaTests
     public void A_knock_down_in_the_last_moments_leaves_the_end_poses_alone()
     {
         using var game = Begun();
-        Match.timePlay = 1;
-        game.RunUntil(() => Match.IsEnding, 3);
+        // Knocked down 0.7 s before the clock runs out, it would get up after the poses were struck.
+        Match.timePlay = 2;
+        game.RunUntil(() => Match.timePlay == 1, 3);
+        game.Run(0.3f);
         var rival = Bot(1);
         rival.Node.Position = Cat.Node.Position + Cat.Node.Forward * 1.5f;
         Cat.UltiAttack();
