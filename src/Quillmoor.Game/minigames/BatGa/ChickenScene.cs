@@ -135,6 +135,8 @@ public static class ChickenScene
         guide.Get<Visual>()!.CastsShadow = false;
         var yourPen = scene.Add("Your pen").Hidden();
         var homeLabel = yourPen.AddWorldLabel("YOUR PEN", Vector3.Zero, 1.1f, Palette.Gold);
+        // The camera follows the cat, and the pen is often beside the frame: the label waits at the edge nearest it.
+        var keptInView = homeLabel.Node.Parent!.With(new StaysInView { Margin = new(230, 420) });
         // Neither a level nor a count of survivors means anything here.
         hud.Level.Node.Active = hud.Survivors.Node.Active = false;
 
@@ -182,6 +184,7 @@ public static class ChickenScene
                 owners[pen].Color = character == player ? Palette.Gold : Palette.White;
             }
             yourPen.Position = Pens.DropPoints[(int)player.myArea] + Vector3.Up * 3.2f;
+            keptInView.Place = yourPen.Position;
             yourPen.Active = true;
             camera.Position = BatGa_MainCamera.Target(player.Node.Position, new(0, 18, 18));
         };
