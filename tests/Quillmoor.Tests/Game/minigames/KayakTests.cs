@@ -87,9 +87,14 @@ public class KayakTests
         }
         Assert.InRange(widest, 0, SailingBot.Straight + 2);
 
-        // A bot that has seen the last flag and then passed it steers for it no longer.
+        // A bot that has seen a flag, alone on the course, and then passed it steers for it no longer.
+        var traps = TrapManager.ins!;
+        var flag = traps.flagTrap.First(flag => flag.Active);
+        foreach (
+            var other in traps.flagTrap.Where(other => other != flag).Append(traps.fishTrap).Append(traps.bombTrap)
+        )
+            other.Active = false;
         var bot = Race.bots[0];
-        var flag = TrapManager.ins!.flagTrap.Where(flag => flag.Active).MaxBy(flag => flag.Position.Z)!;
         bot.Node.Angles = Vector3.Zero;
         Onto(game, bot.Node, flag.Position + new Vector3(3, 0.05f, -6));
         Assert.Same(flag, bot.nearestCol?.Node);
