@@ -12,18 +12,22 @@ public static class KayakScene
     /// <summary>Where the flags may stand; a few of them are shown in each race.</summary>
     public static readonly Vector3[] FlagPlaces =
     [
-        new(-3, 0, 16),
-        new(2.5f, 0, 22),
-        new(-1, 0, 30),
-        new(4.5f, 0, 36),
-        new(-4.5f, 0, 44),
-        new(1, 0, 52),
-        new(-2.5f, 0, 62),
-        new(3.5f, 0, 70),
-        new(0, 0, 78),
+        new(-3, 0, 14),
+        new(2.5f, 0, 20),
+        new(-1, 0, 27),
+        new(4, 0, 34),
+        new(-4, 0, 50),
+        new(2, 0, 56),
+        new(-2.5f, 0, 72),
+        new(3.5f, 0, 79),
+        new(0, 0, 86),
     ];
 
-    public static readonly Vector3[] BombPlaces = [new(-1.5f, 0, 48), new(2, 0, 58), new(-3.5f, 0, 66)];
+    /// <summary>
+    /// Each in a stretch of its own, 8 units clear of any flag each way, so that the bomb is passed on open water on
+    /// either side rather than threaded between it and a flag.
+    /// </summary>
+    public static readonly Vector3[] BombPlaces = [new(-0.5f, 0, 42), new(0.5f, 0, 64)];
 
     static readonly float[] BotLanes = [-5.2f, 2.6f, 5.4f];
     public const float PlayerLane = -1.3f;

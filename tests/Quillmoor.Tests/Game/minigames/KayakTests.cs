@@ -66,10 +66,11 @@ public class KayakTests
     public void A_float_point_out_of_the_waters_reach_is_not_pushed()
     {
         using var stage = new Stage();
-        var node = Scene.Current.Add("Box", at: new(0, 40, 0));
+        // One point just out of reach, and one more than twenty-one reaches up, where a clamp would push it hardest.
+        var node = Scene.Current.Add("Box", at: new(0, 50, 0));
         node.With(new BoxCollider());
         var body = node.With(new Body { UsesGravity = false });
-        node.With(new FloatingObject { rb = body, floaters = [node.Add("Far below it", at: new(0, -19, 0)), node] });
+        node.With(new FloatingObject { rb = body, floaters = [node.Add("Far below it", at: new(0, -47.9f, 0)), node] });
         stage.Run(0.5f);
         Assert.Equal(0, body.Velocity.Y, 3);
     }
@@ -86,10 +87,22 @@ public class KayakTests
         }
         Assert.InRange(widest, 0, SailingBot.Straight + 2);
 
+        // A bot that has seen a flag, alone on the course, and then passed it steers for it no longer.
+        var traps = TrapManager.ins!;
+        var flag = traps.flagTrap.First(flag => flag.Active);
+        foreach (
+            var other in traps.flagTrap.Where(other => other != flag).Append(traps.fishTrap).Append(traps.bombTrap)
+        )
+            other.Active = false;
         var bot = Race.bots[0];
-        Onto(game, bot.Node, new Vector3(bot.Node.Position.X, 0.05f, KayakScene.FinishZ - 4));
-        bot.DetectObstacle();
+        bot.Node.Angles = Vector3.Zero;
+        Onto(game, bot.Node, flag.Position + new Vector3(3, 0.05f, -6));
+        Assert.Same(flag, bot.nearestCol?.Node);
+        bot.Node.Angles = Vector3.Zero;
+        Onto(game, bot.Node, flag.Position + new Vector3(3, 0.05f, 3));
+        game.Run(2);
         Assert.Null(bot.nearestCol);
+        Assert.InRange(MathF.Abs(bot.Yaw), 0, SailingBot.Straight + 2);
     }
 
     [Fact]
@@ -136,6 +149,19 @@ public class KayakTests
         game.Play(3);
         Assert.Equal(playerFirst, StandaloneMatch.ins!.Won);
         Assert.True(Boat.finished && bot.finished);
+    }
+
+    [Fact]
+    public void A_boat_stunned_as_it_reaches_the_line_still_finishes()
+    {
+        using var game = Racing();
+        // Against the course edge it is stunned for half a second, and meanwhile it is put over the line.
+        Onto(game, Boat.Node, new Vector3(KayakScene.HalfWidth - 0.4f, 0.05f, KayakScene.FinishZ - 8));
+        Assert.True(Boat.collide);
+        Boat.Node.Position = new Vector3(0, 0.05f, KayakScene.FinishZ);
+        game.Play(3);
+        Assert.True(Boat.finished);
+        Assert.True(StandaloneMatch.ins!.Won);
     }
 
     [Theory]

@@ -57,10 +57,19 @@ public class SailTests
     {
         using var game = Sailing();
         game.TapAt(HalfScreenTaps.Point(left: true));
-        game.Run(0.4f);
+        // Not even for the frame in which the turn begins does it swing the other way.
+        for (var i = 0; i < 24; i++)
+        {
+            game.Frame();
+            if (Boat.stage == -1)
+                Assert.True(Boat.spdRot < 0, $"{Boat.spdRot} at frame {i}");
+        }
         Assert.Equal(-1, Boat.stage);
-        Assert.True(Boat.spdRot < 0);
-        game.Run(0.4f);
+        game.RunUntil(() => Boat.stage == -2, 1);
+        // Its sail down, it holds the heading it has.
+        var heading = Boat.Yaw;
+        game.Run(1);
+        Assert.InRange(Boat.Yaw - heading, -1, 1);
         game.TapAt(HalfScreenTaps.Point(left: false));
         game.Run(0.4f);
         Assert.Equal(1, Boat.stage);
@@ -74,6 +83,8 @@ public class SailTests
     {
         using var game = Sailing();
         Boat.Node.Angles = new Vector3(0, turnedLeft ? -20 : 20, 0);
+        // A frame of its own sailing, so that it meets the buoy turned the way the game turns it.
+        game.Run(0.05f);
         var buoy = Race.obstacles.First(n => n.Tag == "B");
         Onto(game, Boat, buoy.Position + new Vector3(0, 0, -1.2f));
         Assert.Equal(-sign, MathF.Sign(Boat.spdRot));
@@ -127,6 +138,25 @@ public class SailTests
     }
 
     [Fact]
+    public void An_enemys_sail_command_runs_its_half_second_and_is_called_anew()
+    {
+        using var game = Sailing();
+        var enemy = Race.enemies[0];
+        var (raised, lowered) = (0, 0);
+        var was = enemy.clickLeft;
+        for (var i = 0; i < 120; i++)
+        {
+            game.Frame();
+            if (enemy.clickLeft != was)
+                _ = enemy.clickLeft ? raised++ : lowered++;
+            was = enemy.clickLeft;
+        }
+        // Two seconds of open water: the left sail's command ends and starts again about every half second.
+        Assert.InRange(lowered, 3, 5);
+        Assert.InRange(raised, 3, 5);
+    }
+
+    [Fact]
     public void The_keyboard_boat_keeps_its_centre_of_mass_in_its_own_space()
     {
         using var game = Sailing();
@@ -134,7 +164,13 @@ public class SailTests
         var body = tender.With(new Body { IsKinematic = true });
         var boat = tender.With(new BoatController { body = body, COM = new(0, -0.4f, 0.2f) });
         game.Run(0.1f);
-        Assert.Equal(new Vector3(0, -0.4f, 0.2f), body.CenterOfMass);
-        Assert.Equal(new Vector3(0, -0.4f, 0.2f), boat.m_COM!.LocalPosition);
+        Assert.True(
+            Vector3.Distance(new Vector3(0, -0.4f, 0.2f), body.CenterOfMass ?? Vector3.Zero) < 1e-4f,
+            $"{body.CenterOfMass}"
+        );
+        Assert.True(
+            Vector3.Distance(new Vector3(0, -0.4f, 0.2f), boat.m_COM!.LocalPosition) < 1e-4f,
+            $"{boat.m_COM.LocalPosition}"
+        );
     }
 }
