@@ -67,7 +67,7 @@ public sealed class CameraBoom : Component
 
         var (wantedOffset, wantedPitch, wantedDistance) = isCarried
             ? (WinFocus, ArmPitch, WinDistance)
-            : (Framing(follow, round.attendees), PlayPitch, PlayDistance);
+            : (Framing(follow, round.endGame ? [] : round.attendees), PlayPitch, PlayDistance);
         var ease = Maths.Clamp01((isCarried ? 2.5f : 1.5f) * Clock.Delta);
         offset = Vector3.Lerp(offset, wantedOffset, ease);
         pitch = Maths.Lerp(pitch, wantedPitch, ease);
@@ -95,8 +95,9 @@ public sealed class CameraBoom : Component
     }
 
     /// <summary>
-    /// Where to look, from the player: a little ahead, and toward the middle of the rivals as the camera would see
-    /// them, without letting the player near an edge of the picture.
+    /// Where to look, from the player: a little ahead, and toward the middle of the rivals on its floor and below as
+    /// the camera would see them, without letting the player near an edge of the picture. Once the round is decided,
+    /// only at the player.
     /// </summary>
     static Vector3 Framing(Vector3 player, IReadOnlyList<FallGuys_BotPlayer> rivals)
     {
@@ -106,6 +107,9 @@ public sealed class CameraBoom : Component
         var (sum, count) = (Vector2.Zero, 0);
         foreach (var rival in rivals)
         {
+            // One still falling from above would only pass between the camera and the player.
+            if (rival.Node.Position.Y > player.Y + 2)
+                continue;
             var sight = rival.Node.Position + Vector3.Up - eye;
             var depth = Vector3.Dot(sight, forward);
             if (depth < 2)

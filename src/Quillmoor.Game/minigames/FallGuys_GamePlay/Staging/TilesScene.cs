@@ -20,9 +20,6 @@ public static class TilesScene
         "Floor",
         root =>
         {
-            var band = root.Add("Hoop", Hoop, at: Vector3.Up * (TileShape.Top - 0.45f)).Get<Visual>()!;
-            band.CastsShadow = false;
-            root.With(new FloorHoop { Band = band });
             // Only around the rim. With the same under the holes, a wary bot outlasts most people.
             for (var yaw = 0; yaw < 360; yaw += 45)
             {
@@ -34,7 +31,7 @@ public static class TilesScene
                 rim.Tag = FallGuys_Constant.VoidTag;
                 rim.With(new BoxCollider { Size = new(Radius, 0.2f, 4), IsTrigger = true });
             }
-            return root.With(
+            var floor = root.With(
                 new FallGuys_Floor
                 {
                     radius = Radius,
@@ -42,6 +39,9 @@ public static class TilesScene
                     mapHeight = Grid,
                 }
             );
+            root.Add("Hoop", at: Vector3.Up * (TileShape.Top - 0.45f))
+                .With(new FloorHoop { Floor = floor, Mesh = Hoop });
+            return floor;
         }
     );
 
