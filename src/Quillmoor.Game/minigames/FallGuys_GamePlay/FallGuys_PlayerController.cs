@@ -46,6 +46,8 @@ public sealed class FallGuys_PlayerController : ArenaPlayer
     {
         ins = this;
         base.OnCreate();
+        // Among eleven rivals in a crowd, and from high up in play.
+        Marker.LocalScale = new Vector3(1.3f);
     }
 
     protected override void OnStart()

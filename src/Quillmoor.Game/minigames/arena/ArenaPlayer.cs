@@ -30,7 +30,9 @@ public abstract class ArenaPlayer : SkinWearer
         fxSpeed = Effects.SpeedTrail.AttachTo(Node).Node;
         fxRevive = Effects.Revive.AttachTo(Node).Node;
         fxSecurity = Effects.Shield.AttachTo(Node).Node;
-        Marker = Node.Add("Marker", at: Vector3.Up * (CatRig.Height + 0.35f)).With(new PlayerMarker()).Node;
+        Marker = Node.Add("Marker", at: Vector3.Up * (CatRig.Height + 0.35f))
+            .With(new PlayerMarker { Over = this })
+            .Node;
         ActiveSkin();
     }
 

@@ -136,6 +136,78 @@ public class TilesTests
         Assert.Equal(2, DataManager.ins!.GetLevel(Tiles));
     }
 
+    /// <summary>Where a cat from its feet to a little over its ears lands on the screen.</summary>
+    static Area OnScreen(Node cat, float tall = 2.2f)
+    {
+        var camera = Camera.Main!;
+        var (side, up) = (camera.Node.Right * 0.5f, camera.Node.Up * tall);
+        Vector2[] corners =
+        [
+            .. new[] { -side, side, up - side, up + side }.Select(corner =>
+                camera.WorldToScreen(cat.Position + corner).XY
+            ),
+        ];
+        return new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    static Vector2 HeadOnScreen(SkinWearer cat) =>
+        Camera.Main!.WorldToScreen(cat._charSkin.Look.Face.Parent!.Position).XY;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_line_up_stands_whole_and_clear_of_the_panel_and_the_arrow_points_at_the_player_alone(int seed)
+    {
+        using var game = Driver.Into(Tiles, seed: seed);
+        game.PlayUntil(() => game.Find("Start") is not null);
+        var panel = UIManager.ins!.Existing<CanvasGameplay>(UIID.UICGamePlay)!.Node;
+        Area[] widgets =
+        [
+            panel.Find("Heading")!.Rect.ScreenArea,
+            .. UIRaycast.PressableButtons().Select(button => button.Button.Node.Rect.ScreenArea),
+        ];
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        foreach (var cat in Round.characters)
+        {
+            var area = OnScreen(cat);
+            Assert.True(screen.Contains(area), $"{cat} at {area}");
+            Assert.All(widgets, widget => Assert.False(widget.Overlaps(area), $"{cat} under {widget}"));
+        }
+
+        // Over the head as it sways, a little above the ears.
+        var point = Camera.Main!.WorldToScreen(Cat.Marker.Get<PlayerMarker>()!.Place).XY;
+        var head = HeadOnScreen(Cat);
+        Assert.InRange(point.X - head.X, -20, 20);
+        Assert.InRange(point.Y - head.Y, 60, 160);
+        foreach (var rival in Round.attendees)
+        {
+            Assert.False(OnScreen(rival.Node).Grown(10).Contains(point), $"The arrow is over {rival.Node}");
+            Assert.True(Vector2.Distance(point, HeadOnScreen(rival)) > 1.5f * Vector2.Distance(point, head));
+        }
+    }
+
+    [Fact]
+    public void In_play_the_cat_stays_well_inside_the_picture_and_a_twelfth_of_it_tall()
+    {
+        using var game = Driver.Into(Tiles, seed: 4);
+        var (frames, inner) = (0, new Area(Vector2.Zero, Screen.Size).Grown(-60));
+        var match = new Match(game)
+        {
+            Moment = moment =>
+            {
+                if (moment is not ("play" or "danger") || Round.endGame || Cat.Node.Position.Y > 14)
+                    return;
+                frames++;
+                var area = OnScreen(Cat.Node, tall: CatRig.Height);
+                Assert.True(inner.Contains(area), $"The cat at {area}");
+                Assert.True(area.Size.Y >= Screen.Size.Y / 12, $"The cat {area.Size.Y} pixels tall");
+            },
+        };
+        Assert.Equal(Outcome.Victory, match.Play());
+        Assert.True(frames > 600);
+    }
+
     [Fact]
     public void The_shop_changes_the_skin_and_a_failed_booster_ad_starts_nothing()
     {

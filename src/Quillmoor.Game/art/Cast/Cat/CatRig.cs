@@ -6,6 +6,9 @@ public static class CatRig
     /// <summary>To the tips of the ears, without a hat.</summary>
     public const float Height = 1.8f;
 
+    /// <summary>The head's joint over the feet, at rest: the body's and the neck's rise.</summary>
+    public const float HeadJoint = 0.8f;
+
     public static CharSkin Build(Node root, Outfit outfit)
     {
         List<(Node, Mesh, Mesh)> pieces = [];

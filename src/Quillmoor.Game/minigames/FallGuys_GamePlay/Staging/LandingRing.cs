@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.Minigames.Tiles;
 
-/// <summary>A ring on the tile under the player, with a point the way it faces: in the air it tells where it will land.</summary>
+/// <summary>
+/// A ring on the tile or pad under the player, with a point the way it faces: on the pads it picks the player out of
+/// the line-up, and in the air it tells where it will land.
+/// </summary>
 public sealed class LandingRing : Drawable
 {
     static readonly Mesh Ring = Shape.Mesh(s =>
@@ -19,7 +22,7 @@ public sealed class LandingRing : Drawable
         spot =
             !FallGuys_GameManager.ins!.endGame
             && Physics.CastRay(Node.Position + Vector3.Up, Vector3.Down, 20, triggers: false) is { } hit
-            && hit.Node.Tag == FallGuys_Constant.BrickTag
+            && (hit.Node.Tag == FallGuys_Constant.BrickTag || hit.Node.Get<FakeBrick>() is not null)
                 ? hit.Point + Vector3.Up * 0.07f
                 : null;
 

@@ -69,7 +69,10 @@ public sealed class TileLook : Drawable
         placement.M42 += Lift;
         // A lower floor is veiled, so that what shows through a hole is never taken for ground.
         var veil = 0.45f * Maths.InverseLerp(3, 14, MathF.Min(player.Y, 0) - place.Y);
-        list.Add(Mesh, Material.Default, placement, Color.Lerp(paint, Mist, veil));
+        // Seen from high up, the floors below fill much of the screen: unlit they cost far less, and in their veil
+        // the light is hardly missed. The ring under the player, not its shadow, tells where it will land.
+        var material = veil > 0.2f ? Material.Unlit : Material.Default;
+        list.Add(Mesh, material, placement, Color.Lerp(paint, Mist, veil));
     }
 
     static float SizeBetween(Vector3 place, Vector3 player, Vector3 eye)

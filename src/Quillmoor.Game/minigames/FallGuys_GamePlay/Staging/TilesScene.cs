@@ -14,6 +14,8 @@ public static class TilesScene
     /// <summary>Percent. With this the last bot is out after some 30 s, about when a beginner reaches the last floor.</summary>
     const int Wariness = 10;
 
+    static readonly Mesh Hoop = FloorHoop.Mould(Radius);
+
     static readonly Template<FallGuys_Floor> Floor = new(
         "Floor",
         root =>
@@ -29,7 +31,7 @@ public static class TilesScene
                 rim.Tag = FallGuys_Constant.VoidTag;
                 rim.With(new BoxCollider { Size = new(Radius, 0.2f, 4), IsTrigger = true });
             }
-            return root.With(
+            var floor = root.With(
                 new FallGuys_Floor
                 {
                     radius = Radius,
@@ -37,6 +39,9 @@ public static class TilesScene
                     mapHeight = Grid,
                 }
             );
+            root.Add("Hoop", at: Vector3.Up * (TileShape.Top - 0.45f))
+                .With(new FloorHoop { Floor = floor, Mesh = Hoop });
+            return floor;
         }
     );
 
@@ -48,11 +53,20 @@ public static class TilesScene
         scene.Add("Steering").With(new FallGuys_TouchRotateSingle());
         var player = TilesCast.Player.Spawn();
 
-        var camera = scene.Add("Boom").With(new CameraBoom { Player = player }).Node.Add("Camera");
+        var camera = scene
+            .Add("Boom")
+            .With(
+                new CameraBoom
+                {
+                    Player = player,
+                    LineUp = Vector3.Up * (FallGuys_GameManager.initAttendeeHeight + 0.8f),
+                }
+            )
+            .Node.Add("Camera");
         camera.With(
             new Camera
             {
-                FieldOfView = 48,
+                FieldOfView = CameraBoom.FieldOfView,
                 Subject = player.Node,
                 Near = 0.5f,
             }
@@ -107,10 +121,19 @@ public static class TilesScene
         bottom.With(new BoxCollider { Size = new(200, 4, 200) });
     }
 
-    /// <summary>Three pads in the middle and the rest around them.</summary>
+    /// <summary>
+    /// Rows of five, four and three, back to front, staggered as in a class photo: from the camera every cat stands
+    /// whole, and none stands right behind another.
+    /// </summary>
     static FakeBrick AddPad(Scene scene, int number)
     {
-        var place = number < 3 ? Vector3.AtYaw(120 * number + 20) * 2.2f : Vector3.AtYaw(40 * number) * 5.6f;
+        var (row, seat, seats) = number switch
+        {
+            < 5 => (1, number, 5),
+            < 9 => (0, number - 5, 4),
+            _ => (-1, number - 9, 3),
+        };
+        var place = new Vector3((seat - (seats - 1) / 2f) * (2.1f - 0.15f * row), 0, 3.1f * row);
         var pad = scene
             .Add("Pad", at: place with { Y = FallGuys_GameManager.initAttendeeHeight - TileShape.Top })
             .Hidden();
