@@ -29,7 +29,10 @@ public static class SettingsLayout
         var row = popup.AddWell(780, 170).At(Anchor.Top, 0, -228 - index * 190);
         // The medallion keeps its colour while the switch is on and greys when it is off, so a glance reads all three.
         var badge = row.AddRect("Badge", 132, 132).At(Anchor.Left, 92, 3);
-        var on = badge.AddMedallion(icon, colour).Node.Parent!;
+        var lively = badge.AddMedallion(icon, colour);
+        // Each rocks at its own pace, so that the three never swing as one.
+        lively.Node.With(new Rocks { Pace = 260 + 70 * index });
+        var on = lively.Node.Parent!;
         var off = badge.AddMedallion(icon, Stone).Node.Parent!;
         off.AddIcon(Icons.Close, 62).At(Anchor.BottomRight, -8, 8).Color = Red;
         row.AddParagraph(name, 320, 90, 60).At(Anchor.Left, 340, 2).Alignment = Anchor.Left;
