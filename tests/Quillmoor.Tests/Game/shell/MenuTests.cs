@@ -206,6 +206,23 @@ public sealed class MenuTests
         Assert.Equal((true, 0.7f), (music.audioSource.IsPlaying, music.audioSource.Volume));
     }
 
+    [Fact]
+    public void Each_settings_medallion_greys_with_its_switch_and_agrees_with_the_record_when_reopened()
+    {
+        using var game = Driver.Arrive(new Setup { Record = record => record.isSound = false });
+        game.Tap("Settings");
+        game.Tap("Vibration");
+        game.Tap("Close");
+        game.Tap("Settings");
+        game.Run(0.1f);
+
+        var greyed = UIManager
+            .ins!.GetUI<CanvasSetting>(UIID.UICSetting)!
+            .Node.GetAllInChildren<FollowsSwitch>()
+            .Select(badge => (badge.Switch.Node.Name, badge.Off.Active, badge.On.Active));
+        Assert.Equal([("Music", false, true), ("Sound", true, false), ("Vibration", true, false)], greyed);
+    }
+
     [Theory]
     [InlineData("Retry", UIID.UICGamePlay)]
     [InlineData("Home", UIID.UICMainMenu)]
