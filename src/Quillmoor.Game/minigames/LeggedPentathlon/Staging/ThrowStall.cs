@@ -76,15 +76,9 @@ static class ThrowStall
 
     public static Stall Build(Scene scene, float degrees)
     {
-        var stall = Stall.Add(
-            scene,
-            MiniTrap.Throw,
-            degrees,
-            ahead: 3.3f,
-            Furniture,
-            eye: new(0, 6.2f, -6.8f),
-            pitch: 32
-        );
+        // Well beyond the stop line, so that the camera can hang over the squad, out of its frame, and still see the
+        // target nearly face on, with the whole booth under the HUD.
+        var stall = Stall.Add(scene, MiniTrap.Throw, degrees, ahead: 7, Furniture, eye: new(0, 8, -8.25f), pitch: 26);
         stall.Root.Add("Drum", at: new(0, DrumTop - 0.5f, 1)).With(new BoxCollider { Size = new(5, 1, 6) });
 
         // Both face the squad: the ball flies against the arrow's forward, and the target falls backward.
