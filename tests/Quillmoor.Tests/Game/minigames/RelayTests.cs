@@ -247,10 +247,15 @@ public class RelayTests
                 ],
             };
 
+        // From the near edge of its face to the far one.
         float ScreenHeight(Mini1_Card card)
         {
-            var heights = Corners(card.Node).Select(corner => camera.WorldToScreen(corner).Y).ToList();
-            return heights.Max() - heights.Min();
+            var box = card.Node.Get<BoxCollider>()!;
+            var (near, far) = (
+                box.Center + box.Size * new Vector3(0, 0.5f, -0.5f),
+                box.Center + box.Size * new Vector3(0, 0.5f, 0.5f)
+            );
+            return camera.WorldToScreen(card.Node.ToWorld(far)).Y - camera.WorldToScreen(card.Node.ToWorld(near)).Y;
         }
     }
 
