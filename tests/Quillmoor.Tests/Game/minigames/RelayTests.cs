@@ -223,9 +223,10 @@ public class RelayTests
             Pieces(),
             piece => Assert.True(stage.Contains(camera.WorldToScreen(piece).XY), $"{piece} is off the stage")
         );
+        // The tallest hats, and the bobbing arrow a unit over its node.
         Assert.All(
             Squad.SelectMany(member =>
-                new[] { member.Node.Position + Vector3.Up * 2.4f, member._charSkin.obj_mark.Position }
+                new[] { member.Node.Position + Vector3.Up * 2.4f, member._charSkin.obj_mark.Position + Vector3.Up }
             ),
             head => Assert.True(camera.WorldToScreen(head) is { Y: < 0 } or { Z: <= 0 }, $"{head} is in view")
         );
