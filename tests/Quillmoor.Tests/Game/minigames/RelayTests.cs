@@ -223,12 +223,10 @@ public class RelayTests
             Pieces(),
             piece => Assert.True(stage.Contains(camera.WorldToScreen(piece).XY), $"{piece} is off the stage")
         );
-        // The tallest hats, and the bobbing arrow a unit over its node.
+        // Every skin has a marker over its hat, shown or not; the player's bobbing arrow reaches a unit above it.
         Assert.All(
-            Squad.SelectMany(member =>
-                new[] { member.Node.Position + Vector3.Up * 2.4f, member._charSkin.obj_mark.Position + Vector3.Up }
-            ),
-            head => Assert.True(camera.WorldToScreen(head) is { Y: < 0 } or { Z: <= 0 }, $"{head} is in view")
+            Squad.Select(member => member._charSkin.obj_mark.Position + Vector3.Up),
+            top => Assert.True(camera.WorldToScreen(top) is { Y: < 0 } or { Z: <= 0 }, $"{top} is in view")
         );
         Assert.True(Squad.Single(member => member.isPlayer)._charSkin.obj_mark.Active);
         if (slot == MiniTrap.Cards)
