@@ -204,6 +204,70 @@ public class RelayTests
             };
     }
 
+    [Theory]
+    [InlineData(MiniTrap.Cards)]
+    [InlineData(MiniTrap.Throw)]
+    [InlineData(MiniTrap.Paper)]
+    public void A_stall_is_seen_whole_between_the_HUD_and_the_banner_with_the_squad_out_of_view(int slot)
+    {
+        using var game = AtStation(slot);
+        var camera = Camera.Main!;
+        var hudBottom = World
+            .FindAll<UIRect>()
+            .Select(rect => rect.ScreenArea)
+            .Where(area => area.Min.Y > Screen.Size.Y / 2)
+            .Min(area => area.Min.Y);
+        var stage = new Area(new(0, Widgets.BannerHeight), new(Screen.Size.X, hudBottom));
+
+        Assert.All(
+            Pieces(),
+            piece => Assert.True(stage.Contains(camera.WorldToScreen(piece).XY), $"{piece} is off the stage")
+        );
+        // Every skin has a marker over its hat, shown or not; the player's bobbing arrow reaches a unit above it.
+        Assert.All(
+            Squad.Select(member => member._charSkin.obj_mark.Position + Vector3.Up),
+            top => Assert.True(camera.WorldToScreen(top) is { Y: < 0 } or { Z: <= 0 }, $"{top} is in view")
+        );
+        Assert.True(Squad.Single(member => member.isPlayer)._charSkin.obj_mark.Active);
+        if (slot == MiniTrap.Cards)
+            Assert.All(Table.listCard, card => Assert.InRange(ScreenHeight(card), 110, 1000));
+
+        IEnumerable<Vector3> Pieces() =>
+            slot switch
+            {
+                MiniTrap.Cards => Table.listCard.SelectMany(card => Corners(card.Node)),
+                MiniTrap.Throw => [Toss.ball.Node.Position, .. Corners(Toss.target.Node)],
+                _ =>
+                [
+                    Paper.paperDown.Node.Position,
+                    Paper.paperUp.Node.Position,
+                    Paper.point.tfStart!.Position,
+                    Paper.point.tfEnd!.Position,
+                ],
+            };
+
+        // From the near edge of its face to the far one.
+        float ScreenHeight(Mini1_Card card)
+        {
+            var box = card.Node.Get<BoxCollider>()!;
+            var (near, far) = (
+                box.Center + box.Size * new Vector3(0, 0.5f, -0.5f),
+                box.Center + box.Size * new Vector3(0, 0.5f, 0.5f)
+            );
+            return camera.WorldToScreen(card.Node.ToWorld(far)).Y - camera.WorldToScreen(card.Node.ToWorld(near)).Y;
+        }
+    }
+
+    /// <summary>The corners of a piece's collider, wherever it stands.</summary>
+    static IEnumerable<Vector3> Corners(Node piece)
+    {
+        var box = piece.Get<BoxCollider>()!;
+        foreach (var x in new[] { -0.5f, 0.5f })
+        foreach (var y in new[] { -0.5f, 0.5f })
+        foreach (var z in new[] { -0.5f, 0.5f })
+            yield return piece.ToWorld(box.Center + box.Size * new Vector3(x, y, z));
+    }
+
     [Fact]
     public void A_run_that_is_reset_in_place_can_be_won_again()
     {

@@ -57,14 +57,16 @@ static class CardStall
 
     public static Stall Build(Scene scene, float degrees)
     {
+        // From straight over the squad, so that they drop out of the frame: steep enough for the whole booth to fit
+        // under the HUD, and near enough for the back row to stay big enough to tap.
         var stall = Stall.Add(
             scene,
             MiniTrap.Cards,
             degrees,
             ahead: 4.7f,
             Furniture,
-            eye: new(0, 9.3f, -7.2f),
-            pitch: 50
+            eye: new(0, 14, -4.25f),
+            pitch: 60
         );
         var deck = stall.Root.Add("Cards", at: new(0, TableTop + 0.08f, 0));
         stall.Site.With(

@@ -29,8 +29,5 @@ sealed class Coach : Component
         var stands = relay.gameState == GameMini3State.Move && Player.currentAnim != Constant.ANIM_RUN1;
         stoodFor = stands ? stoodFor + Clock.Delta : 0;
         RunHint.Active = stoodFor > Patience && !relay.TutorialTxt.Node.Active;
-
-        // From a stall's view the arrow over the player would cover the game.
-        Player._charSkin.obj_mark.Active = !relay.varGame;
     }
 }

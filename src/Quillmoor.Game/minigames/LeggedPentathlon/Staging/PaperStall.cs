@@ -40,7 +40,8 @@ static class PaperStall
 
     public static Stall Build(Scene scene, float degrees)
     {
-        var stall = Stall.Add(scene, MiniTrap.Paper, degrees, ahead: 3.4f, Furniture, eye: new(0, 7, -6.8f), pitch: 39);
+        // Placed and seen as the throwing stall, whose booth is the same.
+        var stall = Stall.Add(scene, MiniTrap.Paper, degrees, ahead: 7, Furniture, eye: new(0, 8, -8.25f), pitch: 26);
         stall.Root.Add("Mat", at: new(0, MatTop - 0.5f, 0)).With(new BoxCollider { Size = new(8, 1, 8) });
         var (lying, lyingBody) = AddTile(stall.Root, Lying, TilePlace, yaw: 10);
         var (held, heldBody) = AddTile(stall.Root, Held, TilePlace + Vector3.Up * 1.9f, yaw: -20);

@@ -37,7 +37,8 @@ static class ThrowStall
             s.Ring(0.4f, 1.7f, 0, Palette.Green, at: (0, 0.01f, 0), from: -16, sweep: 32);
             s.Torus(0.2f, 0.06f, Palette.Gold, at: (0, 0.04f, 0));
         }
-        Stall.Booth(s, Palette.Green, 4.2f, () => Rings(s, 0.8f));
+        // A ball on the sign, not a bull's-eye: the only target in the stall's view is the one to hit.
+        Stall.Booth(s, Palette.Green, 4.2f, () => FlyingBall(s));
     });
 
     static readonly Mesh Target = Shape.Mesh(s =>
@@ -76,15 +77,9 @@ static class ThrowStall
 
     public static Stall Build(Scene scene, float degrees)
     {
-        var stall = Stall.Add(
-            scene,
-            MiniTrap.Throw,
-            degrees,
-            ahead: 3.3f,
-            Furniture,
-            eye: new(0, 6.2f, -6.8f),
-            pitch: 32
-        );
+        // Well beyond the stop line, so that the camera can hang over the squad, out of its frame, and still see the
+        // target nearly face on, with the whole booth under the HUD.
+        var stall = Stall.Add(scene, MiniTrap.Throw, degrees, ahead: 7, Furniture, eye: new(0, 8, -8.25f), pitch: 26);
         stall.Root.Add("Drum", at: new(0, DrumTop - 0.5f, 1)).With(new BoxCollider { Size = new(5, 1, 6) });
 
         // Both face the squad: the ball flies against the arrow's forward, and the target falls backward.
@@ -106,6 +101,19 @@ static class ThrowStall
             }
         );
         return stall;
+    }
+
+    static void FlyingBall(Shape s)
+    {
+        s.Disc(
+            0.58f,
+            Coat.Wedges(Palette.Orange, Palette.White, 6),
+            at: (0.2f, 0, -0.03f),
+            turn: (-90, 0, 0),
+            segments: 24
+        );
+        foreach (var (y, length) in new[] { (-0.3f, 0.3f), (0, 0.42f), (0.3f, 0.3f) })
+            s.RoundedBox((length, 0.1f, 0.04f), 0.04f, Palette.Green, at: (-0.45f - length / 2, y, -0.03f));
     }
 
     static void Rings(Shape s, float radius)
