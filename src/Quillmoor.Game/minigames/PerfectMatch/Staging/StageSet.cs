@@ -2,7 +2,7 @@ namespace Quillmoor.Game.Minigames.PerfectMatch;
 
 /// <summary>
 /// The studio around the stage: the dark drop far beneath the board, a curtain at the back, the audience in two
-/// stands behind the TV, lamps strung overhead, and beams that sweep the stage.
+/// stands behind the TV and lamps strung overhead.
 /// </summary>
 public static class StageSet
 {
@@ -29,11 +29,6 @@ public static class StageSet
         new Material { Glow = 1 }
     );
 
-    static readonly Model Beam = new(
-        Shape.Mesh(s => s.Cone(2.2f, 26, Palette.Tint(Palette.Yellow, 0.5f), at: (0, -26, 0), segments: 12)),
-        new Material { Glow = 1, Blend = Blend.Additive }
-    );
-
     public static void Build(Scene scene)
     {
         scene.Add("Pit", Pit, at: new(0, -34, 10)).Get<Visual>()!.CastsShadow = false;
@@ -47,46 +42,28 @@ public static class StageSet
             var crowd = Crowd.InStand(
                 scene,
                 12,
-                rows: 4,
+                rows: 2,
                 at: new(side * 12.5f, floor, Back - 11),
                 yaw: side * 14,
                 paint: Palette.Purple
             );
-            crowd.Node.LocalScale = new Vector3(1.25f);
+            crowd.Node.LocalScale = new Vector3(1.4f);
             crowd.Node.Get<Visual>()!.CastsShadow = false;
-            scene.Add(
-                "Lamps",
-                Props.LampString((side * 3, 7.5f, Back - 4), (side * 24, 9, Back - 14), sag: 1.2f, bulb: 0.28f)
-            );
-            scene.Add(
-                "Bunting",
-                Props.Bunting((side * 2, 6.2f, Back - 2), (side * 22, 7.5f, Back - 8), sag: 1, pennant: 0.8f)
-            );
+            // Far off and thin: their shadows would cost more than they show.
+            scene
+                .Add(
+                    "Lamps",
+                    Props.LampString((side * 3, 7.5f, Back - 4), (side * 24, 9, Back - 14), sag: 1.2f, bulb: 0.28f)
+                )
+                .Get<Visual>()!
+                .CastsShadow = false;
+            scene
+                .Add(
+                    "Bunting",
+                    Props.Bunting((side * 2, 6.2f, Back - 2), (side * 22, 7.5f, Back - 8), sag: 1, pennant: 0.8f)
+                )
+                .Get<Visual>()!
+                .CastsShadow = false;
         }
-        foreach (var (x, yaw) in ((float, float)[])[(-14, 25), (14, -25)])
-        {
-            var beam = scene.Add("Beam", at: new(x, 24, Back - 6));
-            beam.Add("Cone", Beam).Get<Visual>()!.CastsShadow = false;
-            beam.LocalAngles = new(0, 0, yaw);
-            beam.With(new Swaying { Degrees = 18, Seconds = 5 + x / 14 });
-        }
-    }
-}
-
-/// <summary>Rocks about its own z axis, to either side of where it was set.</summary>
-public sealed class Swaying : Component
-{
-    public float Degrees { get; init; }
-    public float Seconds { get; init; } = 4;
-
-    Vector3 rest;
-    float t;
-
-    protected override void OnStart() => rest = Node.LocalAngles;
-
-    protected override void OnFrame()
-    {
-        t += Clock.Delta;
-        Node.LocalAngles = rest + new Vector3(0, 0, Degrees * MathF.Sin(MathF.Tau * t / Seconds));
     }
 }
