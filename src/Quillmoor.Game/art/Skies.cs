@@ -26,6 +26,10 @@ public static class Skies
     public static Atmosphere Indoors =>
         Lit(pitch: 64, yaw: 26, sun: 0xFFE9D0, ambient: 0xA592DB, zenith: 0x2F1D66, horizon: 0x7650BD, fog: (30, 130));
 
+    /// <summary>A stage under warm lamps, its far walls lost in a rosy haze.</summary>
+    public static Atmosphere Studio =>
+        Lit(pitch: 58, yaw: -28, sun: 0xFFEBD2, ambient: 0xC6A6E4, zenith: 0x5B3FA6, horizon: 0xF49AC0, fog: (55, 150));
+
     /// <summary>Lit from below by lava.</summary>
     public static Atmosphere Volcano =>
         Lit(pitch: 55, yaw: 30, sun: 0xFFE0BC, ambient: 0xB8789A, zenith: 0x361745, horizon: 0xD4523F, fog: (25, 130));

@@ -261,6 +261,28 @@ public static partial class Props
     public static Model FinishLine(float width, float depth = 1.5f) =>
         Made((width, depth), s => s.Chequer(width, depth, depth / 2, White, Ink, at: (0, 0.02f, 0)));
 
+    /// <summary>A stage curtain along x, <paramref name="height"/> tall, of round folds under a gold pelmet.</summary>
+    public static Model Curtain(float width, float height, Color? cloth = null) =>
+        Made(
+            (width, height, cloth),
+            s =>
+            {
+                var paint = cloth ?? Red;
+                var folds = Math.Max(2, (int)(width / 1.6f));
+                var across = width / folds;
+                for (var i = 0; i < folds; i++)
+                    s.Cylinder(
+                        across * 0.62f,
+                        height,
+                        Coat.Gradient(Shade(paint, 0.3f), Tint(paint, 0.12f)),
+                        at: ((i + 0.5f) * across - width / 2, height / 2, 0),
+                        scale: (1, 1, 0.55f),
+                        segments: 6
+                    );
+                s.RoundedBox((width + 0.4f, 1.1f, 0.9f), 0.2f, Sunlit(Gold), at: (0, height - 0.3f, -0.3f));
+            }
+        );
+
     /// <summary>Steps for a crowd along x, rising toward +z; each is <see cref="Crowd.Step"/> from the last.</summary>
     public static Model Grandstand(float width, int rows = 3, Color? paint = null) =>
         Made(

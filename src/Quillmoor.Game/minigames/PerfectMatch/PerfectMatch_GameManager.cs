@@ -438,11 +438,19 @@ public sealed class PerfectMatch_GameManager : ArenaManager
         ShowWinner(Player.Node);
     }
 
-    public static readonly Vector3 CameraAngles = new(36, 0, 0);
+    public static readonly Vector3 CameraAngles = new(44, 0, 0);
 
-    /// <summary>Behind and above the player; further for the large board, to keep its far tiles and the TV in view.</summary>
-    public static Vector3 CameraOffset(int levelIndex) =>
-        levelIndex is 0 or 1 ? new Vector3(0, 12.30667f, -16.87111f) : new Vector3(0, 14.2f, -19.4f);
+    /// <summary>
+    /// Where the revive puts the camera, from the new player: 0 and 1 follow close behind; the show's own boards (2 the
+    /// small one, 3 the large) start it on their framing, which <see cref="ShowCamera"/> then keeps.
+    /// </summary>
+    public static Vector3 CameraOffset(int levelIndex)
+    {
+        if (levelIndex is 0 or 1)
+            return new Vector3(0, 12.30667f, -16.87111f);
+        var size = levelIndex == 2 ? 3 : 4;
+        return MatchScene.Middle(size) + MatchScene.Framing(size).Camera - RevivePlace;
+    }
 
     void RaiseAllTiles()
     {

@@ -16,7 +16,7 @@ public sealed class PerfectMatch_LevelManager : Component
     public required Template<PerfectMatch_GameManager> level3x3 { get; init; }
     public required Template<PerfectMatch_GameManager> level4x4 { get; init; }
 
-    /// <summary>Which camera the revive uses: 0 and 1 for the small board.</summary>
+    /// <summary>Which camera the revive uses: 2 frames the small board, 3 the large.</summary>
     public int levelIndex { get; set; }
     public required Text levelText { get; init; }
     public required Text numCharacterText { get; init; }
@@ -45,7 +45,7 @@ public sealed class PerfectMatch_LevelManager : Component
         var level = DataManager.ins!.GetLevel(Minigame.KeoCo);
         var setup = For(level);
         levelText.Show($"Level {level}");
-        levelIndex = setup.Large ? 2 : 0;
+        levelIndex = setup.Large ? 3 : 2;
         speed = setup.Speed;
         PerfectMatch_PlayerControll.ins!.moveSpeed = speed;
         var match = (setup.Large ? level4x4 : level3x3).Spawn(at: Vector3.Zero);

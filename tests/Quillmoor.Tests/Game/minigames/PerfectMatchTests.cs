@@ -228,4 +228,42 @@ public class PerfectMatchTests
         Assert.InRange(Vector3.Distance(landed, bot.Node.TruePosition.Flat), 0, 0.25f);
         Assert.InRange(Cat.soundPush.audioSource.Time, 0.2f, 0.25f);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Wherever_the_cat_runs_the_whole_board_and_the_tv_picture_stay_on_screen_below_the_clock(int level)
+    {
+        using var game = Begun(level);
+        var lens = Board.mainCamera.Get<ShowCamera>()!.Lens;
+        // The screen's y runs up: the level line is the lowest of the clock's row, and the banner takes the bottom.
+        var (banner, clock) = (120, Board.levelText.Node.Rect.ScreenArea.Min.Y);
+        var corners = Enumerable.Range(0, Board.planes.Length).Where(i => IsCorner(i)).ToList();
+        foreach (var corner in corners)
+        {
+            PutOn(Cat.Node, Tile(corner));
+            game.Run(1.1f);
+            var faults = new List<string>();
+            foreach (var tile in Board.planes.Select(plane => plane.Node.Parent!))
+            foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+                Check(tile.Position + new Vector3(x, 0.3f, z) * MatchScene.TileSize / 2, $"tile {tile.Position}");
+            var card = Board.TVs[0].Node;
+            foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+                Check(card.ToWorld(new Vector3(x, 0, z) * 1.75f), "the TV's picture");
+            Assert.True(faults.Count == 0, $"with the cat on tile {corner}: {string.Join("; ", faults)}");
+
+            void Check(Vector3 point, string what)
+            {
+                var seen = lens.WorldToScreen(point);
+                if (seen.Z <= 0 || seen.X is < 0 or > 1080 || seen.Y < banner || seen.Y > clock)
+                    faults.Add($"{what} at {seen.XY}");
+            }
+        }
+
+        bool IsCorner(int i)
+        {
+            var size = (int)MathF.Sqrt(Board.planes.Length);
+            return (i % size == 0 || i % size == size - 1) && (i / size == 0 || i / size == size - 1);
+        }
+    }
 }

@@ -13,7 +13,14 @@ public sealed class Flourishes : Component
     public static void Add(Scene scene, ArenaHud hud, PerfectMatch_UIManager ui) =>
         scene
             .Add("Flourishes")
-            .With(new Flourishes { Hud = hud, Message = hud.Canvas.AddMessage("Find the TV's picture!") });
+            .With(
+                new Flourishes
+                {
+                    Hud = hud,
+                    // Below the TV, on its plinth, where it hides neither the picture nor a tile.
+                    Message = hud.Canvas.AddMessage("Find the TV's picture!").At(Anchor.Top, 0, -770),
+                }
+            );
 
     protected override void OnFrame()
     {
@@ -29,7 +36,8 @@ public sealed class Flourishes : Component
         };
         match.Dropped += tiles =>
         {
-            match.mainCamera.Shake(new Vector3(0.25f, 0.3f, 0), 0.35f);
+            // The lens shakes: the camera node itself is placed afresh each frame.
+            match.mainCamera.Get<ShowCamera>()!.Lens.Node.Shake(new Vector3(0.25f, 0.3f, 0), 0.35f);
             foreach (var tile in tiles)
                 Effects.Dust.Fire(tile.Position + Vector3.Up * 0.4f, scale: 2);
         };

@@ -2,7 +2,7 @@ using Quillmoor.Game.Minigames.Arena;
 
 namespace Quillmoor.Game.Minigames.PerfectMatch;
 
-/// <summary>A quiz show at night: a board of big picture tiles over a dark drop, and a giant TV beyond it.</summary>
+/// <summary>A quiz show at night: a board of big picture tiles over a dark drop, and a giant TV beyond it, framed whole.</summary>
 public static class MatchScene
 {
     public const float Pitch = 4.2f;
@@ -14,7 +14,7 @@ public static class MatchScene
     [Scene("PerfectMatch"), Standalone("Tile Match", LevelOf = Minigame.KeoCo)]
     static void Build(Scene scene)
     {
-        scene.Atmosphere = Skies.Night with { FogStart = 30, FogEnd = 120 };
+        scene.Atmosphere = Skies.Studio;
         StageSet.Build(scene);
 
         var joystick = new PerfectMatch_DynamicJoystick { Mode = JoystickMode.Floating };
@@ -26,17 +26,22 @@ public static class MatchScene
         var player = MatchCast.Player.Spawn(at: PlayerStart);
         player.joystick = joystick;
         var camera = player.Node.Add("Camera");
-        camera.LocalPosition = PerfectMatch_GameManager.CameraOffset(0);
         camera.LocalAngles = PerfectMatch_GameManager.CameraAngles;
-        camera.With(
-            new Camera
-            {
-                FieldOfView = 52,
-                Near = 0.5f,
-                Far = 200,
-                Subject = player.Node,
-            }
-        );
+        var lens = camera
+            .Add("Lens")
+            .With(
+                new Camera
+                {
+                    FieldOfView = 46,
+                    Near = 0.5f,
+                    Far = 200,
+                    Subject = player.Node,
+                }
+            );
+        // Clear of the TV above and of the board's far row: under the board, on the floor in front of it.
+        hud.Countdown.At(0, -680);
+
+        camera.With(new ShowCamera { Lens = lens });
 
         var music = scene.Add("Music").WithMusic(ShowTune.Theme);
         var ui = scene
@@ -70,6 +75,18 @@ public static class MatchScene
     /// <summary>Where the middle of a board of <paramref name="size"/> tiles a side lies.</summary>
     public static Vector3 Middle(int size) => new(0, 0, size == 3 ? 3.5f : 6);
 
+    /// <summary>
+    /// How each board is shot on a tall screen: the camera, the share of the player's moves it follows, and the TV's
+    /// picture, which stands beyond the far row leant back to face the camera, between the clock and the board.
+    /// </summary>
+    public static (Vector3 Camera, Vector2 Follow, Vector3 Tv, float TvScale) Framing(int size) =>
+        size == 3
+            ? (new(0, 26.4f, -24.3f), new(0.15f, 0), new(0, 3.8f, 14), 1)
+            : (new(0, 33.3f, -29.5f), new(0.08f, 0), new(0, 4.6f, 19), 1.25f);
+
+    /// <summary>How far back the TV leans, to face the camera.</summary>
+    const float TvLean = 30;
+
     static Template<PerfectMatch_GameManager> Board(int size, ArenaHud hud, Node camera, BackgroundMusic music) =>
         new(
             $"Board {size}",
@@ -82,11 +99,15 @@ public static class MatchScene
                 {
                     var at =
                         middle + new Vector3((column - (size - 1) / 2f) * Pitch, 0, (row - (size - 1) / 2f) * Pitch);
-                    planes.Add(BoardSet.AddTile(root, at with { Y = PerfectMatch_GameManager.TileHeight }));
+                    planes.Add(
+                        BoardSet.AddTile(root, at with { Y = PerfectMatch_GameManager.TileHeight }, row + column)
+                    );
                 }
-                var far = middle.Z + size * Pitch / 2;
-                var tv = BoardSet.AddTv(root, new Vector3(0, 0, far + 4.5f), size == 3 ? 1 : 1.2f);
+                var framing = Framing(size);
+                var tv = BoardSet.AddTv(root, framing.Tv, framing.TvScale, TvLean);
                 BoardSet.AddFrame(root, middle, size * Pitch);
+                BoardSet.AddStage(root, middle, size * Pitch);
+                camera.Get<ShowCamera>()!.Frame(middle, framing.Camera, framing.Follow);
                 return root.With(
                     new PerfectMatch_GameManager
                     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using static Quillmoor.Game.Palette;
 using static Quillmoor.Game.Sticker;
@@ -60,12 +61,69 @@ public static class Pictures
         (Note, Lilac)
     );
 
-    /// <summary>What a tile shows between pictures.</summary>
+    const string Question = "M35 36C35 14 67 14 67 35C67 47 50 47 50 60";
+
+    /// <summary>What a tile shows when it carries no picture this wave: a card with nothing on it, which drops.</summary>
     public static readonly Material Blank = Card(
-        Plum,
-        Tint(Lilac, 0.2f),
-        Solid("M35 36C35 14 67 14 67 35C67 47 50 47 50 60", White, 0)
+        Tint(Lilac, 0.55f),
+        Lilac,
+        Solid(Circle(50, 50, 7), Tint(Lilac, 0.2f))
     );
+
+    /// <summary>
+    /// The painted faces of the tiles while their pictures are hidden, in a chequer of two. They ask a question, so
+    /// that no face is taken for a picture to find.
+    /// </summary>
+    public static readonly Material[] Faces = [Hidden(Gold, Orange), Hidden(Pink, Coral)];
+
+    static Material Hidden(Color paint, Color rim) =>
+        Card(
+            paint,
+            Tint(rim, 0.05f),
+            Line(Question, 12, Tint(paint, 0.65f)),
+            Solid(Circle(50, 76, 6.5f), Tint(paint, 0.65f))
+        );
+
+    /// <summary>The TV between reveals: the show's sunburst, a question at its heart.</summary>
+    public static readonly Material Studio = new()
+    {
+        Glow = 0.9f,
+        Picture = new Picture(
+            Pixels,
+            Pixels / 5 * 4,
+            canvas =>
+            {
+                canvas.Clear(Brush.ToSkia(Coral));
+                canvas.Scale(Pixels / 100f);
+                Paint(canvas, Solid(Sunburst(16), Tint(Orange, 0.25f)));
+                canvas.Translate(14, 4);
+                canvas.Scale(0.72f);
+                Paint(
+                    canvas,
+                    Solid(Circle(50, 50, 38), Cream),
+                    Line(Question, 11, Coral),
+                    Solid(Circle(50, 76, 6.5f), Coral)
+                );
+            }
+        ),
+    };
+
+    /// <summary>Every other one of <paramref name="rays"/> wedges round the middle of a card 100 by 80.</summary>
+    static string Sunburst(int rays)
+    {
+        var path = new System.Text.StringBuilder();
+        for (var i = 0; i < rays; i += 2)
+        {
+            path.Append(CultureInfo.InvariantCulture, $"M50 40");
+            foreach (var edge in (float[])[i, i + 1])
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * edge / rays);
+                path.Append(CultureInfo.InvariantCulture, $"L{50 + cos * 90:0.#} {40 + sin * 90:0.#}");
+            }
+            path.Append('Z');
+        }
+        return path.ToString();
+    }
 
     static Material[] Set(params (string Shape, Color Colour)[] pictures) =>
         [
