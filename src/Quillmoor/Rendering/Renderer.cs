@@ -47,7 +47,9 @@ sealed class Renderer
             frame = new Surface(gl, width, height);
         }
         var warming = IsWarmingUp();
-        var firstLook = warming && hiddenDrawsLeft == 2;
+        // The look at all that the scene may show waits for its second draw, so that its first picture, which for the
+        // boot is the game's first, costs only what it shows.
+        var firstLook = warming && hiddenDrawsLeft == 1;
         if (firstLook)
             foreach (var root in World.Roots)
                 PaintAhead(root);
@@ -55,7 +57,8 @@ sealed class Renderer
         // One that a material asked for could not be taken in the middle of that view.
         while (photographsWanted.TryDequeue(out var wanted))
             TextureOf(wanted);
-        if (Darkroom.TakeNext() is { } early)
+        // Not while a scene readies itself: those draws are slow enough.
+        if (!warming && Darkroom.TakeNext() is { } early)
         {
             TextureOf(early);
             pictures.Keep(early);
