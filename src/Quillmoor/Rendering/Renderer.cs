@@ -19,6 +19,7 @@ sealed class Renderer
     Scene? lastScene;
     int sceneBegan;
     int hiddenDrawsLeft;
+    bool drewEarlierScene;
     bool owesTrim;
     int lastTrim;
 
@@ -47,9 +48,9 @@ sealed class Renderer
             frame = new Surface(gl, width, height);
         }
         var warming = IsWarmingUp();
-        // The look at all that the scene may show waits for its second draw, so that its first picture, which for the
-        // boot is the game's first, costs only what it shows.
-        var firstLook = warming && hiddenDrawsLeft == 1;
+        // The game's first picture costs only what it shows, and the look at all that the boot may show waits for the
+        // next. A later scene looks at once, while its loading screen still hides it, and its predecessor's copies go.
+        var firstLook = warming && hiddenDrawsLeft == (drewEarlierScene ? 2 : 1);
         if (firstLook)
             foreach (var root in World.Roots)
                 PaintAhead(root);
@@ -121,7 +122,10 @@ sealed class Renderer
     bool IsWarmingUp()
     {
         if (lastScene != Scene.Current)
+        {
+            drewEarlierScene = lastScene is not null;
             (lastScene, hiddenDrawsLeft, sceneBegan) = (Scene.Current, 3, Clock.Frame);
+        }
         return hiddenDrawsLeft-- > 0;
     }
 
@@ -165,6 +169,7 @@ sealed class Renderer
     {
         owesTrim = true;
         var meshesBefore = world.MeshesMade;
+        var listedBefore = Mesh.Listings;
         var stage = new Node("Photograph").Hidden();
         try
         {
@@ -176,6 +181,7 @@ sealed class Renderer
         {
             stage.RemoveNow();
             world.DropMeshesMadeAfter(meshesBefore);
+            Mesh.ForgetFirstDrawnAfter(listedBefore);
         }
     }
 
