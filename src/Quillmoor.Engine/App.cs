@@ -17,6 +17,17 @@ public sealed class App : IDisposable
     /// <summary>Whether something has frozen the game through <see cref="Hold"/>.</summary>
     public static bool IsHeld => current?.holders.Count > 0;
 
+    /// <summary>
+    /// Does ahead the slow part of a first launch with this content: finding its scenes and hooks, and the first values
+    /// of its statics, which runs their static constructors. It may run on any thread, but never beside a launch, nor
+    /// beside code that uses the content's statics.
+    /// </summary>
+    public static void Study(params Assembly[] content)
+    {
+        Statics.Learn(content);
+        Catalogue.Learn(content);
+    }
+
     /// <summary>Starts afresh, ending any earlier launch. Scenes, resources and start hooks come from <paramref name="content"/>.</summary>
     public static App Launch(int seed, TimeProvider time, params Assembly[] content)
     {

@@ -20,6 +20,12 @@ static class Statics
     {
         foreach (var (field, firstValue) in Fields)
             field.SetValue(null, firstValue());
+        Learn(content);
+    }
+
+    /// <summary>Remembers the first values of the statics of assemblies not met before.</summary>
+    public static void Learn(IEnumerable<Assembly> content)
+    {
         foreach (var assembly in content.Append(typeof(Statics).Assembly))
             Learn(assembly);
     }

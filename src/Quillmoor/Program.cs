@@ -35,7 +35,12 @@ static class Program
         CheckScene(options.Scene);
         new DataFolder(options.DataFolder).Dispose();
         var settings = Settings.Load(options.DataFolder);
+        // Opening the window and looking through the game's code each take a tenth of a second, and neither needs
+        // the other. The look changes nothing that the player keeps, so it may be done for a start that then fails.
+        var studied = Task.Run(() => App.Study(typeof(Launcher).Assembly));
+        _ = Task.Run(Shape.Rehearse);
         using var window = new Window();
+        studied.GetAwaiter().GetResult();
         var quality = settings.Quality switch
         {
             QualityChoice.High => Quality.High,

@@ -1,7 +1,8 @@
 namespace Quillmoor.Engine;
 
 /// <summary>
-/// While it runs, a renderer makes its pictures ahead of need, one with each frame drawn, and keeps them for good.
+/// While it runs, a renderer makes its pictures ahead of need, one with each frame drawn once the scene's first draws
+/// are done, and keeps them for good.
 /// Put it where a slow frame does no harm.
 /// </summary>
 public sealed class Darkroom(IEnumerable<Picture> pictures) : Component

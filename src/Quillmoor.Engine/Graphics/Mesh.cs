@@ -50,12 +50,14 @@ public sealed class Mesh(Func<MeshData> recipe)
     // Only meshes that their recipe can make again; weakly, so that a scene's own meshes die with it.
     static readonly List<WeakReference<Mesh>> Drawn = [];
     static int lastSweep;
+    static int listings;
 
     MeshData? data;
     DetailLevels? levels;
     Bounds? bounds;
     Mesh? hull;
     int lastDrawn;
+    int listedAt;
     bool isListed;
     bool wasForgotten;
 
@@ -92,7 +94,32 @@ public sealed class Mesh(Func<MeshData> recipe)
         if (isListed || Version > 0)
             return;
         isListed = true;
+        listedAt = ++listings;
         Drawn.Add(new WeakReference<Mesh>(this));
+    }
+
+    /// <summary>A mark for <see cref="ForgetFirstDrawnAfter"/>.</summary>
+    public static int Listings => listings;
+
+    /// <summary>
+    /// Lets go at once of the arrays and hull of each mesh first drawn after the mark and not forgotten since, such as
+    /// the meshes of a photograph's stage, whose picture is kept instead; they would otherwise stay for a minute.
+    /// </summary>
+    public static void ForgetFirstDrawnAfter(int mark)
+    {
+        for (var i = Drawn.Count - 1; i >= 0; i--)
+        {
+            if (Drawn[i].TryGetTarget(out var mesh))
+            {
+                if (mesh.listedAt <= mark)
+                    continue;
+                if (mesh.Version == 0)
+                    (mesh.data, mesh.levels, mesh.hull) = (null, null, null);
+                mesh.isListed = false;
+            }
+            Drawn[i] = Drawn[^1];
+            Drawn.RemoveAt(Drawn.Count - 1);
+        }
     }
 
     /// <summary>

@@ -74,6 +74,13 @@ static class Catalogue
         }
     }
 
+    /// <summary>Finds the marked methods of assemblies not met before, for a later <see cref="Use"/>.</summary>
+    public static void Learn(IEnumerable<Assembly> content)
+    {
+        foreach (var assembly in content)
+            Scan(assembly);
+    }
+
     public static void RunStartHooks(StartMoment moment)
     {
         foreach (var hook in startHooks.Where(hook => hook.Moment == moment))

@@ -20,13 +20,13 @@ static unsafe class GlExtensions
             return texture;
         }
 
-        /// <summary>Gives the bound texture its size and its RGBA bytes.</summary>
-        public void FillTexture(int width, int height, void* pixels)
+        /// <summary>Gives the bound texture, or one of its smaller levels, its size and its RGBA bytes.</summary>
+        public void FillTexture(int width, int height, void* pixels, int level = 0)
         {
             var (across, up) = ((uint)width, (uint)height);
             gl.TexImage2D(
                 Flat,
-                0,
+                level,
                 InternalFormat.Rgba8,
                 across,
                 up,

@@ -25,11 +25,32 @@ sealed unsafe class GpuPicture : IDisposable
         }
         gl.FillTexture(picture.Width, picture.Height, (void*)bitmap.GetPixels());
         if (painted)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            FillSmallerLevels(bitmap);
         AwaitsPhotograph = picture.Stage is not null;
     }
 
     public uint Texture { get; }
+
+    // Each level is the one above it scaled by half, as the driver would make it; but a software rasteriser compiles
+    // code of its own for that, a tenth of a second for each shape of picture that it meets, on the first frame.
+    void FillSmallerLevels(SKBitmap picture)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        var larger = picture;
+        for (var level = 1; larger.Width > 1 || larger.Height > 1; level++)
+        {
+            var smaller = new SKBitmap(
+                larger.Info.WithSize(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2))
+            );
+            larger.ScalePixels(smaller, sampling);
+            gl.FillTexture(smaller.Width, smaller.Height, (void*)smaller.GetPixels(), level);
+            if (larger != picture)
+                larger.Dispose();
+            larger = smaller;
+        }
+        if (larger != picture)
+            larger.Dispose();
+    }
 
     public bool AwaitsPhotograph { get; set; }
 

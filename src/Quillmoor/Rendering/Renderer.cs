@@ -19,6 +19,7 @@ sealed class Renderer
     Scene? lastScene;
     int sceneBegan;
     int hiddenDrawsLeft;
+    bool drewEarlierScene;
     bool owesTrim;
     int lastTrim;
 
@@ -47,7 +48,9 @@ sealed class Renderer
             frame = new Surface(gl, width, height);
         }
         var warming = IsWarmingUp();
-        var firstLook = warming && hiddenDrawsLeft == 2;
+        // The game's first picture costs only what it shows, and the look at all that the boot may show waits for the
+        // next. A later scene looks at once, while its loading screen still hides it, and its predecessor's copies go.
+        var firstLook = warming && hiddenDrawsLeft == (drewEarlierScene ? 2 : 1);
         if (firstLook)
             foreach (var root in World.Roots)
                 PaintAhead(root);
@@ -55,7 +58,8 @@ sealed class Renderer
         // One that a material asked for could not be taken in the middle of that view.
         while (photographsWanted.TryDequeue(out var wanted))
             TextureOf(wanted);
-        if (Darkroom.TakeNext() is { } early)
+        // Not while a scene readies itself: those draws are slow enough.
+        if (!warming && Darkroom.TakeNext() is { } early)
         {
             TextureOf(early);
             pictures.Keep(early);
@@ -118,7 +122,10 @@ sealed class Renderer
     bool IsWarmingUp()
     {
         if (lastScene != Scene.Current)
+        {
+            drewEarlierScene = lastScene is not null;
             (lastScene, hiddenDrawsLeft, sceneBegan) = (Scene.Current, 3, Clock.Frame);
+        }
         return hiddenDrawsLeft-- > 0;
     }
 
@@ -162,6 +169,7 @@ sealed class Renderer
     {
         owesTrim = true;
         var meshesBefore = world.MeshesMade;
+        var listedBefore = Mesh.Listings;
         var stage = new Node("Photograph").Hidden();
         try
         {
@@ -173,6 +181,7 @@ sealed class Renderer
         {
             stage.RemoveNow();
             world.DropMeshesMadeAfter(meshesBefore);
+            Mesh.ForgetFirstDrawnAfter(listedBefore);
         }
     }
 

@@ -189,6 +189,32 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void What_only_a_photograph_drew_goes_once_it_is_taken()
+    {
+        var builds = new Dictionary<string, int>();
+        Mesh Counted(string name) =>
+            new(() =>
+            {
+                builds[name] = builds.GetValueOrDefault(name) + 1;
+                return Shape.Build(s => s.Ball(1, Color.White));
+            });
+        var (shared, posed) = (Counted("shared"), Counted("posed"));
+        Scene.Current.Add("Shared", shared, at: new(0, 0, 10));
+        Gather();
+        var stage = new Node("Photograph").Hidden();
+        stage.Add("Shared", shared, at: new(0, 0, 10));
+        stage.Add("Posed", posed, at: new(0, 0, 11));
+        var mark = Mesh.Listings;
+        list.Gather(camera, 540, 960, stage);
+
+        Mesh.ForgetFirstDrawnAfter(mark);
+
+        _ = (shared.Data, posed.Data);
+        Assert.Equal((1, 2), (builds["shared"], builds["posed"]));
+        stage.RemoveNow();
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         for (var i = 0; i < 50; i++)
