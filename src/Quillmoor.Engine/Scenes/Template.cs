@@ -3,10 +3,16 @@ namespace Quillmoor.Engine;
 /// <summary>A recipe for a node and all that hangs on it.</summary>
 public class Template(string name, Action<Node> build)
 {
+    Node? prebuilt;
+    Scene? prebuiltFor;
+
     public string Name => name;
 
     /// <summary>Makes a copy. It is placed, in its parent's space, before any of its hooks run.</summary>
     public Node Spawn(Node? parent = null, Vector3? at = null, Quaternion? rotation = null) =>
+        TakePrebuilt() is { } ready ? Place(ready, parent, at, rotation) : Build(parent, at, rotation);
+
+    Node Build(Node? parent, Vector3? at, Quaternion? rotation) =>
         World.Build(() =>
         {
             var root = new Node(name, parent);
@@ -15,6 +21,41 @@ public class Template(string name, Action<Node> build)
             root.LocalRotation = rotation ?? root.LocalRotation;
             return root;
         });
+
+    /// <summary>
+    /// Makes the next copy now, switched off, for the next <see cref="Spawn"/> in this scene to take: a big one-off such
+    /// as a win's show then costs its making while the scene loads, not in the frame that shows it.
+    /// </summary>
+    public void Prebuild()
+    {
+        if (prebuiltFor == Scene.Current && prebuilt.Live is not null)
+            return;
+        prebuilt = World.Build(() =>
+        {
+            var root = new Node(name, null) { Active = false };
+            build(root);
+            return root;
+        });
+        prebuiltFor = Scene.Current;
+    }
+
+    Node? TakePrebuilt()
+    {
+        var ready = prebuiltFor == Scene.Current ? prebuilt.Live : null;
+        (prebuilt, prebuiltFor) = (null, null);
+        return ready;
+    }
+
+    // As a new copy would be: last among its siblings, placed, and only then switched on.
+    static Node Place(Node ready, Node? parent, Vector3? at, Quaternion? rotation)
+    {
+        ready.SetParent(parent, keepWorldPose: false);
+        ready.MoveToFront();
+        ready.LocalPosition = at ?? ready.LocalPosition;
+        ready.LocalRotation = rotation ?? ready.LocalRotation;
+        World.Build(() => ready.Active = true);
+        return ready;
+    }
 }
 
 /// <summary>A template whose root carries a <typeparamref name="T"/>.</summary>

@@ -52,6 +52,42 @@ public class LifetimeTests
     }
 
     [Fact]
+    public void A_prebuilt_copy_sleeps_until_the_next_spawn_of_its_scene_takes_it()
+    {
+        using var stage = new Stage();
+        var template = new Template(
+            "A",
+            root =>
+            {
+                root.With(new Witness(calls));
+                root.Add("B").With(new Witness(calls));
+                calls.Add("built");
+            }
+        );
+
+        template.Prebuild();
+        template.Prebuild();
+        var parent = Scene.Current.Add("Parent");
+        parent.Add("Sibling");
+        Assert.Equal("built", Calls());
+
+        var taken = template.Spawn(parent, at: Vector3.Up);
+        Assert.Equal("built A.create B.create A.enable B.enable", Calls());
+        Assert.Equal([parent], World.Roots);
+        Assert.Equal(taken, parent.Children[^1]);
+        Assert.Equal(Vector3.Up, taken.LocalPosition);
+        Assert.True(taken.ActiveInWorld);
+
+        calls.Clear();
+        template.Spawn();
+        template.Prebuild();
+        Scene.Load(Scene.Current.Name);
+        stage.Frame();
+        template.Spawn();
+        Assert.Equal(3, calls.Count(call => call == "built"));
+    }
+
+    [Fact]
     public void Switching_off_ends_routines_but_only_removal_ends_tweens()
     {
         using var stage = new Stage();
