@@ -172,6 +172,36 @@ public class LifetimeTests
         }
     }
 
+    [Fact]
+    public void Finding_by_tag_or_name_goes_parents_first_skips_the_hidden_and_costs_nothing_per_node()
+    {
+        using var stage = new Stage();
+        var first = Scene.Current.Add("A");
+        first.Tag = "T";
+        var hidden = first.Add("B").Hidden().Add("C");
+        hidden.Tag = "T";
+        var second = first.Add("D");
+        second.Tag = "T";
+        var third = Scene.Current.Add("D");
+        third.Tag = "T";
+        for (var i = 0; i < 500; i++)
+            Scene.Current.Add("Crowd").Add("Member");
+        World.FindTagged("T");
+        World.FindNamed("D");
+        first.Find("D");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Same(second, World.FindNamed("D"));
+        Assert.Same(second, first.Find("D"));
+        Assert.Null(World.FindNamed("C"));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var tagged = World.FindTagged("T");
+        // Only the answer: a list and its array.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 200);
+        Assert.Equal([first, second, third], tagged);
+    }
+
     string Calls() => string.Join(' ', calls);
 
     sealed class Witness(List<string> calls) : Component
