@@ -3,7 +3,7 @@ namespace Quillmoor.Engine;
 /// <summary>A recipe for a node and all that hangs on it.</summary>
 public class Template(string name, Action<Node> build)
 {
-    Node? prebuilt;
+    readonly List<Node> prebuilt = [];
     Scene? prebuiltFor;
 
     public string Name => name;
@@ -23,27 +23,41 @@ public class Template(string name, Action<Node> build)
         });
 
     /// <summary>
-    /// Makes the next copy now, switched off, for the next <see cref="Spawn"/> in this scene to take: a big one-off such
-    /// as a win's show then costs its making while the scene loads, not in the frame that shows it.
+    /// Makes the next <paramref name="copies"/> copies now, switched off, for the next spawns in this scene to take: a
+    /// big one-off such as a win's show then costs its making while the scene loads, not in the frame that shows it.
     /// </summary>
-    public void Prebuild()
+    public void Prebuild(int copies = 1)
     {
-        if (prebuiltFor == Scene.Current && prebuilt.Live is not null)
-            return;
-        prebuilt = World.Build(() =>
-        {
-            var root = new Node(name, null) { Active = false };
-            build(root);
-            return root;
-        });
-        prebuiltFor = Scene.Current;
+        ForgetOtherScenes();
+        while (prebuilt.Count < copies)
+            prebuilt.Add(
+                World.Build(() =>
+                {
+                    var root = new Node(name, null) { Active = false };
+                    build(root);
+                    return root;
+                })
+            );
     }
 
     Node? TakePrebuilt()
     {
-        var ready = prebuiltFor == Scene.Current ? prebuilt.Live : null;
-        (prebuilt, prebuiltFor) = (null, null);
-        return ready;
+        ForgetOtherScenes();
+        while (prebuilt.Count > 0)
+        {
+            var ready = prebuilt[0].Live;
+            prebuilt.RemoveAt(0);
+            if (ready is not null)
+                return ready;
+        }
+        return null;
+    }
+
+    void ForgetOtherScenes()
+    {
+        if (prebuiltFor != Scene.Current)
+            prebuilt.Clear();
+        prebuiltFor = Scene.Current;
     }
 
     // As a new copy would be: last among its siblings, placed, and only then switched on.
