@@ -34,6 +34,8 @@ public static class CandyScene
         rules.countDownv2 = AddCountdown(scene, hud, rules, tins);
         hud.CutHint.With(new PointingHint { Rules = rules, Hand = hud.Hand });
         AddChoice(scene, hud, tins);
+        // The win breaks off every outer piece at once, each in crumbs.
+        Effects.Crumbs.Prepare(12);
         scene
             .Add("Skins")
             .With(
