@@ -143,7 +143,15 @@ public sealed partial class Node : Entity
     public bool IsUnder(Node ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 
     /// <summary>The first node of this name anywhere beneath it.</summary>
-    public Node? Find(string name) => SelfAndDescendants().Skip(1).FirstOrDefault(node => node.Name == name);
+    public Node? Find(string name)
+    {
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].SelfOrBelowNamed(name) is { } found)
+                return found;
+        return null;
+    }
+
+    Node? SelfOrBelowNamed(string name) => Name == name ? this : Find(name);
 
     public IEnumerable<Node> SelfAndDescendants() =>
         children.ToArray().SelectMany(child => child.SelfAndDescendants()).Prepend(this);

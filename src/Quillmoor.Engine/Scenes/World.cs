@@ -32,9 +32,41 @@ public static class World
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class => [.. roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
-    public static Node? FindNamed(string name) => Nodes.FirstOrDefault(node => node.ActiveInWorld && node.Name == name);
+    // Both walk the tree by hand, parents before their children as Nodes does: through Nodes, a search made at a win
+    // cost a few arrays and enumerators for every node in the world.
+    public static Node? FindNamed(string name)
+    {
+        foreach (var root in roots)
+            if (FirstNamed(root, name) is { } found)
+                return found;
+        return null;
+    }
 
-    public static List<Node> FindTagged(string tag) => [.. Nodes.Where(node => node.ActiveInWorld && node.Tag == tag)];
+    public static List<Node> FindTagged(string tag)
+    {
+        List<Node> found = [];
+        foreach (var root in roots)
+            GatherTagged(root, tag, found);
+        return found;
+    }
+
+    static Node? FirstNamed(Node node, string name)
+    {
+        if (node.ActiveInWorld && node.Name == name)
+            return node;
+        for (var i = 0; i < node.Children.Count; i++)
+            if (FirstNamed(node.Children[i], name) is { } found)
+                return found;
+        return null;
+    }
+
+    static void GatherTagged(Node node, string tag, List<Node> found)
+    {
+        if (node.ActiveInWorld && node.Tag == tag)
+            found.Add(node);
+        for (var i = 0; i < node.Children.Count; i++)
+            GatherTagged(node.Children[i], tag, found);
+    }
 
     /// <summary>Runs a builder; the components it makes come to life only when it has finished.</summary>
     public static T Build<T>(Func<T> builder)

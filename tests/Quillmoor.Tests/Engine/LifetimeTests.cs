@@ -52,6 +52,42 @@ public class LifetimeTests
     }
 
     [Fact]
+    public void A_prebuilt_copy_sleeps_until_the_next_spawn_of_its_scene_takes_it()
+    {
+        using var stage = new Stage();
+        var template = new Template(
+            "A",
+            root =>
+            {
+                root.With(new Witness(calls));
+                root.Add("B").With(new Witness(calls));
+                calls.Add("built");
+            }
+        );
+
+        template.Prebuild();
+        template.Prebuild();
+        var parent = Scene.Current.Add("Parent");
+        parent.Add("Sibling");
+        Assert.Equal("built", Calls());
+
+        var taken = template.Spawn(parent, at: Vector3.Up);
+        Assert.Equal("built A.create B.create A.enable B.enable", Calls());
+        Assert.Equal([parent], World.Roots);
+        Assert.Equal(taken, parent.Children[^1]);
+        Assert.Equal(Vector3.Up, taken.LocalPosition);
+        Assert.True(taken.ActiveInWorld);
+
+        calls.Clear();
+        template.Spawn();
+        template.Prebuild();
+        Scene.Load(Scene.Current.Name);
+        stage.Frame();
+        template.Spawn();
+        Assert.Equal(3, calls.Count(call => call == "built"));
+    }
+
+    [Fact]
     public void Switching_off_ends_routines_but_only_removal_ends_tweens()
     {
         using var stage = new Stage();
@@ -134,6 +170,36 @@ public class LifetimeTests
             while (true)
                 yield return Cache.GetWFS(0.1f);
         }
+    }
+
+    [Fact]
+    public void Finding_by_tag_or_name_goes_parents_first_skips_the_hidden_and_costs_nothing_per_node()
+    {
+        using var stage = new Stage();
+        var first = Scene.Current.Add("A");
+        first.Tag = "T";
+        var hidden = first.Add("B").Hidden().Add("C");
+        hidden.Tag = "T";
+        var second = first.Add("D");
+        second.Tag = "T";
+        var third = Scene.Current.Add("D");
+        third.Tag = "T";
+        for (var i = 0; i < 500; i++)
+            Scene.Current.Add("Crowd").Add("Member");
+        World.FindTagged("T");
+        World.FindNamed("D");
+        first.Find("D");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Same(second, World.FindNamed("D"));
+        Assert.Same(second, first.Find("D"));
+        Assert.Null(World.FindNamed("C"));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var tagged = World.FindTagged("T");
+        // Only the answer: a list and its array.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 200);
+        Assert.Equal([first, second, third], tagged);
     }
 
     string Calls() => string.Join(' ', calls);

@@ -21,7 +21,17 @@ public sealed class Particles : Drawable
     double lastDeath;
     Vector3 lastPosition;
 
-    public required ParticleStyle Style { get; init; }
+    /// <remarks>The ring comes with the style, so that an effect made while its scene loads has it before it first plays.</remarks>
+    public required ParticleStyle Style
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value.Burst > 0 || value.Rate > 0)
+                ring = RentRing(RingLength(value));
+        }
+    }
 
     public bool PlayOnEnable { get; set; } = true;
 
@@ -116,7 +126,7 @@ public sealed class Particles : Drawable
     {
         // Room for two bursts lets an effect be played again while its last one is still in the air.
         if (ring.Length == 0)
-            ring = RentRing(2 * Style.Burst + (int)(Style.Rate * Style.Life.Max) + 2);
+            ring = RentRing(RingLength(Style));
         var seed = BitOperations.Crc32C((uint)Id * 0x9E3779B9, ++serial);
         var tint = Tint * (Node.Parent?.Get<Particles>()?.Tint ?? Color.White);
         ring[next] = new Particle(birth, seed, origin, Node.Rotation, Node.WorldScale.X, tint);
@@ -143,6 +153,8 @@ public sealed class Particles : Drawable
         }
         ring = [];
     }
+
+    static int RingLength(ParticleStyle style) => 2 * style.Burst + (int)(style.Rate * style.Life.Max) + 2;
 
     static Particle[] RentRing(int length) =>
         SpareRings.TryGetValue(length, out var spares) && spares.TryPop(out var spare) ? spare : new Particle[length];

@@ -30,6 +30,12 @@ public static partial class Effects
         return copy;
     }
 
+    /// <summary>
+    /// Makes <paramref name="copies"/> copies for <see cref="Fire"/> while the scene loads, for an effect of which that
+    /// many can play at once: otherwise each first play of one makes its copy in the frame that shows it.
+    /// </summary>
+    public static void Prepare(this Template<Particles> effect, int copies) => FiredEffect.Prepare(effect, copies);
+
     /// <summary>Adds a copy that plays whenever its node is switched on; it starts switched off unless <paramref name="shown"/>.</summary>
     public static Particles AttachTo(
         this Template<Particles> effect,

@@ -30,6 +30,18 @@ sealed class FiredEffect : Component
         return null;
     }
 
+    /// <summary>Makes spares ahead, while the scene loads, so that the first plays of many at once cost nothing.</summary>
+    public static void Prepare(Template<Particles> effect, int copies)
+    {
+        if (!spares.TryGetValue(effect, out var waiting))
+            spares[effect] = waiting = new();
+        // Those of a scene that has gone would be skipped by Spare.
+        if (waiting.Any(spare => spare.Live is null))
+            spares[effect] = waiting = new(waiting.Where(spare => spare.Live is not null).Reverse());
+        while (waiting.Count < copies)
+            waiting.Push(Spawn(effect));
+    }
+
     public static FiredEffect Spawn(Template<Particles> effect)
     {
         var copy = effect.Spawn();

@@ -45,7 +45,12 @@ public sealed class Craft_GameManager : Component, IMinigame
 
     public event Action? Started;
 
-    protected override void OnCreate() => Ins = this;
+    protected override void OnCreate()
+    {
+        Ins = this;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        fireworkPrefabs.Prebuild();
+    }
 
     protected override void OnStart()
     {

@@ -83,7 +83,12 @@ public sealed class DapChuot_GameManager : ArenaManager
 
     IEnumerable<DapChuot_Station> Stations => InPlay.Append<DapChuot_Station>(player);
 
-    protected override void OnCreate() => ins = this;
+    protected override void OnCreate()
+    {
+        ins = this;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        fireworkPrefabs.Prebuild();
+    }
 
     protected override void OnStart()
     {

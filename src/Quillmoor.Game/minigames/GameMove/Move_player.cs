@@ -27,6 +27,8 @@ public sealed class Move_player : Move_Fighter
     protected override void OnCreate()
     {
         Ins = this;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        Effects.WinFirework.Prebuild();
         ActiveSkin();
         ChangeAnim(Constant.ANIM_IDLE);
     }

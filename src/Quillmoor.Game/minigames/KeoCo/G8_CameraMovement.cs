@@ -39,7 +39,12 @@ public sealed class G8_CameraMovement : Component
     static G8_GameManager gameManager => G8_GameManager.Ins!;
     static G8_MatchManager matchManager => G8_MatchManager.Ins!;
 
-    protected override void OnCreate() => Ins = this;
+    protected override void OnCreate()
+    {
+        Ins = this;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        fireworkTemplates.Prebuild();
+    }
 
     protected override void OnStart() => Run(Intro());
 

@@ -103,7 +103,8 @@ public sealed class LuonLach_Bot : Component
         Node.Layer = WallLayers.Fallen;
         CatRagdoll.Of(Skin).Fling(new Vector3(0, -1, -2), new Vector3(-6, 0, 0));
         Skin.Look.Held = Expression.Dazed;
-        dieEffect.Fire(collid_Pos).Node.RemoveAfter(1);
+        // It has played out within the second and puts itself away for the next one; removing it would lose it.
+        dieEffect.Fire(collid_Pos);
         yield return Wait.Seconds(0.5f);
         Effects.Poof.Fire(Node.Position + Vector3.Up * 0.4f, scale: 0.6f);
         Node.Active = false;

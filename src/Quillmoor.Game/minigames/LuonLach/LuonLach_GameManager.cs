@@ -66,6 +66,8 @@ public sealed partial class LuonLach_GameManager : ArenaManager
     protected override void OnCreate()
     {
         ins = this;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        fireworkPrefabs.Prebuild();
         var stored = DataManager.ins!.GetLevel(Minigame.KeoCo);
         var level = stored < levels.Length ? stored : Chance.Range(0, levels.Length);
         currentLevelDetails = levels[level];

@@ -107,7 +107,8 @@ public sealed class LuonLach_Player : Component
         Node.Layer = WallLayers.Fallen;
         Ragdoll.Fling(new Vector3(0, -1, -2), new Vector3(-6, 0, 0));
         Skin.Look.Held = Expression.Dazed;
-        dieEffect.Fire(collid_Pos, scale: 1.4f).Node.RemoveAfter(1);
+        // It has played out within the second and puts itself away for the next one; removing it would lose it.
+        dieEffect.Fire(collid_Pos, scale: 1.4f);
         Effects.Splat.Fire(Node.TruePosition + Vector3.Up * 0.1f, tint: Palette.Cream);
         yield return Wait.Seconds(1);
         Match.EndGamePlayerDie();

@@ -9,7 +9,12 @@ public sealed class BallThrowResult : Component
     public required NemBong_GameManager Boxes { get; init; }
     public required NemBong_Player Human { get; init; }
 
-    protected override void OnCreate() => Boxes.Decided += Decide;
+    protected override void OnCreate()
+    {
+        Boxes.Decided += Decide;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        Effects.WinFirework.Prebuild();
+    }
 
     void Decide(NemBong_Player? winner)
     {

@@ -304,6 +304,9 @@ public static class BallThrowScene
     /// <summary>Each crab pops as it opens and sighs shut; a score splashes and a glancing ball bonks.</summary>
     static void StageReactions(NemBong_GameManager boxes, NemBong_Goal[] goals)
     {
+        // Scores come thick and fast: this many splashes are in the air at once.
+        Effects.Confetti.Prepare(10);
+        Effects.Splash.Prepare(5);
         foreach (var goal in goals)
             goal.Changed += state =>
             {

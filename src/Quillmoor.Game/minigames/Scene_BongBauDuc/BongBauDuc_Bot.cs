@@ -103,7 +103,8 @@ public sealed class BongBauDuc_Bot : ArenaBot
         Match.UpdateCharacterAmount();
         Match.botLenght--;
         yield return Cache.GetWFS(0.7f);
-        dieEff.Fire(_charSkin.Node.Children[0].Position).Node.RemoveAfter(1);
+        // It has played out within the second and puts itself away for the next one; removing it would lose it.
+        dieEff.Fire(_charSkin.Node.Children[0].Position);
         Node.Active = false;
     }
 }

@@ -61,7 +61,8 @@ public sealed class BongBauDuc_Fish : Component
 
     void Vanish()
     {
-        dieEff.Fire(Node.Position, scale: 0.7f).Node.RemoveAfter(1);
+        // It has played out within the second and puts itself away for the next one; removing it would lose it.
+        dieEff.Fire(Node.Position, scale: 0.7f);
         // It may be taken from the pool again before its dash would have ended.
         Node.StopTweens();
         Dust.Active = false;

@@ -46,7 +46,12 @@ public sealed partial class BongBauDuc_GameManager : ArenaManager, IMinigame
     static BongBauDuc_Player Player => BongBauDuc_Player.ins!;
     static Joystick Stick => BongBauDuc_DynamicJoystick.ins!;
 
-    protected override void OnCreate() => ins = this;
+    protected override void OnCreate()
+    {
+        ins = this;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        fireworkPrefabs.Prebuild();
+    }
 
     protected override void OnStart()
     {

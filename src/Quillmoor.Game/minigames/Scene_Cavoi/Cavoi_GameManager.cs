@@ -45,7 +45,12 @@ public sealed partial class Cavoi_GameManager : ArenaManager, IMinigame
     static Cavoi_Player Player => Cavoi_Player.ins!;
     static Joystick Stick => Cavoi_DynamicJoystick.ins!;
 
-    protected override void OnCreate() => ins = this;
+    protected override void OnCreate()
+    {
+        ins = this;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        fireworkPrefabs.Prebuild();
+    }
 
     protected override void OnStart()
     {

@@ -105,7 +105,8 @@ public sealed class BurnStile_Bot : ArenaBot
         ChangeAnim(Constant.ANIM_DIE);
         Tumble.Begin(this, sweep);
         yield return Cache.GetWFS(0.7f);
-        dieEff.Fire(Tumble.BodyPointOf(this).Position).Node.RemoveAfter(1);
+        // It has played out within the second and puts itself away for the next one; removing it would lose it.
+        dieEff.Fire(Tumble.BodyPointOf(this).Position);
         Match.botLenght--;
         Node.Active = false;
     }

@@ -58,7 +58,12 @@ public sealed partial class BurnStile_GameManager : ArenaManager, IMinigame
     static BurnStile_Player Player => BurnStile_Player.ins!;
     static Joystick Stick => BurnStile_DynamicJoystick.ins!;
 
-    protected override void OnCreate() => ins = this;
+    protected override void OnCreate()
+    {
+        ins = this;
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        fireworkPrefabs.Prebuild();
+    }
 
     protected override void OnStart()
     {

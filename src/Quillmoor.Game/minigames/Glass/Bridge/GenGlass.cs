@@ -22,6 +22,8 @@ public sealed class GenGlass : GlassSingleton<GenGlass>
             GlassGameHandle.OnGlassGameStart += StartHintAllGlass;
         numOfG = GlassGameHandle.SetupLevelData(UserData.Instance).numOfGround;
         GenGround();
+        // A win shatters every row at once; made now, the shards cost nothing then.
+        fxBorken.Prebuild(numOfG);
     }
 
     public void OnPlayerGoal() => Run(BlowUp());

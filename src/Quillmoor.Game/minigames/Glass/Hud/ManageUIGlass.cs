@@ -41,6 +41,8 @@ public sealed partial class ManageUIGlass : GlassSingleton<ManageUIGlass>, IMini
 
     protected override void OnStart()
     {
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        fireworkTemplates.Prebuild();
         Canvases.Alpha = 0;
         subcam.Enabled = timeObj.Active = false;
         BindPanelButtons();

@@ -28,9 +28,14 @@ public static class CandyScene
         ];
 
         var rules = AddRules(scene, hud, player);
+        // The win's show is big; made with the scene, it costs nothing in the frame of the win. The rules start only
+        // once a tin is chosen, in play.
+        rules.fireworkTemplates.Prebuild();
         rules.countDownv2 = AddCountdown(scene, hud, rules, tins);
         hud.CutHint.With(new PointingHint { Rules = rules, Hand = hud.Hand });
         AddChoice(scene, hud, tins);
+        // The win breaks off every outer piece at once, each in crumbs.
+        Effects.Crumbs.Prepare(12);
         scene
             .Add("Skins")
             .With(
