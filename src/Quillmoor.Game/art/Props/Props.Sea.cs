@@ -53,25 +53,30 @@ public static partial class Props
             }
         );
 
-    // A painted hull lying along z, lighter on top, for any small boat.
-    static void Hull(Shape s, Color paint, float radius, float length, (float, float, float) scale) =>
-        s.Capsule(
-            radius,
-            length,
-            Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f)),
-            at: (0, 0.05f, 0),
-            turn: (90, 0, 0),
-            scale: scale,
-            segments: 12
-        );
-
     /// <summary>A two-seat kayak along z, 3.4 long, its deck at y = 0.3.</summary>
     public static Model Kayak(Color paint) =>
         Made(
             paint,
             s =>
             {
-                Hull(s, paint, 0.42f, 3.4f, (1.25f, 1, 0.55f));
+                // Pointed at both ends, so that it reads as a kayak and shows which way it heads.
+                Vector2[] keel =
+                [
+                    new(0, -1.75f),
+                    new(0.24f, -1.35f),
+                    new(0.42f, -0.55f),
+                    new(0.42f, 0.55f),
+                    new(0.24f, 1.35f),
+                    new(0, 1.75f),
+                ];
+                s.Lathe(
+                    keel,
+                    Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f)),
+                    at: (0, 0.05f, 0),
+                    turn: (90, 0, 0),
+                    scale: (1.25f, 1, 0.55f),
+                    segments: 14
+                );
                 s.Cylinder(0.3f, 0.12f, Ink, at: (0, 0.28f, 0.55f), segments: 10);
                 s.Cylinder(0.3f, 0.12f, Ink, at: (0, 0.28f, -0.55f), segments: 10);
                 s.Box((0.06f, 0.04f, 3.0f), Cream, at: (0, 0.3f, 0));

@@ -69,6 +69,35 @@ public static class Shore
             }
     }
 
+    /// <summary>
+    /// A beach across the far end of the course, <paramref name="width"/> wide, with huts facing the boats: the end of
+    /// the bay, seen from the start over the finish.
+    /// </summary>
+    public static void FarShore(Scene scene, float z, float width, Model tree)
+    {
+        var mesh = Shape.Mesh(s =>
+        {
+            s.Box((width, 0.3f, 0.8f), Palette.Shade(Palette.Sand, 0.18f), at: (0, -0.1f, z + 0.2f));
+            s.Box((width, 0.45f, 4.2f), Palette.Sand, at: (0, 0, z + 2.4f));
+            s.Box(
+                (width, 0.8f, 24),
+                Coat.Gradient(Palette.Shade(Palette.Grass, 0.1f), Palette.Grass),
+                at: (0, 0.2f, z + 16.5f)
+            );
+        });
+        scene.Add("Far shore", new Model(mesh, Material.Default)).Get<Visual>()!.CastsShadow = false;
+        var count = 0;
+        for (var x = -width / 2 + 4; x < width / 2 - 4; x += 6.5f, count++)
+        {
+            var colour = Palette.Festive[count * 3 % Palette.Festive.Count];
+            if (count % 2 == 0)
+                scene.Add("Hut", Props.BeachHut(colour), at: new(x, 0.22f, z + 3.2f));
+            else
+                scene.Add("Parasol", Props.Parasol(colour), at: new(x, 0.22f, z + 2.2f));
+            scene.Add("Tree", tree, at: new(x + 3, 0.6f, z + 7 + 2 * MathF.Sin(x)));
+        }
+    }
+
     /// <summary>A full grandstand on each bank, facing the course, with the finish between them.</summary>
     public static Crowd[] Stands(Scene scene, float z, float x, float width = 10)
     {

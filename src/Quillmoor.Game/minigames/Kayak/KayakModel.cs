@@ -73,8 +73,18 @@ public static class KayakModel
                 }
             )
             .Node.LocalScale = new Vector3(-3.4f, 1, -3.4f);
-        Shore.Banks(scene, KayakScene.HalfWidth, Beach, -24, 180, Palette.Grass, Props.Pine(), huts: true);
+        Shore.Banks(
+            scene,
+            KayakScene.HalfWidth,
+            Beach,
+            -24,
+            KayakScene.FinishZ + 36,
+            Palette.Grass,
+            Props.Pine(),
+            huts: true
+        );
         Shore.StartJetties(scene, KayakScene.HalfWidth, Beach, -3);
+        Shore.FarShore(scene, KayakScene.FinishZ + 34, 60, Props.Pine());
         Shore.Stands(scene, KayakScene.FinishZ - 1, KayakScene.HalfWidth + Beach + 1.2f);
         foreach (var z in (float[])[22, 46, 70])
             Shore.Bunting(scene, z, KayakScene.HalfWidth + Beach, 9);

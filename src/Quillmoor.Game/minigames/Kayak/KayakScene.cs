@@ -96,7 +96,8 @@ public static class KayakScene
                 .With(new BoxCollider { Size = new(1, 4, 150) })
                 .Node.Tag = "out";
         var line = scene.Add("Finish", at: new(0, 0, FinishZ));
-        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 6));
+        // Tall enough that its banner has left the top of the frame as the boat crosses under it.
+        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 9));
         line.Tag = "Victory";
         line.With(new BoxCollider { Size = new(HalfWidth * 2, 4, 2), IsTrigger = true });
 

@@ -37,8 +37,18 @@ public static class SailModel
                 }
             )
             .Node.LocalScale = new Vector3(-5, 1, -5);
-        Shore.Banks(scene, SailScene.HalfWidth, Beach, -30, 240, Palette.Lime, Props.Palm(), huts: true);
+        Shore.Banks(
+            scene,
+            SailScene.HalfWidth,
+            Beach,
+            -30,
+            SailScene.FinishZ + 42,
+            Palette.Lime,
+            Props.Palm(),
+            huts: true
+        );
         Shore.StartJetties(scene, SailScene.HalfWidth, Beach, -4);
+        Shore.FarShore(scene, SailScene.FinishZ + 40, 90, Props.Palm());
         Shore.Stands(scene, SailScene.FinishZ - 1, SailScene.HalfWidth + Beach + 1.2f, width: 12);
         foreach (var z in (float[])[36, 76, 116])
             Shore.Bunting(scene, z, SailScene.HalfWidth + Beach, 11);

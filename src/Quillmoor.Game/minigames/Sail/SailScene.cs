@@ -91,7 +91,8 @@ public static class SailScene
                 .Add("Edge", at: new(side * (HalfWidth + 0.5f), 0, FinishZ / 2))
                 .With(new BoxCollider { Size = new(1, 4, FinishZ + 40) });
         var line = scene.Add("Finish", at: new(0, 0, FinishZ));
-        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 7, Palette.Blue));
+        // Tall enough that its banner has left the top of the frame as the boat crosses under it.
+        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 10.5f, Palette.Blue));
         line.Tag = "Victory";
         line.With(new BoxCollider { Size = new(HalfWidth * 2, 4, 2), IsTrigger = true });
 
