@@ -112,7 +112,14 @@ public static partial class Props
                 ];
                 var side = Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f));
                 s.Lathe(keel, side, at: (0, 0.05f, 0), turn: (90, 0, 0), scale: (1.3f, 1, 0.62f), segments: 14);
-                s.Lathe(keel, Cream, at: (0, 0.33f, 0), turn: (90, 0, 0), scale: (1.36f, 1, 0.08f), segments: 14);
+                s.Lathe(
+                    keel,
+                    Tint(paint, 0.3f),
+                    at: (0, 0.33f, 0),
+                    turn: (90, 0, 0),
+                    scale: (1.32f, 1, 0.05f),
+                    segments: 14
+                );
                 s.Box((1.0f, 0.06f, 2.2f), Coat.Stripes(Wood, Shade(Wood, 0.15f), 6), at: (0, 0.38f, -0.15f));
                 s.Rod((0, 0.35f, 0.5f), (0, 3.2f, 0.5f), 0.06f, Cream, segments: 5);
                 s.Ball(0.1f, Gold, at: (0, 3.25f, 0.5f), segments: 6);
