@@ -53,6 +53,19 @@ public static partial class Props
             }
         );
 
+    /// <summary>A round yellow plate with a red "!" on its +z face, to hang over a hazard.</summary>
+    public static Model WarningSign() =>
+        Made(
+            null,
+            s =>
+            {
+                s.Cylinder(0.42f, 0.06f, Yellow, turn: (90, 0, 0), segments: 14);
+                s.RoundedBox((0.12f, 0.4f, 0.04f), 0.05f, Red, at: (0, 0.07f, 0.05f));
+                s.Ball(0.07f, Red, at: (0, -0.24f, 0.05f), segments: 6);
+            },
+            Material.Unlit
+        );
+
     /// <summary>A two-seat kayak along z, 3.4 long, its deck at y = 0.3.</summary>
     public static Model Kayak(Color paint) =>
         Made(

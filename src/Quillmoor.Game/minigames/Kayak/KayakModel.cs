@@ -35,15 +35,7 @@ public static class KayakModel
     );
 
     /// <summary>A round warning plate, face on to the camera.</summary>
-    public static readonly Model Warning = new(
-        Shape.Mesh(s =>
-        {
-            s.Cylinder(0.42f, 0.06f, Palette.Yellow, turn: (90, 0, 0), segments: 14);
-            s.RoundedBox((0.12f, 0.4f, 0.04f), 0.05f, Palette.Red, at: (0, 0.07f, 0.05f));
-            s.Ball(0.07f, Palette.Red, at: (0, -0.24f, 0.05f), segments: 6);
-        }),
-        Material.Unlit
-    );
+    public static Model Warning => Props.WarningSign();
 
     /// <summary>Warm sandstone, so that the gorge reads as sunny rather than cold.</summary>
     static readonly Color Sandstone = Color.Lerp(Palette.Sand, Palette.Coral, 0.5f);

@@ -85,6 +85,8 @@ public static class SailScene
             obstacles.Add(bomb);
             bomb.With(new SphereCollider { Radius = 0.9f, Center = new(0, 0.6f, 0) });
             bomb.With(new Bobbing { Height = 0.15f, Period = 2.4f });
+            // The camera never turns, so the plate, turned round once, faces it for good.
+            bomb.Add("Warning", Props.WarningSign(), at: new(0, 2.5f, 0), turn: new(0, 180, 0), scale: 1.3f);
         }
         foreach (var side in new[] { -1, 1 })
             scene
