@@ -45,7 +45,7 @@ public static class Shore
             scene.Add("Bank", new Model(mesh, Material.Default)).Get<Visual>()!.CastsShadow = false;
         }
         var count = 0;
-        for (var z = from + 6; z < to; z += 11, count++)
+        for (var z = from + 6; z < to; z += 14, count++)
             foreach (var side in (int[])[-1, 1])
             {
                 var wiggle = MathF.Sin(z * 0.61f + side);

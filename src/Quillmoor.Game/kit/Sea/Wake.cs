@@ -77,7 +77,8 @@ public sealed class Wake : Component
         var share = Maths.Clamp01(speed / FullSpeed);
         var width = bow.LocalScale.X;
         trail.LocalScale = new Vector3(width * (0.7f + 0.3f * share), 1, 0.05f + 0.95f * share);
-        trailPaint.Tint = new Color(1, 1, 1, 0.85f * Maths.Clamp01(share * 3));
+        // Faded in as the boat gathers way, then opaque, which costs less to draw than blended foam.
+        trailPaint.Tint = new Color(1, 1, 1, Maths.Clamp01(share * 3));
         bowPaint.Tint = new Color(1, 1, 1, Maths.Clamp01(share * 2.5f));
         // Boats level with the water, so the foam keeps to its surface as the hull rocks.
         trail.Active = bow.Active = share > 0.04f;

@@ -121,7 +121,7 @@ public static class SailScene
             // Low behind the boat and looking well ahead: the boat sits in the lower third, the next buoys above it.
             new Vector3(0, 7.6f, -10.8f),
             pitch: 21,
-            far: 260,
+            far: 220,
             smoothing: 0.3f,
             () => Sail_GameManager.Ins?.isPause == false
         );
