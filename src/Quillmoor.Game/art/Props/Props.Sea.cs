@@ -53,16 +53,17 @@ public static partial class Props
             }
         );
 
-    // A painted hull lying along z, lighter on top, for any small boat.
-    static void Hull(Shape s, Color paint, float radius, float length, (float, float, float) scale) =>
-        s.Capsule(
-            radius,
-            length,
-            Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f)),
-            at: (0, 0.05f, 0),
-            turn: (90, 0, 0),
-            scale: scale,
-            segments: 12
+    /// <summary>A round yellow plate with a red "!" on its +z face, to hang over a hazard.</summary>
+    public static Model WarningSign() =>
+        Made(
+            null,
+            s =>
+            {
+                s.Cylinder(0.42f, 0.06f, Yellow, turn: (90, 0, 0), segments: 14);
+                s.RoundedBox((0.12f, 0.4f, 0.04f), 0.05f, Red, at: (0, 0.07f, 0.05f));
+                s.Ball(0.07f, Red, at: (0, -0.24f, 0.05f), segments: 6);
+            },
+            Material.Unlit
         );
 
     /// <summary>A two-seat kayak along z, 3.4 long, its deck at y = 0.3.</summary>
@@ -71,7 +72,24 @@ public static partial class Props
             paint,
             s =>
             {
-                Hull(s, paint, 0.42f, 3.4f, (1.25f, 1, 0.55f));
+                // Pointed at both ends, so that it reads as a kayak and shows which way it heads.
+                Vector2[] keel =
+                [
+                    new(0, -1.75f),
+                    new(0.24f, -1.35f),
+                    new(0.42f, -0.55f),
+                    new(0.42f, 0.55f),
+                    new(0.24f, 1.35f),
+                    new(0, 1.75f),
+                ];
+                s.Lathe(
+                    keel,
+                    Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f)),
+                    at: (0, 0.05f, 0),
+                    turn: (90, 0, 0),
+                    scale: (1.25f, 1, 0.55f),
+                    segments: 14
+                );
                 s.Cylinder(0.3f, 0.12f, Ink, at: (0, 0.28f, 0.55f), segments: 10);
                 s.Cylinder(0.3f, 0.12f, Ink, at: (0, 0.28f, -0.55f), segments: 10);
                 s.Box((0.06f, 0.04f, 3.0f), Cream, at: (0, 0.3f, 0));
@@ -90,37 +108,74 @@ public static partial class Props
             }
         );
 
-    /// <summary>A little sailboat along z, 3 long, with a sail each side of its mast.</summary>
+    /// <summary>A little sailboat along z, 3 long, with a pointed bow, a plank deck and a mast for a sail each side.</summary>
     public static Model SailboatHull(Color paint) =>
         Made(
             paint,
             s =>
             {
-                Hull(s, paint, 0.55f, 3f, (1.3f, 1, 0.6f));
-                s.Box((1.0f, 0.06f, 2.2f), Wood, at: (0, 0.35f, -0.1f));
+                Vector2[] keel =
+                [
+                    new(0, -1.45f),
+                    new(0.42f, -1.42f),
+                    new(0.55f, -0.7f),
+                    new(0.52f, 0.5f),
+                    new(0.34f, 1.15f),
+                    new(0, 1.6f),
+                ];
+                var side = Coat.Gradient(Shade(paint, 0.25f), Tint(paint, 0.12f));
+                s.Lathe(keel, side, at: (0, 0.05f, 0), turn: (90, 0, 0), scale: (1.3f, 1, 0.62f), segments: 14);
+                s.Lathe(
+                    keel,
+                    Tint(paint, 0.3f),
+                    at: (0, 0.33f, 0),
+                    turn: (90, 0, 0),
+                    scale: (1.32f, 1, 0.05f),
+                    segments: 14
+                );
+                s.Box((1.0f, 0.06f, 2.2f), Coat.Stripes(Wood, Shade(Wood, 0.15f), 6), at: (0, 0.38f, -0.15f));
                 s.Rod((0, 0.35f, 0.5f), (0, 3.2f, 0.5f), 0.06f, Cream, segments: 5);
                 s.Ball(0.1f, Gold, at: (0, 3.25f, 0.5f), segments: 6);
+                s.Cutout([new(0, 0), new(0, -0.3f), new(0.6f, -0.15f)], paint, at: (0, 3.15f, 0.5f), turn: (0, 90, 0));
             }
         );
 
-    /// <summary>One sail, a triangle 2.6 tall spread out to one side of the mast, slanting back.</summary>
+    /// <summary>
+    /// One sail spread out to one side of the mast and slanting back: a striped triangle 2.6 tall whose cloth bellies
+    /// forward, as if full of wind.
+    /// </summary>
     public static Model Sail(Color cloth, bool left) =>
         Made(
             (cloth, left),
             s =>
             {
+                const int Rows = 5;
                 var side = left ? -1 : 1;
-                Vector2[] outline = left
-                    ? [new(0, 0), new(0, 2.6f), new(-1.4f, 0.15f)]
-                    : [new(0, 0), new(1.4f, 0.15f), new(0, 2.6f)];
-                s.Cutout(outline, Coat.Gradient(Shade(cloth, 0.12f), cloth), at: (0, 0.5f, 0), turn: (0, side * 25, 0));
-                s.Cutout(
-                    left ? [new(0, 0), new(-1.4f, 0.15f), new(0, 2.6f)] : [new(0, 0), new(0, 2.6f), new(1.4f, 0.15f)],
-                    Shade(cloth, 0.2f),
-                    at: (0, 0.5f, 0),
-                    turn: (0, side * 25, 0)
-                );
-                s.Rod((0, 0.55f, 0), (side * 1.3f, 0.6f, -side * 0.0f), 0.035f, Wood, segments: 4);
+                using var _ = s.Place(at: (0, 0.5f, 0), turn: (0, side * 25, 0));
+                Vector3 At(float u, float v)
+                {
+                    // u runs out along the boom, v up the mast; the belly is deepest a third of the way in.
+                    var belly = 27 * u * v * MathF.Max(0, 1 - u - v);
+                    return new Vector3(side * 1.4f * u, 0.15f * u + 2.6f * v, 0.55f * belly);
+                }
+                for (var row = 0; row < Rows; row++)
+                for (var col = 0; col < Rows - row; col++)
+                {
+                    var (u0, v0, du) = (col / (float)Rows, row / (float)Rows, 1f / Rows);
+                    var paint =
+                        row % 2 == 0 ? Coat.Gradient(Shade(cloth, 0.1f), cloth) : (Coat)Color.Lerp(cloth, White, 0.75f);
+                    Cloth(s, At(u0, v0), At(u0 + du, v0), At(u0, v0 + du), paint);
+                    if (col < Rows - row - 1)
+                        Cloth(s, At(u0 + du, v0), At(u0 + du, v0 + du), At(u0, v0 + du), paint);
+                }
+                s.Rod((0, 0.05f, 0), (side * 1.35f, 0.25f, 0), 0.04f, Wood, segments: 4);
             }
         );
+
+    // Both faces of one piece of sailcloth.
+    static void Cloth(Shape s, Vector3 a, Vector3 b, Vector3 c, Coat paint)
+    {
+        s.Triangle(a, b, c, paint);
+        s.Triangle(a, c, b, paint);
+    }
 }

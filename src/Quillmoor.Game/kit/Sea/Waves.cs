@@ -15,6 +15,9 @@ public sealed class Waves : Component
 
     public Material Material { get; init; } = Material.Default;
 
+    /// <summary>A colour for each point of the grid by where it lies in the world: shallows, lanes, the deep.</summary>
+    public Func<Vector3, Color>? Shading { get; init; }
+
     public Mesh Mesh { get; private set; } = null!;
     public Visual MeshFilter { get; private set; } = null!;
 
@@ -27,11 +30,13 @@ public sealed class Waves : Component
     // Made as the scene is born, so that the very first frame drawn shows the swell.
     protected override void OnCreate()
     {
+        Node.Position = Place;
+        var verts = GenerateVerts();
         data = new MeshData(
-            GenerateVerts(),
+            verts,
             new Vector3[(Dimension + 1) * (Dimension + 1)],
             GenerateTries(),
-            null,
+            Shading is { } shading ? [.. verts.Select(vert => shading(Node.ToWorld(vert)))] : null,
             GenerateUVs()
         );
         data.RecomputeNormals();

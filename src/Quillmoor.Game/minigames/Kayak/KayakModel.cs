@@ -2,9 +2,17 @@ using Quillmoor.Game.Sea;
 
 namespace Quillmoor.Game.Minigames.KayakRace;
 
-/// <summary>The gorge's look: the rippling channel, cliffs each side, and buoy lines along the edges.</summary>
+/// <summary>The gorge's look: the rippling channel, beaches and sandstone cliffs each side, buoy lines along the edges, a crowd at the finish.</summary>
 public static class KayakModel
 {
+    /// <summary>The racing lane clear, greener shallows toward the beaches.</summary>
+    static Color Shallows(Vector3 at) =>
+        Color.Lerp(
+            Color.White,
+            new Color(0.78f, 1, 0.86f),
+            Maths.InverseLerp(KayakScene.HalfWidth - 3, KayakScene.HalfWidth + 1.5f, MathF.Abs(at.X))
+        );
+
     public static readonly Model Log = new(
         Shape.Mesh(s =>
         {
@@ -27,15 +35,13 @@ public static class KayakModel
     );
 
     /// <summary>A round warning plate, face on to the camera.</summary>
-    public static readonly Model Warning = new(
-        Shape.Mesh(s =>
-        {
-            s.Cylinder(0.42f, 0.06f, Palette.Yellow, turn: (90, 0, 0), segments: 14);
-            s.RoundedBox((0.12f, 0.4f, 0.04f), 0.05f, Palette.Red, at: (0, 0.07f, 0.05f));
-            s.Ball(0.07f, Palette.Red, at: (0, -0.24f, 0.05f), segments: 6);
-        }),
-        Material.Unlit
-    );
+    public static Model Warning => Props.WarningSign();
+
+    /// <summary>Warm sandstone, so that the gorge reads as sunny rather than cold.</summary>
+    static readonly Color Sandstone = Color.Lerp(Palette.Sand, Palette.Coral, 0.5f);
+
+    /// <summary>How far past the course edge the beaches begin.</summary>
+    const float Beach = 1.6f;
 
     public static void Gorge(Scene scene)
     {
@@ -47,34 +53,54 @@ public static class KayakModel
                 new Waves
                 {
                     Dimension = 48,
-                    UVScale = 3,
+                    UVScale = 2,
                     Place = new(40, 0, 150),
-                    Material = Props.SeaSurface(),
+                    Material = Props.SeaSurface(Palette.Teal),
+                    Shading = Shallows,
                     Octaves =
                     [
-                        new(new(1.2f, 0.8f), new(6, 6), 0.6f),
-                        new(new(0.6f, 1.4f), new(14, 10), 0.3f, alternate: true),
+                        new(new(1.2f, 0.8f), new(6, 6), 0.5f),
+                        new(new(0.6f, 1.4f), new(14, 10), 0.22f, alternate: true),
                     ],
                 }
             )
             .Node.LocalScale = new Vector3(-3.4f, 1, -3.4f);
-        for (var z = -10; z < 170; z += 12)
+        Shore.Banks(
+            scene,
+            KayakScene.HalfWidth,
+            Beach,
+            -24,
+            KayakScene.FinishZ + 36,
+            Palette.Grass,
+            Props.Pine(),
+            huts: true
+        );
+        Shore.StartJetties(scene, KayakScene.HalfWidth, Beach, -3);
+        Shore.FarShore(scene, KayakScene.FinishZ + 34, 60, Props.Pine());
+        Shore.Stands(scene, KayakScene.FinishZ - 1, KayakScene.HalfWidth + Beach + 1.2f);
+        foreach (var z in (float[])[22, 46, 70])
+            Shore.Bunting(scene, z, KayakScene.HalfWidth + Beach, 9);
+        for (var z = -10; z < 190; z += 14)
             foreach (var side in new[] { -1, 1 })
             {
-                var x = side * (KayakScene.HalfWidth + 7 + 2 * MathF.Sin(z * 0.37f));
-                scene.Add(
-                    "Cliff",
-                    Props.Mountain(7, 9 + 4 * MathF.Abs(MathF.Sin(z * 0.21f)), Palette.Stone),
-                    at: new(x, -0.5f, z)
-                );
-                scene.Add(
-                    "Rock",
-                    Props.Rock(Palette.Slate),
-                    at: new(side * (KayakScene.HalfWidth + 1.6f), -0.2f, z + 5),
-                    scale: 1.3f
-                );
-                scene.Add("Pine", Props.Pine(), at: new(side * (KayakScene.HalfWidth + 4.5f), 1.5f, z + 3));
+                var x = side * (KayakScene.HalfWidth + 16 + 2 * MathF.Sin(z * 0.37f));
+                scene
+                    .Add(
+                        "Cliff",
+                        Props.Mountain(9, 12 + 6 * MathF.Abs(MathF.Sin(z * 0.21f)), Sandstone, Palette.Leaf),
+                        at: new(x, -0.5f, z)
+                    )
+                    .Get<Visual>()!
+                    .CastsShadow = false;
+                if (z % 28 == 4)
+                    scene.Add(
+                        "Rock",
+                        Props.Rock(Palette.Stone),
+                        at: new(side * (KayakScene.HalfWidth + Beach + 0.4f), -0.2f, z + 5),
+                        scale: 1.1f
+                    );
             }
+        scene.Add("Lighthouse", Props.Lighthouse(), at: new(-KayakScene.HalfWidth - 13, 0, KayakScene.FinishZ + 16));
         scene
             .Add("Edge floats", at: new(0, -0.45f, 4))
             .With(

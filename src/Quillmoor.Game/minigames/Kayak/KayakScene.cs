@@ -47,6 +47,7 @@ public static class KayakScene
         begin.Node.SiblingIndex = 0;
         hud.Canvas.AddStandaloneMatch();
         hud.StartPanel.Active = true;
+        Shore.KeepHintOffBoat(hud.StartPanel);
 
         var flags = FlagPlaces
             .Select(
@@ -95,7 +96,8 @@ public static class KayakScene
                 .With(new BoxCollider { Size = new(1, 4, 150) })
                 .Node.Tag = "out";
         var line = scene.Add("Finish", at: new(0, 0, FinishZ));
-        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 6));
+        // Tall enough that its banner has left the top of the frame as the boat crosses under it.
+        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 9));
         line.Tag = "Victory";
         line.With(new BoxCollider { Size = new(HalfWidth * 2, 4, 2), IsTrigger = true });
 
@@ -119,11 +121,19 @@ public static class KayakScene
                 )
         );
 
+        RaceProgress.AddTo(
+            hud.Info,
+            () => KayakController.ins?.Node,
+            [.. bots.Select(bot => bot.Node)],
+            [.. BotLanes.Select((_, i) => Paint(rivals[2 * i], isPlayer: false))],
+            FinishZ
+        );
+
         CameraFollow.AddTo(
             scene,
             player.Node,
             Follow,
-            pitch: 24,
+            pitch: 19,
             far: 200,
             smoothing: 0.35f,
             () => SailingGameManager.ins?.firstInteract == true
@@ -147,14 +157,18 @@ public static class KayakScene
             );
     }
 
-    static readonly Vector3 Follow = new(0, 6.2f, -8.4f);
+    // Low behind the boat and looking well ahead: the boat sits in the lower third, and a flag is in view some 30 m off.
+    static readonly Vector3 Follow = new(0, 5.4f, -7.6f);
+
+    static Color Paint(int skin, bool isPlayer) =>
+        isPlayer ? Palette.Orange : Palette.Festive[(skin + 2) % Palette.Festive.Count];
 
     static KayakBoat Boat(Scene scene, float x, int[] skins, bool isPlayer, Node bomb, Node log) =>
         Fill(scene.Add(isPlayer ? "Player" : "Bot", at: new(x, 0.05f, 0)), skins, isPlayer, bomb, log, revived: false);
 
     static KayakBoat Fill(Node root, int[] skins, bool isPlayer, Node bomb, Node log, bool revived)
     {
-        var paint = isPlayer ? Palette.Orange : Palette.Festive[(skins[0] + 2) % Palette.Festive.Count];
+        var paint = Paint(skins[0], isPlayer);
         var hull = root.Add("Hull", Props.Kayak(paint));
         root.With(new BoxCollider { Size = new(1.1f, 0.6f, 3.4f), Center = new(0, 0.05f, 0) });
         var rb = root.With(
@@ -194,6 +208,7 @@ public static class KayakScene
             .Select(i => root.Add("Landing", at: new((i % 2 == 0 ? -1 : 1) * (2.2f + 0.4f * i), 0, 1 - 0.6f * i)))
             .ToArray();
         Effects.SpeedTrail.AttachTo(root, at: new(0, 0, -1.8f), scale: 0.5f);
+        Wake.AttachTo(root, stern: -1.6f, bowZ: 1.75f, height: 0.2f, fullSpeed: 5, width: 0.8f);
         if (!isPlayer)
             return root.With(
                 new SailingBot
@@ -206,7 +221,8 @@ public static class KayakScene
                     right_players = [rowers[1]],
                 }
             );
-        var arrow = root.Add("Arrow", at: new(0, 2.6f, 0));
+        // Just over the cats' heads, so that it points at them rather than at the water ahead.
+        var arrow = root.Add("Arrow", at: new(0, 1.45f, 0.3f));
         arrow.With(new PlayerMarker());
         var flicker = root.With(
             new FlickerObject

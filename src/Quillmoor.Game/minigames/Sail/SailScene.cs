@@ -50,6 +50,7 @@ public static class SailScene
         var win = hud.Canvas.AddMessage("Finish!", Palette.Green);
         hud.Canvas.AddStandaloneMatch();
         hud.StartPanel.Active = true;
+        Shore.KeepHintOffBoat(hud.StartPanel);
 
         var obstacles = new List<Node>();
         foreach (var (place, i) in Buoys.Select((place, i) => (place, i)))
@@ -84,13 +85,16 @@ public static class SailScene
             obstacles.Add(bomb);
             bomb.With(new SphereCollider { Radius = 0.9f, Center = new(0, 0.6f, 0) });
             bomb.With(new Bobbing { Height = 0.15f, Period = 2.4f });
+            // The camera never turns, so the plate, turned round once, faces it for good.
+            bomb.Add("Warning", Props.WarningSign(), at: new(0, 2.5f, 0), turn: new(0, 180, 0), scale: 1.3f);
         }
         foreach (var side in new[] { -1, 1 })
             scene
                 .Add("Edge", at: new(side * (HalfWidth + 0.5f), 0, FinishZ / 2))
                 .With(new BoxCollider { Size = new(1, 4, FinishZ + 40) });
         var line = scene.Add("Finish", at: new(0, 0, FinishZ));
-        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 7, Palette.Blue));
+        // Tall enough that its banner has left the top of the frame as the boat crosses under it.
+        line.Add("Arch", Props.FinishArch(HalfWidth * 2 + 1, 10.5f, Palette.Blue));
         line.Tag = "Victory";
         line.With(new BoxCollider { Size = new(HalfWidth * 2, 4, 2), IsTrigger = true });
 
@@ -103,12 +107,21 @@ public static class SailScene
         tender.With(new BoxCollider { Size = new(1, 0.5f, 2.8f) });
         tender.With(new BoatController { body = tender.With(new Body { IsKinematic = true }), speed = 0.05f });
 
+        RaceProgress.AddTo(
+            hud.Info,
+            () => player.Node,
+            [.. enemies.Select(enemy => enemy.Node)],
+            [.. rivals.Select(skin => Paint(skin, isPlayer: false))],
+            FinishZ
+        );
+
         CameraFollow.AddTo(
             scene,
             player.Node,
-            new Vector3(0, 8.5f, -11.5f),
-            pitch: 26,
-            far: 260,
+            // Low behind the boat and looking well ahead: the boat sits in the lower third, the next buoys above it.
+            new Vector3(0, 7.6f, -10.8f),
+            pitch: 21,
+            far: 220,
             smoothing: 0.3f,
             () => Sail_GameManager.Ins?.isPause == false
         );
@@ -130,20 +143,23 @@ public static class SailScene
             );
     }
 
+    static Color Paint(int skin, bool isPlayer) =>
+        isPlayer ? Palette.Orange : Palette.Festive[(skin + 3) % Palette.Festive.Count];
+
     static PlayerController Boat(Scene scene, float x, int skin, bool isPlayer)
     {
-        var paint = isPlayer ? Palette.Orange : Palette.Festive[(skin + 3) % Palette.Festive.Count];
+        var paint = Paint(skin, isPlayer);
         var root = scene.Add(isPlayer ? "Player" : "Enemy", at: new(x, 0, 0));
         var bob = root.Add("Bob");
         bob.With(new Bobbing { Height = 0.12f, Period = 1.7f + 0.05f * skin });
         bob.Add("Hull", Props.SailboatHull(paint));
         root.With(new BoxCollider { Size = new(1.4f, 1, 3.2f), Center = new(0, 0.3f, 0) });
         var body = root.With(new Body { IsKinematic = true, ReportsAllContacts = true });
-        var seat = bob.Add("Sailor", at: new(0, 0.4f, -0.7f), scale: 0.7f);
+        var seat = bob.Add("Sailor", at: new(0, 0.42f, -0.75f), scale: 0.82f);
         var wearer = seat.With(new SkinWearer());
         wearer.Wear(skin, marked: false);
         wearer.ChangeAnim("sitBoat");
-        var cloth = isPlayer ? Palette.Cream : Palette.Tint(paint, 0.5f);
+        var cloth = isPlayer ? Palette.Orange : paint;
         Sail MakeSail(bool left)
         {
             var mast = bob.Add(left ? "Left sail" : "Right sail", at: new(left ? -0.05f : 0.05f, 0, 0.5f));
@@ -151,6 +167,7 @@ public static class SailScene
             return mast.With(new Sail { isLeft = left });
         }
         var (l, r) = (MakeSail(true), MakeSail(false));
+        Wake.AttachTo(root, stern: -1.5f, bowZ: 1.65f, height: 0.12f, fullSpeed: 7);
         var boat = root.With(
             new PlayerController
             {

@@ -183,6 +183,7 @@ public class KayakTests
         Assert.NotSame(sunk, Boat);
         Assert.Null(sunk.Live);
         Assert.Same(Boat.Node, CameraFollow.Ins!.player);
+        Assert.Same(Boat.Node, World.Find<RaceProgress>(includeInactive: true)!.Player());
         Assert.True(Boat.canMove && Boat.canControl);
     }
 }
