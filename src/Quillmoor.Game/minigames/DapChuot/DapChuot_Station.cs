@@ -120,18 +120,19 @@ public abstract class DapChuot_Station : Component
         yield return Cache.GetWFS(level.Start(id, row));
         if (Match.endGame)
             yield break;
-        var overlaps = row + 1 < level.Turns && level.End(id, row) > level.Start(id, row + 1);
-        Run(SetUpTurn(level, overlaps));
+        // The next turn starts before this one ends.
+        var le = row + 1 < level.Turns && level.End(id, row) > level.Start(id, row + 1);
+        Run(SetUpTurn(level, le));
     }
 
-    IEnumerator<Wait> SetUpTurn(DapChuot_Level level, bool overlaps)
+    IEnumerator<Wait> SetUpTurn(DapChuot_Level level, bool le)
     {
         // A station's rows come in order of their start times, so the next turn due takes the next row.
         var row = turnIndex++;
         if (row >= level.Turns)
             yield break;
         var interval = thoiGianNhapNhay = (level.End(id, row) - level.Start(id, row)) * 0.25f;
-        var turn = new Turn(row, interval, overlaps, Clock.Time + 4 * interval);
+        var turn = new Turn(row, interval, le, Clock.Time + 4 * interval);
         TurnBegins(turn);
 
         for (var lamp = 0; lamp < bongDen.Length; lamp++)
@@ -166,7 +167,7 @@ public abstract class DapChuot_Station : Component
         bongDen[^1].Material = defaultMaterial;
         mouseSound.PlayIfOn(0);
         Popped(turn);
-        if (!overlaps)
+        if (!le)
             Run(EndTurn(turn));
     }
 
