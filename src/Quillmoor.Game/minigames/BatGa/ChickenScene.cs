@@ -193,12 +193,7 @@ public static class ChickenScene
             Effects.Bonk.Fire(at + Vector3.Up * 1.4f);
             SoundManager.Play(Sounds.Bonk);
         };
-        match.Ranked += won =>
-        {
-            if (won)
-                Effects.Confetti.Fire(player.Node.Position);
-            SoundManager.Play(won ? Sounds.Cheer : Sounds.Groan);
-        };
+        match.Ranked += Fanfare.For(player.Node);
     }
 
     /// <summary>Six clucks: the first two for a chicken on the run, the rest squawks for one in a panic.</summary>
