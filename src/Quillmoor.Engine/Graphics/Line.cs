@@ -9,33 +9,26 @@ public sealed class Line : Drawable
 
     public Vector3[] Points { get; set; } = [Vector3.Zero, Vector3.Zero];
 
-    /// <summary>Whether the points move with the node; otherwise they are places in the world.</summary>
-    public bool IsLocal { get; set; }
-
     public float Width { get; set; } = 0.1f;
 
     public Color Color { get; set; } = Color.White;
 
     public Material Material { get; set; } = Material.Unlit;
 
-    public bool CastsShadow { get; set; }
-
     public override void Draw(DrawList list)
     {
         for (var i = 1; i < Points.Length; i++)
         {
-            var (from, to) = (PointAt(i - 1), PointAt(i));
+            var (from, to) = (Points[i - 1], Points[i]);
             if (from == to)
                 continue;
             var placement =
                 Matrix4x4.CreateScale(Width, Width, Vector3.Distance(from, to))
                 * Matrix4x4.CreateFromQuaternion(Quaternion.Look(to - from));
             placement.Translation = from;
-            list.Add(Segment, Material, placement, Color, CastsShadow);
+            list.Add(Segment, Material, placement, Color);
         }
     }
-
-    Vector3 PointAt(int index) => IsLocal ? Node.ToWorld(Points[index]) : Points[index];
 
     // A closed prism, one unit across, from z = 0 to z = 1.
     static MeshData BuildSegment()

@@ -29,8 +29,6 @@ public static class Keys
 
     public static bool Pressed(Key key) => (held & changed & Bit(key)) != 0;
 
-    public static bool Released(Key key) => (~held & changed & Bit(key)) != 0;
-
     public static void Report(Key key, bool isHeld) => changes.Enqueue((key, isHeld));
 
     internal static void Advance()

@@ -6,8 +6,6 @@ public readonly record struct CurveKey(float Time, float Value, float SlopeIn = 
 /// <summary>Cubic Hermite segments through keys in order of time; level beyond both ends.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     /// <summary>Straight lines from point to point.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new([

@@ -16,8 +16,6 @@ public sealed class Polyline
             distances[i] = distances[i - 1] + Vector3.Distance(this.points[i - 1], this.points[i]);
     }
 
-    public IReadOnlyList<Vector3> Points => points;
-
     public float Length => distances[^1];
 
     /// <summary>The summed lengths of the segments between the points.</summary>

@@ -29,13 +29,6 @@ public sealed class NavAgent : Component, IWalker
     public float TurnSpeed { get; set; } = 540;
 
     public float Radius { get; set; } = UsualRadius;
-    public float StoppingDistance { get; set; }
-
-    /// <summary>How high above the ground its node is held.</summary>
-    public float BaseOffset { get; set; }
-
-    /// <summary>Whether it steps around other agents, and they around it.</summary>
-    public bool KeepsApart { get; set; } = true;
 
     /// <summary>A stopped agent brakes, and keeps its destination for later.</summary>
     public bool IsStopped { get; set; }
@@ -71,13 +64,13 @@ public sealed class NavAgent : Component, IWalker
     internal Vector2 Place => position.XZ;
     internal Vector2 Motion => velocity;
     internal float Height => position.Y;
-    internal bool IsInCrowd => isPlaced && KeepsApart;
+    internal bool IsInCrowd => isPlaced;
 
     Vector3? Footing
     {
         get
         {
-            var feet = Node.TruePosition - Vector3.Up * BaseOffset;
+            var feet = Node.TruePosition;
             if (Navigation.Sample(feet, Grip, Radius, Node) is not { } footing)
                 return null;
             var isNear = Vector2.Distance(feet.XZ, footing.XZ) <= Overhang;
@@ -113,12 +106,12 @@ public sealed class NavAgent : Component, IWalker
     /// <summary>Puts it on the ground at a point, standing and with no path. Returns false, and does nothing, if there is no ground near.</summary>
     public bool Warp(Vector3 point)
     {
-        if (Navigation.Sample(point, Grip + MathF.Abs(BaseOffset), Radius, Node) is not { } footing)
+        if (Navigation.Sample(point, Grip, Radius, Node) is not { } footing)
             return false;
         (position, velocity) = (footing, default);
         ClearPath();
         if (DrivesPosition)
-            Node.Position = footing + Vector3.Up * BaseOffset;
+            Node.Position = footing;
         return true;
     }
 
@@ -150,7 +143,7 @@ public sealed class NavAgent : Component, IWalker
         if (Destination is { } destination && !IsStopped)
         {
             route.Update(Ground, Place, destination.XZ);
-            remaining = MathF.Max(0, route.LengthFrom(Place) - StoppingDistance);
+            remaining = route.LengthFrom(Place);
             // Slow enough to brake in time, and never to overshoot in one step.
             var speed = MathF.Min(Speed, MathF.Min(MathF.Sqrt(Acceleration * remaining), remaining / Clock.StepLength));
             wish = (route.Next - Place).Normalized * speed;
@@ -175,9 +168,8 @@ public sealed class NavAgent : Component, IWalker
         velocity = steered - blocked * MathF.Max(0, Vector2.Dot(steered, blocked));
 
         position = reached.OnGround with { Y = ground.HeightAt(reached) };
-        var stance = position + Vector3.Up * BaseOffset;
-        if (Vector3.DistanceSquared(stance, Node.Position) > 1e-10f)
-            Node.Position = stance;
+        if (Vector3.DistanceSquared(position, Node.Position) > 1e-10f)
+            Node.Position = position;
         if (Node.Get<Body>() is { } body)
             body.Velocity = body.Velocity.Flat;
         if (DrivesRotation && velocity.Length() > 0.2f)

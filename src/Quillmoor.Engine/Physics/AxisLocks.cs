@@ -13,8 +13,5 @@ public enum AxisLocks
     RotationZ = 32,
     Position = PositionX | PositionY | PositionZ,
     Rotation = RotationX | RotationY | RotationZ,
-
-    /// <summary>It may turn about the vertical, but never tip over.</summary>
-    Upright = RotationX | RotationZ,
     All = Position | Rotation,
 }

@@ -62,8 +62,8 @@ public sealed class Body : Component
     /// <summary>Unless set, only enough to keep an endless fall or a torn joint from running away.</summary>
     public float MaxSpeed { get; set; } = 200;
 
-    /// <summary>In radians a second.</summary>
-    public float MaxAngularSpeed { get; set; } = 20;
+    /// <summary>In radians a second: enough to keep a torn joint from spinning away.</summary>
+    internal const float MaxAngularSpeed = 20;
 
     public AxisLocks Locks { get; set; }
 

@@ -17,10 +17,10 @@ public sealed class CharacterController : CapsuleCollider, IWalker
     bool isReporting;
 
     /// <summary>The highest ledge that it walks up.</summary>
-    public float StepHeight { get; set; } = 0.3f;
+    const float StepHeight = 0.3f;
 
     /// <summary>The steepest slope that it climbs and stands on, in degrees.</summary>
-    public float SlopeLimit { get; set; } = 45;
+    const float SlopeLimit = 45;
 
     /// <summary>Whether the last move left it standing on something.</summary>
     public bool IsGrounded { get; private set; }

@@ -25,7 +25,7 @@ public sealed partial class Ragdoll : Component
     public IReadOnlyList<Collider> Colliders => colliders;
 
     /// <summary>How long it takes to blend back into the animation.</summary>
-    public float RecoverySeconds { get; set; } = 0.35f;
+    const float RecoverySeconds = 0.35f;
 
     /// <summary>Raised when the animation has the figure to itself again.</summary>
     public event Action? Recovered;
@@ -101,7 +101,7 @@ public sealed partial class Ragdoll : Component
         Guard.Run(Hit);
     }
 
-    /// <summary>Blends from wherever the pieces lie back into the animation, over <see cref="RecoverySeconds"/>.</summary>
+    /// <summary>Blends from wherever the pieces lie back into the animation, over a third of a second.</summary>
     public void BlendBack()
     {
         if (!isLimp)
@@ -154,7 +154,7 @@ public sealed partial class Ragdoll : Component
         if (recovered >= 1)
             return;
         if (!isLimp)
-            recovered = MathF.Min(1, recovered + Clock.Delta / MathF.Max(RecoverySeconds, 1e-4f));
+            recovered = MathF.Min(1, recovered + Clock.Delta / RecoverySeconds);
         foreach (var bone in bones)
             bone.Show(Maths.SmoothStep(recovered));
         if (recovered >= 1)

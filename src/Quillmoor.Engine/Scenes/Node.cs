@@ -38,8 +38,6 @@ public sealed partial class Node : Entity
 
     public Node? Parent { get; private set; }
 
-    public Node Root => Parent?.Root ?? this;
-
     public IReadOnlyList<Node> Children => children;
 
     public IReadOnlyList<Component> Components => components;

@@ -24,9 +24,6 @@ public sealed class Scene
 
     public string Name { get; }
 
-    /// <summary>The build index, or -1 for a scene that has none.</summary>
-    public int Index => Catalogue.Scenes.TryGetValue(Name, out var entry) ? entry.Index : -1;
-
     public Atmosphere Atmosphere { get; set; } = new();
 
     public static bool Exists(string name) => Catalogue.Scenes.ContainsKey(name);

@@ -41,8 +41,6 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Remove(key);
 
-    public static void DeleteAll() => Store.Clear();
-
     /// <summary>Writes now and waits for the disk: for going to the background, not for every change.</summary>
     public static void Flush() => Store.Flush();
 }

@@ -54,15 +54,6 @@ sealed class PrefsStore : IDisposable
             unsaved |= entries.Remove(key);
     }
 
-    public void Clear()
-    {
-        lock (entriesLock)
-        {
-            unsaved |= entries.Count > 0;
-            entries.Clear();
-        }
-    }
-
     /// <summary>Writes what has changed, now. After a failure the change stays due and is tried again.</summary>
     public void Flush()
     {

@@ -13,11 +13,9 @@ public class Tween
     readonly Entity owner;
     readonly Func<Action<float>>? begin;
     Action<float>? show;
-    Action? started;
     Action? updated;
     Action? completed;
     Ease ease = Ease.OutQuad;
-    Curve? curve;
     float delay;
     int laps = 1;
     int lap;
@@ -84,8 +82,6 @@ public class Tween
 
     public Tween Eased(Ease by) => Set(ref ease, by);
 
-    public Tween Eased(Curve by) => Set(ref curve, by);
-
     public Tween Linear() => Eased(Ease.Linear);
 
     public Tween Delayed(float seconds) => Set(ref delay, seconds);
@@ -99,8 +95,6 @@ public class Tween
 
     /// <summary>Plays it this many times, every second one backwards.</summary>
     public virtual Tween BackAndForth(int times = Forever) => Repeat(times).Set(ref backAndForth, true);
-
-    public Tween AtStart(Action call) => Set(ref started, started + call);
 
     public Tween EachFrame(Action call) => Set(ref updated, updated + call);
 
@@ -177,7 +171,6 @@ public class Tween
         if (!begun)
         {
             begun = true;
-            started?.Invoke();
             show = begin?.Invoke();
         }
 
@@ -200,7 +193,7 @@ public class Tween
     {
         if (backAndForth && lap % 2 == 1)
             t = 1 - t;
-        Show(curve?.At(t) ?? ease.At(t));
+        Show(ease.At(t));
     }
 
     Tween Set<T>(ref T setting, T value)

@@ -6,8 +6,5 @@ public readonly record struct Margins(float Left, float Bottom, float Right, flo
     public Margins(float all)
         : this(all, all, all, all) { }
 
-    public static implicit operator Margins((float Left, float Bottom, float Right, float Top) sides) =>
-        new(sides.Left, sides.Bottom, sides.Right, sides.Top);
-
     public Area Inside(Area area) => new(area.Min + new Vector2(Left, Bottom), area.Max - new Vector2(Right, Top));
 }

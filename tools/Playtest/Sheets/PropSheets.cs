@@ -50,7 +50,6 @@ static class PropSheets
                 Props.RingStack(),
                 Props.Crate(),
                 Props.Barrel(),
-                Props.Coin(),
                 Props.Star(),
                 Props.Crown(),
                 Props.Cork(),

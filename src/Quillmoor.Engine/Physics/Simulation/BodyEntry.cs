@@ -189,7 +189,7 @@ sealed class BodyEntry(Body body)
             body.Velocity + body.PendingVelocity + (body.UsesGravity ? Physics.Gravity * Clock.StepLength : default);
         var spin = body.AngularVelocity + body.PendingSpin;
         body.PendingVelocity = body.PendingSpin = default;
-        return (Slowed(velocity, body.Drag, body.MaxSpeed), Slowed(spin, body.AngularDrag, body.MaxAngularSpeed));
+        return (Slowed(velocity, body.Drag, body.MaxSpeed), Slowed(spin, body.AngularDrag, Body.MaxAngularSpeed));
     }
 
     (Vector3, Vector3) TowardGoal()

@@ -26,7 +26,7 @@ public class Joystick : Component, IPressable, IDraggable
     public bool ShownAtRest { get; set; }
 
     /// <summary>How far the handle moves for full input.</summary>
-    public float Radius { get; set; } = 120;
+    public const float Radius = 120;
 
     /// <summary>The share of the radius within which the input is zero.</summary>
     public float DeadZone { get; set; } = 0.08f;

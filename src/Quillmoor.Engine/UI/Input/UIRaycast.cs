@@ -12,13 +12,13 @@ public static class UIRaycast
     public static bool IsPointerOverUI => At(Pointer.Position) is not null;
 
     /// <summary>The nearest node that stops the pointer at a screen point.</summary>
-    public static Node? At(Vector2 point) => Cast(point, null);
-
-    /// <summary>Fills the list with every such node, nearest first.</summary>
-    public static void All(Vector2 point, List<Node> hits)
+    public static Node? At(Vector2 point)
     {
-        hits.Clear();
-        Cast(point, hits);
+        var canvases = Canvas.BackToFront();
+        for (int i = canvases.Count - 1; i >= 0; i--)
+            if (Cast(canvases[i].Node, UIRect.ScreenMatrix(canvases[i].Node), point) is { } hit)
+                return hit;
+        return null;
     }
 
     /// <summary>The buttons that can really be pressed now: shown, enabled, and neither covered nor clipped.</summary>
@@ -63,16 +63,7 @@ public static class UIRaycast
         return false;
     }
 
-    static Node? Cast(Vector2 point, List<Node>? all)
-    {
-        var canvases = Canvas.BackToFront();
-        for (int i = canvases.Count - 1; i >= 0; i--)
-            if (Cast(canvases[i].Node, UIRect.ScreenMatrix(canvases[i].Node), point, all) is { } hit)
-                return hit;
-        return null;
-    }
-
-    static Node? Cast(Node node, Matrix3x2 toScreen, Vector2 point, List<Node>? all)
+    static Node? Cast(Node node, Matrix3x2 toScreen, Vector2 point)
     {
         if (node.Get<CanvasGroup>() is { BlocksPointer: false } || !Matrix3x2.Invert(toScreen, out var toLocal))
             return null;
@@ -87,14 +78,11 @@ public static class UIRaycast
             if (!child.Active || child.Get<Canvas>() is not null)
                 continue;
             child.Get<UIRect>()?.Settle();
-            if (Cast(child, UIRect.LocalMatrix(child) * toScreen, point, all) is { } hit)
+            if (Cast(child, UIRect.LocalMatrix(child) * toScreen, point) is { } hit)
                 return hit;
         }
 
-        if (!inside || !(rect!.BlocksPointer || Answers<IPressable>(node) || Answers<IDraggable>(node)))
-            return null;
-        all?.Add(node);
-        return all is null ? node : null;
+        return inside && (rect!.BlocksPointer || Answers<IPressable>(node) || Answers<IDraggable>(node)) ? node : null;
     }
 
     static Vector2? PointOn(Button button)

@@ -6,13 +6,10 @@ public sealed class GridLayout : LayoutGroup
     public required Vector2 CellSize { get; set; }
     public Vector2 Spacing { get; set; }
 
-    /// <summary>0 for as many as fit.</summary>
-    public int Columns { get; set; }
-
     protected override void Arrange(List<UIRect> members)
     {
         var step = CellSize + Spacing;
-        int columns = Columns > 0 ? Columns : Math.Max(1, (int)((Room.Size.X + Spacing.X) / step.X));
+        int columns = Math.Max(1, (int)((Room.Size.X + Spacing.X) / step.X));
         int rows = (members.Count + columns - 1) / columns;
         if (FitsContent)
             Node.Rect.Size = Node.Rect.Size with

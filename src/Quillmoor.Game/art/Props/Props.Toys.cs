@@ -138,25 +138,6 @@ public static partial class Props
             }
         );
 
-    /// <summary>A gold coin, 1 across, centred and upright.</summary>
-    public static Model Coin() =>
-        Made(
-            null,
-            s =>
-            {
-                s.Cylinder(0.5f, 0.14f, Gold, turn: (90, 0, 0), segments: 16, bevel: 0.03f);
-                s.Around(
-                    2,
-                    _ =>
-                    {
-                        s.Disc(0.38f, Shade(Gold, 0.2f), at: (0, 0, -0.074f), turn: (-90, 0, 0));
-                        s.Slab(Outlines.Star(5, 0.3f, 0.15f), 0, Yellow, at: (0, 0, -0.08f), turn: (-90, 0, 0));
-                    }
-                );
-            },
-            Gleaming
-        );
-
     /// <summary>A plump star, 1 across, centred and upright.</summary>
     public static Model Star(Color? paint = null) =>
         Made(paint, s => s.Extrude(Outlines.Star(5, 0.52f, 0.28f), 0.24f, paint ?? Yellow, bevel: 0.08f), Gleaming);

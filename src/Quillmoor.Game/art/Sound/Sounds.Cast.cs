@@ -41,21 +41,6 @@ public static partial class Sounds
         level: -4
     );
 
-    public static readonly AudioClip Slip = Effect(
-        nameof(Slip),
-        0.35f,
-        t =>
-            t.Add(Tone(0.3f, [600, 1500, 900, 1900], 0.3f, 0.6f)).Add(Noise(0.25f, [1500, 4000], 0.3f, 3), gain: 0.25f),
-        level: -5
-    );
-
-    public static readonly AudioClip Meow = Effect(
-        nameof(Meow),
-        0.55f,
-        t => t.Add(Cry(0.5f, [520, 720, 700, 500], "mieaou", 0.7f)),
-        level: -3
-    );
-
     /// <summary>The grunt of a pull or a throw.</summary>
     public static readonly AudioClip Heave = Effect(
         nameof(Heave),
@@ -173,13 +158,6 @@ public static partial class Sounds
                 .Add(Tone(0.22f, [2100, 800], 0.05f), 0.02f, 0.15f)
                 .Room = 0.25f,
         level: -1
-    );
-
-    public static readonly AudioClip Zap = Effect(
-        nameof(Zap),
-        0.32f,
-        t => t.Add(Tone(0.3f, [2200, 600, 240], buzz: 1.5f, warble: 0.12f, warbleRate: 70)),
-        level: -3
     );
 
     /// <summary>The ratchet of the doll's neck.</summary>

@@ -97,14 +97,6 @@ public static partial class Sounds
         level: -5
     );
 
-    /// <summary>The last five seconds of a clock, tick by tick.</summary>
-    public static readonly AudioClip LastFiveSeconds = Effect(
-        nameof(LastFiveSeconds),
-        5,
-        t => CountOut(t, 5),
-        level: -3
-    );
-
     /// <summary>The last ten seconds of a clock, tick by tick.</summary>
     public static readonly AudioClip LastTenSeconds = Effect(
         nameof(LastTenSeconds),
@@ -169,13 +161,6 @@ public static partial class Sounds
                 .Play(Strings, "F4+C5+A5", 0.7f, 0.2f, 0.4f)
                 .Add(Noise(0.9f, [1500, 8000], 0.6f, 3), gain: 0.2f)
                 .Room = 0.45f
-    );
-
-    public static readonly AudioClip Boost = Effect(
-        nameof(Boost),
-        0.7f,
-        t => t.Add(Tone(0.5f, [260, 1400], 0.5f, 1, 0.06f, 22)).Add(Noise(0.6f, [700, 5000], 0.5f, 2), gain: 0.4f),
-        level: -3
     );
 
     public static readonly AudioClip Win = Effect(
@@ -284,32 +269,6 @@ public static partial class Sounds
                     )
             ).Room = 0.5f,
         level: -4
-    );
-
-    public static readonly AudioClip CrowdLoop = Loop(
-        nameof(CrowdLoop),
-        6,
-        t =>
-        {
-            t.Room = 0.7f;
-            string[] syllables = ["ae", "oa", "ei", "uo", "ma", "ieo"];
-            for (int i = 0; i < 150; i++)
-            {
-                float pitch = t.Between(160, 420);
-                t.Add(
-                    Cry(
-                        t.Between(0.15f, 0.5f),
-                        [pitch, pitch * t.Between(0.8f, 1.25f)],
-                        syllables[i % 6],
-                        t.Between(0.8f, 1.1f)
-                    ),
-                    i * 0.04f,
-                    t.Between(0.1f, 0.25f)
-                );
-            }
-            Bed(t, 6, 900, 0.25f);
-        },
-        level: -14
     );
 
     static void CountOut(Tape tape, int seconds)

@@ -210,29 +210,6 @@ public static partial class Sounds
         level: -3
     );
 
-    public static readonly AudioClip Scratch = Effect(
-        nameof(Scratch),
-        0.2f,
-        t => t.Add(Noise(0.18f, [2600, 3800], 0.3f, 3).Flutter(75, 0.7f)),
-        level: -11
-    );
-
-    public static readonly AudioClip ScratchLoop = Loop(
-        nameof(ScratchLoop),
-        1,
-        t =>
-        {
-            for (int i = 0; i < 8; i++)
-                t.Add(
-                    Noise(0.2f, [t.Between(2400, 3200), t.Between(3000, 4200)], 0.4f, 3)
-                        .Flutter(t.Between(60, 90), 0.7f),
-                    i / 8f,
-                    t.Between(0.6f, 1)
-                );
-        },
-        level: -14
-    );
-
     public static readonly AudioClip Rumble = Effect(
         nameof(Rumble),
         1.3f,
@@ -311,36 +288,6 @@ public static partial class Sounds
             for (int i = 0; i < 2; i++)
                 t.Add(Tone(1, [360], 0.5f, 3).Flutter(44, 0.5f), i * 0.5f);
             Bed(t, 1, 3400, 0.4f, focus: 5);
-        },
-        level: -15
-    );
-
-    public static readonly AudioClip WindLoop = Loop(nameof(WindLoop), 8, t => Bed(t, 8, 520, 1, focus: 3), level: -16);
-
-    public static readonly AudioClip WaterLoop = Loop(
-        nameof(WaterLoop),
-        6,
-        t =>
-        {
-            Bed(t, 6, 1000, 1, focus: 0.6f);
-            for (int i = 0; i < 40; i++)
-                t.Add(Bubble(t.Between(400, 1300)), t.Between(0, 6), t.Between(0.1f, 0.4f));
-        },
-        level: -16
-    );
-
-    public static readonly AudioClip LavaLoop = Loop(
-        nameof(LavaLoop),
-        6,
-        t =>
-        {
-            Bed(t, 6, 130, 0.6f);
-            for (int i = 0; i < 20; i++)
-                t.Add(
-                    Tone(0.16f, [t.Between(90, 160), t.Between(220, 380)], 0.2f),
-                    t.Between(0, 6),
-                    t.Between(0.4f, 1)
-                );
         },
         level: -15
     );

@@ -63,6 +63,14 @@ public static class Hud
         public Text AddCountdown(string text = "") =>
             Popping(hud.AddHeadline(text, 340).Named("Countdown").At(0, 300), 1.7f);
 
+        /// <summary>The rule of the match in one line, on a plate that stays up while it lasts.</summary>
+        public Image AddGoal(string line, float width, float size = 46)
+        {
+            var plate = hud.AddPlate(width, 100, radius: 50);
+            plate.Node.AddLabel(line, size);
+            return plate;
+        }
+
         /// <summary>A line on a ribbon across the upper screen. It starts hidden and pops whenever it is shown or changed.</summary>
         public Text AddMessage(string text = "", Color? colour = null) =>
             Popping(

@@ -18,8 +18,6 @@ public static class Icons
 
     public static readonly Picture Play = Of(Solid("M32 22L79 50L32 78Z", White, 7));
 
-    public static readonly Picture Pause = Of(Solid("M27 22H38V78H27ZM62 22H73V78H62Z", White, 5));
-
     public static readonly Picture Retry = Of(
         Line("M76 62A28 28 0 1 1 68 30", 15, White),
         Solid("M82 17L84 45L56 43Z", White, 3)
@@ -38,13 +36,6 @@ public static class Icons
     public static readonly Picture ArrowRight = Of(Solid("M84 50L54 21V39H18V61H54V79Z", White, 4.5f));
 
     public static readonly Picture ArrowUp = Of(Solid("M50 16L21 46H39V82H61V46H79Z", White, 4.5f));
-
-    public static readonly Picture ArrowDown = Of(Solid("M50 84L21 54H39V18H61V54H79Z", White, 4.5f));
-
-    public static readonly Picture Question = Of(
-        Line("M33 35C33 14 68 14 68 35C68 48 50 46 50 58", 16, White),
-        Solid(Circle(50, 81, 9), White)
-    );
 
     public static readonly Picture Music = Of(
         Line("M38 72V28M79 64V20", 9, White),

@@ -3,7 +3,7 @@ namespace Quillmoor.Game;
 /// <summary>Rocks a widget to and fro about its middle while it is shown, also while the game is paused: a sign that something is on.</summary>
 public sealed class Rocks : Component
 {
-    public float Degrees { get; init; } = 8;
+    const float Degrees = 8;
 
     /// <summary>Degrees of the swing's cycle a second: 360 is one sway each way a second.</summary>
     public float Pace { get; init; } = 300;

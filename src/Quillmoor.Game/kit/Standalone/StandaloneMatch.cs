@@ -16,7 +16,7 @@ public sealed class StandaloneMatch : Component
     public required ResultCard Card { get; init; }
 
     /// <summary>Real seconds between the decision and the card, so that the win or lose pose is seen.</summary>
-    public float CardDelay { get; init; } = 1.6f;
+    const float CardDelay = 1.6f;
 
     /// <summary>Null while the match is undecided.</summary>
     public bool? Won { get; private set; }

@@ -173,7 +173,7 @@ public static class ChickenScene
         );
         camera.With(new BatGa_MainCamera { _playerPos = player.Node });
         camera.Get<Camera>()!.Subject = player.Node;
-        guide.With(new Guide { Player = player, Home = homeLabel.Node });
+        guide.With(new PenGuide { Player = player, Home = homeLabel.Node });
 
         match.PensTaken += () =>
         {
@@ -193,12 +193,7 @@ public static class ChickenScene
             Effects.Bonk.Fire(at + Vector3.Up * 1.4f);
             SoundManager.Play(Sounds.Bonk);
         };
-        match.Ranked += won =>
-        {
-            if (won)
-                Effects.Confetti.Fire(player.Node.Position);
-            SoundManager.Play(won ? Sounds.Cheer : Sounds.Groan);
-        };
+        match.Ranked += Fanfare.For(player.Node);
     }
 
     /// <summary>Six clucks: the first two for a chicken on the run, the rest squawks for one in a panic.</summary>
@@ -209,42 +204,4 @@ public static class ChickenScene
             pitch = 1 + 0.08f * record,
             volume = record < 2 ? 0.45f : 0.55f,
         };
-
-    /// <summary>
-    /// A warm glow under the nearest chicken that the player may take, or in the player's own pen while it carries one,
-    /// so that the next thing to do is always lit.
-    /// </summary>
-    sealed class Guide : Component
-    {
-        public required BatGa_CharacterMain Player { get; init; }
-        public required Node Home { get; init; }
-
-        protected override void OnLateFrame()
-        {
-            if (BatGa_GameManager.ins is not { } match || match.IsEnding)
-            {
-                Node.Active = Home.Active = false;
-                return;
-            }
-            Home.Active = match.gameState != Bat_Ga_GameState.Started || Player.holdingChicken is not null;
-            var target = Player.holdingChicken is not null ? Pens.DropPoints[(int)Player.myArea] : Nearest(match);
-            Node.Position = target with { Y = 0.04f };
-            var pulse = 1 + 0.15f * MathF.Sin(Clock.Time * 6);
-            Node.LocalScale = new Vector3(pulse * (Player.holdingChicken is null ? 1 : 1.8f));
-        }
-
-        Vector3 Nearest(BatGa_GameManager match)
-        {
-            var (best, nearest) = (Vector3.Zero, float.MaxValue);
-            foreach (var chicken in match.chickenList)
-            {
-                if (chicken.chickenHolderID != -1 || chicken.standingArea == Player.myArea)
-                    continue;
-                var distance = Vector3.DistanceSquared(chicken.Node.Position, Player.Node.Position);
-                if (distance < nearest)
-                    (best, nearest) = (chicken.Node.Position, distance);
-            }
-            return best;
-        }
-    }
 }

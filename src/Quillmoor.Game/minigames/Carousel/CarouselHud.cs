@@ -25,8 +25,7 @@ public sealed class CarouselHud : Component
     public static CarouselHud Build(Scene scene)
     {
         var hud = scene.AddCanvas("HUD");
-        var goal = hud.AddPlate(960, 100, radius: 50).At(Anchor.Top, 0, -620).Node;
-        goal.AddLabel("Be next to a horse when the ride stops!", 44);
+        var goal = hud.AddGoal("Be next to a horse when the ride stops!", 960, 44).At(Anchor.Top, 0, -620).Node;
 
         // The pre-start panel has buttons of its own, so these wait for the start.
         var inPlay = hud.AddRect("In play").Hidden();

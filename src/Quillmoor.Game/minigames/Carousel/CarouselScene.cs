@@ -108,15 +108,7 @@ public static class CarouselScene
     static SkinWearer MakeCat(Node node)
     {
         node.LocalScale = new(CatScale);
-        node.With(
-            new CapsuleCollider
-            {
-                Radius = 0.35f,
-                Height = 1.8f,
-                Center = new(0, 0.9f, 0),
-                IsTrigger = true,
-            }
-        );
+        node.With(CatRig.Capsule(0.35f, trigger: true));
         return node.With(new SkinWearer());
     }
 

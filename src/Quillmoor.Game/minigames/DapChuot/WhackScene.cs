@@ -184,12 +184,7 @@ public static class WhackScene
                 levels = [MoleTurns.Fair, MoleTurns.Fair],
             }
         );
-        match.Ranked += won =>
-        {
-            if (won)
-                Effects.Confetti.Fire(player.Node.Position);
-            SoundManager.Play(won ? Sounds.Cheer : Sounds.Groan);
-        };
+        match.Ranked += Fanfare.For(player.Node);
     }
 
     static Data_Sound Lamp(int lamp) =>

@@ -37,9 +37,6 @@ public sealed class AIConeDetection : Component
 
     public bool Is2DCone => m_bIs2D;
 
-    /// <summary>What the rays reached in this frame.</summary>
-    public IReadOnlyList<Node> InReach => m_goObjectIntoCone;
-
     protected override void OnStart()
     {
         var corners = 2 * m_iConeVisibilityPrecision + 2;

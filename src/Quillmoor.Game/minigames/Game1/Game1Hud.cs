@@ -21,8 +21,7 @@ static class Game1Hud
         var green = light.AddIcon(GreenLamp, 170).At(Anchor.Left, 20, 0).Node;
         var red = light.AddIcon(RedLamp, 170).At(Anchor.Left, 20, 0).Hidden().Node;
 
-        var goal = hud.AddPlate(940, 100, radius: 50).At(Anchor.Top, 0, -800).Node;
-        goal.AddLabel("Hold to run. Let go before she turns!", 46);
+        var goal = hud.AddGoal("Hold to run. Let go before she turns!", 940).At(Anchor.Top, 0, -800).Node;
 
         return hud.With(
             new UI_ingame

@@ -102,15 +102,7 @@ public static class Game1Scene
     {
         var node = scene.Add(name, at: place);
         node.Layer = Constant.LAYER_CHARACTER;
-        node.With(
-            new CapsuleCollider
-            {
-                Radius = 0.42f,
-                Height = 1.8f,
-                Center = new(0, 0.9f, 0),
-                Friction = Grip,
-            }
-        );
+        node.With(CatRig.Capsule(0.42f, friction: Grip));
         var body = node.With(new Body { Mass = mass, Locks = AxisLocks.Rotation });
         return (node, body, node.Add("Piggyback", at: new(0, 0.45f, -0.55f), scale: 0.6f));
     }

@@ -157,14 +157,7 @@ public static class GameMoveScene
     static Move_EnemyController BuildBot(Node root)
     {
         root.Layer = Constant.LAYER_CHARACTER;
-        root.With(
-            new CapsuleCollider
-            {
-                Radius = BodyRadius,
-                Height = CatRig.Height,
-                Center = new(0, CatRig.Height / 2, 0),
-            }
-        );
+        root.With(CatRig.Capsule(BodyRadius));
         var marks = root.Add("Marks");
         marks.AddMark("Footing", FighterMarks.Footing);
         var bot = root.With(

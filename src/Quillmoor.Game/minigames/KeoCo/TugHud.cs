@@ -36,8 +36,10 @@ static class TugHud
         var blur = hud.AddImage("Red blur", Vignette, Palette.Red.WithAlpha(0.9f));
         var redLight = hud.AddImage("Red light", Vignette, Palette.Red);
 
-        var briefing = hud.AddPlate(960, 100, radius: 50).At(Anchor.Top, 0, -510).Hidden().Node;
-        briefing.AddLabel("Tap to keep the gauge in the green!", 48);
+        var briefing = hud.AddGoal("Tap to keep the gauge in the green!", 960, 48)
+            .At(Anchor.Top, 0, -510)
+            .Hidden()
+            .Node;
 
         var panel = hud.AddRect("Power HUD");
         var greenLight = Gauges.AddPower(panel);

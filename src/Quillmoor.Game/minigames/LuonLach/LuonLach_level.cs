@@ -28,8 +28,6 @@ public sealed record trap_design(bool designTrap, bool[,] thietKeTrap)
             grid[x, y] = true;
         return new(true, grid);
     }
-
-    public bool IsHole(int x, int y) => designTrap && thietKeTrap[x, y];
 }
 
 /// <summary>One level of the rotating walls.</summary>

@@ -71,13 +71,6 @@ public static class WallsCast
     static void AddBody(Node cat, int layer)
     {
         cat.Layer = layer;
-        cat.With(
-            new CapsuleCollider
-            {
-                Radius = CatRadius,
-                Height = 1.8f,
-                Center = new(0, 0.9f, 0),
-            }
-        );
+        cat.With(CatRig.Capsule(CatRadius));
     }
 }

@@ -233,15 +233,7 @@ public static class BallThrowScene
             isPlayer ? "Player" : $"Thrower bot {botIndex + 1}",
             at: new(ThrowerX[(int)id], BoardwalkModel.StandHeight, ThrowerZ)
         );
-        node.With(
-            new CapsuleCollider
-            {
-                Radius = 0.5f,
-                Height = 1.8f,
-                Center = new(0, 0.9f, 0),
-                IsTrigger = true,
-            }
-        );
+        node.With(CatRig.Capsule(0.5f, trigger: true));
         var panel = node.AddWorldCanvas("Points", new Vector3(0, 2.9f, 0));
         panel.AddPlate(120, 78, isPlayer ? Palette.Gold : Palette.Cream, radius: 39);
         var points = panel.AddLabel("0", 56);

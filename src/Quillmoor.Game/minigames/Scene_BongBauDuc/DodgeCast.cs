@@ -86,14 +86,7 @@ public static class DodgeCast
     static Body AddBody(Node cat, int layer)
     {
         cat.Layer = layer;
-        cat.With(
-            new CapsuleCollider
-            {
-                Radius = CatRadius,
-                Height = 1.8f,
-                Center = new(0, 0.9f, 0),
-            }
-        );
+        cat.With(CatRig.Capsule(CatRadius));
         return cat.With(new Body { Locks = AxisLocks.Rotation });
     }
 }

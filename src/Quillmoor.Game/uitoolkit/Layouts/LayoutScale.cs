@@ -18,8 +18,6 @@ public sealed class LayoutScale : LayoutGroup
     public bool m_OnlyLayoutVisible = true;
     public UIRect? parentRect;
 
-    public Vector3 Padding3 => new(Padding.Left, Padding.Top, 0);
-
     public Vector3 Spacing => new(m_Spacing, 0);
 
     int Amount => Math.Max(1, m_AmountMember);

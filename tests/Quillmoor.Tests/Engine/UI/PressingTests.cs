@@ -118,10 +118,10 @@ public sealed class PressingTests : IDisposable
 
         stage.Press(start);
         Assert.Equal(Vector2.Zero, stick.Direction);
-        stage.DragTo(start + new Vector2(stick.Radius / 2, 0));
+        stage.DragTo(start + new Vector2(Joystick.Radius / 2, 0));
         Assert.Equal(0.5f, stick.Horizontal, 0.001f);
         stage.DragTo(start + new Vector2(500, 0));
-        stage.DragTo(start + new Vector2(500 - 2 * stick.Radius, 0));
+        stage.DragTo(start + new Vector2(500 - 2 * Joystick.Radius, 0));
         Assert.Equal(-1, stick.Horizontal, 0.001f);
 
         stick.Node.Active = false;

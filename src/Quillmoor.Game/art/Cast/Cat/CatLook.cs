@@ -22,9 +22,6 @@ public sealed class CatLook : Drawable
     /// <summary>An expression to keep whatever the cat is doing.</summary>
     public Expression? Held { get; set; }
 
-    /// <summary>Multiplies every colour: a flash, a scorching, a locked skin's silhouette.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     public Expression Expression =>
         Held
         ?? Animator.State switch
@@ -47,7 +44,7 @@ public sealed class CatLook : Drawable
         var viewHeight = 2 * list.View.HalfHeightAt(list.View.DepthOf(root.Position));
         var fine = Fine ?? (viewHeight > 0 && CatRig.Height * root.WorldScale.Y > FineAbove * viewHeight);
         foreach (var (joint, crowd, closeUp) in Pieces)
-            list.Add(fine ? closeUp : crowd, Material.Default, joint.WorldMatrix, Tint, castsShadow: true);
-        list.Add(CatFaces.Of(Expression, fine, Outfit.Whiskers), Material.Default, Face.WorldMatrix, Tint);
+            list.Add(fine ? closeUp : crowd, Material.Default, joint.WorldMatrix, Color.White, castsShadow: true);
+        list.Add(CatFaces.Of(Expression, fine, Outfit.Whiskers), Material.Default, Face.WorldMatrix, Color.White);
     }
 }

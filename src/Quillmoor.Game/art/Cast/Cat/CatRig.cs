@@ -9,6 +9,22 @@ public static class CatRig
     /// <summary>The head's joint over the feet, at rest: the body's and the neck's rise.</summary>
     public const float HeadJoint = 0.8f;
 
+    /// <summary>A capsule from the feet to the ears: the body by which the rules touch a cat.</summary>
+    public static CapsuleCollider Capsule(float radius, bool trigger = false, float? friction = null)
+    {
+        var capsule = new CapsuleCollider
+        {
+            Radius = radius,
+            Height = Height,
+            Center = new(0, Height / 2, 0),
+        };
+        if (trigger)
+            capsule.IsTrigger = true;
+        if (friction is { } grip)
+            capsule.Friction = grip;
+        return capsule;
+    }
+
     public static CharSkin Build(Node root, Outfit outfit)
     {
         List<(Node, Mesh, Mesh)> pieces = [];

@@ -16,8 +16,7 @@ sealed class CraftRunnerHud
         (Clock, Time) = (clock.Group, clock.AddClock());
         clock.AddLevelLabel($"Level {DataManager.ins!.GetLevel(Minigame.CraftRunner)}");
 
-        goal = hud.AddPlate(940, 100, radius: 50).At(Anchor.Top, 0, -530).Node;
-        goal.AddLabel("Dodge the traps and beat the clock!", 46);
+        goal = hud.AddGoal("Dodge the traps and beat the clock!", 940).At(Anchor.Top, 0, -530).Node;
         Hint = hud.AddStartHint("Hold to run, drag to steer", Gesture.SwipeUp).At(Anchor.Bottom, 0, 345).Hidden().Group;
     }
 

@@ -136,14 +136,7 @@ public static class GlassScene
     static Body AsCat(Node node, string tag)
     {
         (node.Tag, node.Layer) = (tag, Constant.LAYER_CHARACTER);
-        node.With(
-            new CapsuleCollider
-            {
-                Radius = 0.5f,
-                Height = 1.8f,
-                Center = new(0, 0.9f, 0),
-            }
-        );
+        node.With(CatRig.Capsule(0.5f));
         node.With(new PaneShadow());
         return node.With(new Body { Locks = AxisLocks.Rotation });
     }

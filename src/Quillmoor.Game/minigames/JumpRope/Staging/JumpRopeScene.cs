@@ -181,15 +181,7 @@ public static class JumpRopeScene
     {
         var cat = scene.Add(tag, at: place);
         (cat.Tag, cat.Layer) = (tag, Constant.LAYER_CHARACTER);
-        cat.With(
-            new CapsuleCollider
-            {
-                Radius = CatRadius,
-                Height = 1.8f,
-                Center = new(0, 0.9f, 0),
-                Friction = 1,
-            }
-        );
+        cat.With(CatRig.Capsule(CatRadius, friction: 1));
         cat.With(
             new Body
             {

@@ -17,8 +17,7 @@ public sealed class RopeHud : Component
     public static RopeHud Build(Scene scene)
     {
         var hud = scene.AddCanvas("HUD");
-        var goal = hud.AddPlate(900, 100, radius: 50).At(Anchor.Bottom, 0, 590).Node;
-        goal.AddLabel("Hop across. Don't touch the rope!", 46);
+        var goal = hud.AddGoal("Hop across. Don't touch the rope!", 900).At(Anchor.Bottom, 0, 590).Node;
 
         // The pre-start panel has buttons of its own, so these wait for the start.
         var inPlay = hud.AddRect("In play").Hidden();

@@ -5,8 +5,6 @@ public static class FloeModels
 {
     /// <summary>Corner to centre of a brick: a hexagon 1.72 across its flats, with a hair of a seam.</summary>
     public const float BrickRadius = 0.985f;
-
-    public const float BrickTop = 0.0f;
     public const float BrickDepth = 0.5f;
 
     /// <summary>Height of the water under the floe.</summary>
