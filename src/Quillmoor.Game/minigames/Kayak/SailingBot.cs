@@ -88,15 +88,14 @@ public sealed class SailingBot : KayakBoat
         nearestCol = null;
         // Turned the way the camera looks, but level: a box pitched with it would miss the water ahead.
         var camera = Quaternion.Euler(0, Camera.Main?.Node.Angles.Y ?? 0, 0);
-        foreach (
-            var hit in Physics.OverlapBox(
-                Node.Position + Vector3.UnitZ,
-                new Vector3(16, 2, 10),
-                camera,
-                layerMask,
-                triggers: false
-            )
-        )
+        var hits = Physics.OverlapBox(
+            Node.Position + Vector3.UnitZ,
+            new Vector3(16, 2, 10),
+            camera,
+            layerMask,
+            triggers: false
+        );
+        foreach (var hit in hits)
         {
             if (hit.Node.Position.Z < Node.Position.Z || hit.Node.Tag is not ("B" or "Bomb"))
                 continue;

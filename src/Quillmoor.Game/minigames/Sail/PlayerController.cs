@@ -265,15 +265,14 @@ public sealed class PlayerController : Component
         nearestCol = null;
         // Turned the way the camera looks, but level: a box pitched with it would miss the water ahead.
         var turn = Quaternion.Euler(0, Camera.Main?.Node.Angles.Y ?? 0, 0);
-        foreach (
-            var hit in Physics.OverlapBox(
-                Node.Position + new Vector3(0, 0, 25),
-                new Vector3(40, 2, 100),
-                turn,
-                layerMask,
-                triggers: false
-            )
-        )
+        var hits = Physics.OverlapBox(
+            Node.Position + new Vector3(0, 0, 25),
+            new Vector3(40, 2, 100),
+            turn,
+            layerMask,
+            triggers: false
+        );
+        foreach (var hit in hits)
         {
             if (hit.Node.Tag is not ("B" or "Bomb") || hit.Node.Position.Z < Node.Position.Z)
                 continue;
