@@ -3,6 +3,9 @@ namespace Quillmoor.Engine;
 /// <summary>A recipe for a node and all that hangs on it.</summary>
 public class Template(string name, Action<Node> build)
 {
+    // Every copy made ahead in this scene and not yet taken, of any template.
+    static List<Node> waiting = [];
+
     readonly List<Node> prebuilt = [];
     Scene? prebuiltFor;
 
@@ -30,14 +33,37 @@ public class Template(string name, Action<Node> build)
     {
         ForgetOtherScenes();
         while (prebuilt.Count < copies)
-            prebuilt.Add(
-                World.Build(() =>
-                {
-                    var root = new Node(name, null) { Active = false };
-                    build(root);
-                    return root;
-                })
-            );
+        {
+            var copy = World.Build(() =>
+            {
+                var root = new Node(name, null) { Active = false };
+                build(root);
+                return root;
+            });
+            prebuilt.Add(copy);
+            waiting.Add(copy);
+        }
+    }
+
+    /// <summary>
+    /// Lists what the copies made ahead and not yet taken show, with the shapes of their outlines and shadows, and
+    /// counts it as drawn: a renderer keeps it ready on the graphics card for the frame that takes a copy, however
+    /// long after the scene's first look that comes.
+    /// </summary>
+    public static void ListWaiting(List<(Mesh Mesh, Material Material)> into)
+    {
+        waiting.RemoveAll(static copy => copy.Live is not { Active: false });
+        foreach (var copy in waiting)
+            List(copy, into);
+    }
+
+    static void List(Node node, List<(Mesh Mesh, Material Material)> into)
+    {
+        foreach (var part in node.Components)
+            if (part is Visual visual)
+                visual.Mesh.ListReady(visual.Material, into);
+        foreach (var child in node.Children)
+            List(child, into);
     }
 
     Node? TakePrebuilt()
@@ -46,6 +72,7 @@ public class Template(string name, Action<Node> build)
         while (prebuilt.Count > 0)
         {
             var ready = prebuilt[0].Live;
+            waiting.Remove(prebuilt[0]);
             prebuilt.RemoveAt(0);
             if (ready is not null)
                 return ready;

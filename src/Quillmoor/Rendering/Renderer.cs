@@ -7,6 +7,9 @@ sealed class Renderer
 {
     const int FramesBetweenTrims = 60;
 
+    /// <summary>Well within the time that an undrawn mesh stays on the card.</summary>
+    const int FramesBetweenKeeps = 120;
+
     readonly GL gl;
     readonly GpuCache<Picture, GpuPicture> pictures;
     readonly WorldPass world;
@@ -14,6 +17,7 @@ sealed class Renderer
     readonly UIDrawList quads = new();
     readonly List<Camera> cameras = [];
     readonly Queue<Picture> photographsWanted = new();
+    readonly List<(Mesh Mesh, Material Material)> waiting = [];
     readonly uint pictureFramebuffer;
     Surface? frame;
     Scene? lastScene;
@@ -22,6 +26,7 @@ sealed class Renderer
     bool drewEarlierScene;
     bool owesTrim;
     int lastTrim;
+    int lastKeep;
 
     public Renderer(GL gl, Quality quality)
     {
@@ -89,6 +94,7 @@ sealed class Renderer
 
         ui.Draw(quads, frame);
 
+        KeepPrebuiltReady(firstLook);
         var dropped = world.EndFrame() + pictures.EndFrame();
         if (firstLook)
             LetGoOfEarlierScenes();
@@ -116,6 +122,23 @@ sealed class Renderer
         if (picture.Stage is not null)
             photographsWanted.Enqueue(picture);
         return new GpuPicture(gl, picture);
+    }
+
+    // A copy made ahead is readied by the scene's first look, but may be taken long after, once its meshes would have
+    // gone from the card; taking it must cost no more than showing it.
+    void KeepPrebuiltReady(bool firstLook)
+    {
+        if (!firstLook && Math.Abs(Clock.Frame - lastKeep) < FramesBetweenKeeps)
+            return;
+        lastKeep = Clock.Frame;
+        Template.ListWaiting(waiting);
+        foreach (var (mesh, material) in waiting)
+        {
+            world.Keep(mesh);
+            if (material.Picture is { Stage: null } picture)
+                _ = pictures[picture];
+        }
+        waiting.Clear();
     }
 
     // A scene's first draws build its meshes and shaders: better behind the loading screen than as that lifts.

@@ -103,6 +103,9 @@ sealed class WorldPass
 
     public int MeshCount => geometry.MeshCount;
 
+    /// <summary>Makes the card's copy of a mesh, if need be, and keeps it as if it were drawn in this frame.</summary>
+    public void Keep(Mesh mesh) => geometry.Keep(mesh);
+
     public void DropUnusedSince(int frame) => geometry.DropUnusedSince(frame);
 
     public int MeshesMade => geometry.MeshesMade;
