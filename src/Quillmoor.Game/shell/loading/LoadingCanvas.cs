@@ -5,6 +5,8 @@ public abstract class LoadingCanvas : UICanvas
 {
     const float FadeSeconds = 0.5f;
 
+    static readonly UIID[] ResultScreens = [UIID.UICRevive, UIID.UICFail, UIID.UICVictory];
+
     public required Text txt_loading { get; init; }
     public required Node trans_imgLoading { get; init; }
 
@@ -33,7 +35,18 @@ public abstract class LoadingCanvas : UICanvas
         MaxManager.Ins!.SetMRecPosition(1300);
         AdsManager.Ins!.HideBanner();
         Timer.ScheduleRealtime(this, 0.05f, AdsManager.Ins!.ShowMREC);
+        MakeResultScreens();
         Run(Load());
+    }
+
+    // Made behind the shade, and kept, they cost nothing in the frame of a match's result, and the new scene's first
+    // look paints their pictures.
+    static void MakeResultScreens()
+    {
+        if (!GameManager.ins!.currentMinigame.InCycle)
+            return;
+        foreach (var screen in ResultScreens)
+            UIManager.ins!.GetUI(screen);
     }
 
     public override void Close()
@@ -60,7 +73,7 @@ public abstract class LoadingCanvas : UICanvas
     // A match that is being left plays its last frame to the end, and may just then offer a revive or announce a result.
     static void DropLateVerdict()
     {
-        foreach (var screen in (ReadOnlySpan<UIID>)[UIID.UICRevive, UIID.UICFail, UIID.UICVictory])
+        foreach (var screen in ResultScreens)
         {
             if (!UIManager.ins!.IsOpenedUI(screen))
                 continue;
