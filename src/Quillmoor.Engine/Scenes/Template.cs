@@ -36,7 +36,7 @@ public class Template(string name, Action<Node> build)
         {
             var copy = World.Build(() =>
             {
-                var root = new Node(name, null) { Active = false };
+                var root = new Node(name, null) { Active = false, IsWaiting = true };
                 build(root);
                 return root;
             });
@@ -45,15 +45,24 @@ public class Template(string name, Action<Node> build)
         }
     }
 
+    /// <summary>The copies made ahead in this scene that no spawn has taken yet.</summary>
+    internal static IReadOnlyList<Node> Waiting
+    {
+        get
+        {
+            waiting.RemoveAll(static copy => copy.Live is not { IsWaiting: true });
+            return waiting;
+        }
+    }
+
     /// <summary>
     /// Lists what the copies made ahead and not yet taken show, with the shapes of their outlines and shadows, and
     /// counts it as drawn: a renderer keeps it ready on the graphics card for the frame that takes a copy, however
-    /// long after the scene's first look that comes.
+    /// long after it was readied that comes.
     /// </summary>
     public static void ListWaiting(List<(Mesh Mesh, Material Material)> into)
     {
-        waiting.RemoveAll(static copy => copy.Live is not { Active: false });
-        foreach (var copy in waiting)
+        foreach (var copy in Waiting)
             List(copy, into);
     }
 
@@ -75,7 +84,10 @@ public class Template(string name, Action<Node> build)
             waiting.Remove(prebuilt[0]);
             prebuilt.RemoveAt(0);
             if (ready is not null)
+            {
+                ready.IsWaiting = false;
                 return ready;
+            }
         }
         return null;
     }

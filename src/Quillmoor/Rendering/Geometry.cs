@@ -53,7 +53,7 @@ sealed unsafe class Geometry(GL gl, Quality quality)
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    public void Keep(Mesh mesh) => meshes[mesh].Bind();
+    public void Touch(Mesh mesh) => meshes.Touch(mesh);
 
     public void DropUnusedSince(int frame) => meshes.DropUnusedSince(frame);
 

@@ -53,6 +53,7 @@ sealed class Renderer
             frame = new Surface(gl, width, height);
         }
         var warming = IsWarmingUp();
+        var readiesWaiting = !warming && hiddenDrawsLeft == -1;
         // The game's first picture costs only what it shows, and the look at all that the boot may show waits for the
         // next. A later scene looks at once, while its loading screen still hides it, and its predecessor's copies go.
         var firstLook = warming && hiddenDrawsLeft == (drewEarlierScene ? 2 : 1);
@@ -74,6 +75,11 @@ sealed class Renderer
         foreach (var camera in cameras)
             if (camera.Target is { } target)
                 DrawInto(target, camera);
+        // What is made ahead is readied just after the scene's first draws, once their memory has gone back.
+        if (readiesWaiting)
+            foreach (var camera in cameras)
+                if (camera.Target is null)
+                    world.Warm(camera, width, height, waiting: true);
         var showsWorld = warming || !quads.CoversScreen;
         var first = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore));
         // A camera that hides those before it covers every pixel, so the clear would only be painted over.
@@ -94,7 +100,7 @@ sealed class Renderer
 
         ui.Draw(quads, frame);
 
-        KeepPrebuiltReady(firstLook);
+        KeepPrebuiltReady();
         var dropped = world.EndFrame() + pictures.EndFrame();
         if (firstLook)
             LetGoOfEarlierScenes();
@@ -126,17 +132,17 @@ sealed class Renderer
 
     // A copy made ahead is readied by the scene's first look, but may be taken long after, once its meshes would have
     // gone from the card; taking it must cost no more than showing it.
-    void KeepPrebuiltReady(bool firstLook)
+    void KeepPrebuiltReady()
     {
-        if (!firstLook && Math.Abs(Clock.Frame - lastKeep) < FramesBetweenKeeps)
+        if (Math.Abs(Clock.Frame - lastKeep) < FramesBetweenKeeps)
             return;
         lastKeep = Clock.Frame;
         Template.ListWaiting(waiting);
         foreach (var (mesh, material) in waiting)
         {
-            world.Keep(mesh);
-            if (material.Picture is { Stage: null } picture)
-                _ = pictures[picture];
+            world.Touch(mesh);
+            if (material.Picture is { } picture)
+                pictures.Touch(picture);
         }
         waiting.Clear();
     }

@@ -35,12 +35,11 @@ public abstract class LoadingCanvas : UICanvas
         MaxManager.Ins!.SetMRecPosition(1300);
         AdsManager.Ins!.HideBanner();
         Timer.ScheduleRealtime(this, 0.05f, AdsManager.Ins!.ShowMREC);
-        MakeResultScreens();
         Run(Load());
     }
 
-    // Made behind the shade, and kept, they cost nothing in the frame of a match's result, and the new scene's first
-    // look paints their pictures.
+    // Made behind the shade, and kept, they cost nothing in the frame of a match's result. Only after the new scene's
+    // first look, which would paint their pictures too, long before they are needed.
     static void MakeResultScreens()
     {
         if (!GameManager.ins!.currentMinigame.InCycle)
@@ -90,6 +89,7 @@ public abstract class LoadingCanvas : UICanvas
         Fade(from: 1, to: 0);
         Tween.Value(trans_imgLoading, 0, 1080, 3, angle => trans_imgLoading.LocalAngles = new(0, 0, angle)).Linear();
         yield return Run(Dots(txt_loading, rounds: 3));
+        MakeResultScreens();
 
         Fade(from: 0, to: 1);
         yield return Run(Linger());
