@@ -62,17 +62,20 @@ public class Template(string name, Action<Node> build)
     /// </summary>
     public static void ListWaiting(List<(Mesh Mesh, Material Material)> into)
     {
-        foreach (var copy in Waiting)
-            List(copy, into);
+        var copies = Waiting;
+        for (var i = 0; i < copies.Count; i++)
+            List(copies[i], into);
     }
 
     static void List(Node node, List<(Mesh Mesh, Material Material)> into)
     {
-        foreach (var part in node.Components)
-            if (part is Visual visual)
+        var parts = node.Components;
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i] is Visual visual)
                 visual.Mesh.ListReady(visual.Material, into);
-        foreach (var child in node.Children)
-            List(child, into);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            List(children[i], into);
     }
 
     Node? TakePrebuilt()

@@ -77,9 +77,7 @@ sealed class Renderer
                 DrawInto(target, camera);
         // What is made ahead is readied just after the scene's first draws, once their memory has gone back.
         if (readiesWaiting)
-            foreach (var camera in cameras)
-                if (camera.Target is null)
-                    world.Warm(camera, width, height, waiting: true);
+            ReadyWaiting(width, height);
         var showsWorld = warming || !quads.CoversScreen;
         var first = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore));
         // A camera that hides those before it covers every pixel, so the clear would only be painted over.
@@ -100,7 +98,7 @@ sealed class Renderer
 
         ui.Draw(quads, frame);
 
-        KeepPrebuiltReady();
+        KeepWaitingReady();
         var dropped = world.EndFrame() + pictures.EndFrame();
         if (firstLook)
             LetGoOfEarlierScenes();
@@ -130,9 +128,9 @@ sealed class Renderer
         return new GpuPicture(gl, picture);
     }
 
-    // A copy made ahead is readied by the scene's first look, but may be taken long after, once its meshes would have
-    // gone from the card; taking it must cost no more than showing it.
-    void KeepPrebuiltReady()
+    // What is made ahead is readied after the scene's first look, but may be taken long after, once its meshes would
+    // have gone from the card; taking it must cost no more than showing it.
+    void KeepWaitingReady()
     {
         if (Math.Abs(Clock.Frame - lastKeep) < FramesBetweenKeeps)
             return;
@@ -145,6 +143,13 @@ sealed class Renderer
                 pictures.Touch(picture);
         }
         waiting.Clear();
+    }
+
+    void ReadyWaiting(int width, int height)
+    {
+        foreach (var camera in cameras)
+            if (camera.Target is null)
+                world.Warm(camera, width, height, waiting: true);
     }
 
     // A scene's first draws build its meshes and shaders: better behind the loading screen than as that lifts.
