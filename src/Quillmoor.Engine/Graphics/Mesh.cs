@@ -87,6 +87,16 @@ public sealed class Mesh(Func<MeshData> recipe)
             ? this
             : (levels ??= new DetailLevels(this, atOnce: wasForgotten)).Within(tolerance);
 
+    /// <summary>Lists this mesh with the hull and thinner copies made of it so far, and counts them all as drawn.</summary>
+    internal void ListReady(Material material, List<(Mesh Mesh, Material Material)> into)
+    {
+        MarkDrawn(Clock.Frame);
+        into.Add((this, material));
+        if (hull is not null)
+            hull.ListReady(material, into);
+        levels?.ListMade(material, into);
+    }
+
     /// <summary>For a draw list: this mesh is drawn in this frame.</summary>
     internal void MarkDrawn(int frame)
     {

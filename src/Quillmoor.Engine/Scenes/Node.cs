@@ -57,6 +57,9 @@ public sealed partial class Node : Entity
     /// <summary>Active along with all its ancestors.</summary>
     public bool ActiveInWorld { get; private set; }
 
+    /// <summary>A copy made ahead of its template's next spawn, which no spawn has taken yet.</summary>
+    internal bool IsWaiting { get; set; }
+
     /// <summary>How often it has been switched off; a routine ends when this changes.</summary>
     internal int TimesSwitchedOff { get; private set; }
 

@@ -3,6 +3,9 @@ namespace Quillmoor.Engine;
 /// <summary>A recipe for a node and all that hangs on it.</summary>
 public class Template(string name, Action<Node> build)
 {
+    // Every copy made ahead in this scene and not yet taken, of any template.
+    static List<Node> waiting = [];
+
     readonly List<Node> prebuilt = [];
     Scene? prebuiltFor;
 
@@ -30,14 +33,49 @@ public class Template(string name, Action<Node> build)
     {
         ForgetOtherScenes();
         while (prebuilt.Count < copies)
-            prebuilt.Add(
-                World.Build(() =>
-                {
-                    var root = new Node(name, null) { Active = false };
-                    build(root);
-                    return root;
-                })
-            );
+        {
+            var copy = World.Build(() =>
+            {
+                var root = new Node(name, null) { Active = false, IsWaiting = true };
+                build(root);
+                return root;
+            });
+            prebuilt.Add(copy);
+            waiting.Add(copy);
+        }
+    }
+
+    /// <summary>The copies made ahead in this scene that no spawn has taken yet.</summary>
+    internal static IReadOnlyList<Node> Waiting
+    {
+        get
+        {
+            waiting.RemoveAll(static copy => copy.Live is not { IsWaiting: true });
+            return waiting;
+        }
+    }
+
+    /// <summary>
+    /// Lists what the copies made ahead and not yet taken show, with the shapes of their outlines and shadows, and
+    /// counts it as drawn: a renderer keeps it ready on the graphics card for the frame that takes a copy, however
+    /// long after it was readied that comes.
+    /// </summary>
+    public static void ListWaiting(List<(Mesh Mesh, Material Material)> into)
+    {
+        var copies = Waiting;
+        for (var i = 0; i < copies.Count; i++)
+            List(copies[i], into);
+    }
+
+    static void List(Node node, List<(Mesh Mesh, Material Material)> into)
+    {
+        var parts = node.Components;
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i] is Visual visual)
+                visual.Mesh.ListReady(visual.Material, into);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            List(children[i], into);
     }
 
     Node? TakePrebuilt()
@@ -46,9 +84,13 @@ public class Template(string name, Action<Node> build)
         while (prebuilt.Count > 0)
         {
             var ready = prebuilt[0].Live;
+            waiting.Remove(prebuilt[0]);
             prebuilt.RemoveAt(0);
             if (ready is not null)
+            {
+                ready.IsWaiting = false;
                 return ready;
+            }
         }
         return null;
     }

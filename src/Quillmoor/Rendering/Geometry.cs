@@ -53,6 +53,8 @@ sealed unsafe class Geometry(GL gl, Quality quality)
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    public void Touch(Mesh mesh) => meshes.Touch(mesh);
+
     public void DropUnusedSince(int frame) => meshes.DropUnusedSince(frame);
 
     public int MeshesMade => meshes.Made;

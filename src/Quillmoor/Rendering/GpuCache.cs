@@ -26,6 +26,13 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
         }
     }
 
+    /// <summary>Counts a copy that has been made as drawn in this frame; makes none.</summary>
+    public void Touch(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry))
+            entry.LastUsed = Clock.Frame;
+    }
+
     /// <summary>Keeps a copy that has been made, however long it goes undrawn.</summary>
     public void Keep(TKey key) => entries[key].IsKept = true;
 

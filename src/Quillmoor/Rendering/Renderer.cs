@@ -7,6 +7,9 @@ sealed class Renderer
 {
     const int FramesBetweenTrims = 60;
 
+    /// <summary>Well within the time that an undrawn mesh stays on the card.</summary>
+    const int FramesBetweenKeeps = 120;
+
     readonly GL gl;
     readonly GpuCache<Picture, GpuPicture> pictures;
     readonly WorldPass world;
@@ -14,6 +17,7 @@ sealed class Renderer
     readonly UIDrawList quads = new();
     readonly List<Camera> cameras = [];
     readonly Queue<Picture> photographsWanted = new();
+    readonly List<(Mesh Mesh, Material Material)> waiting = [];
     readonly uint pictureFramebuffer;
     Surface? frame;
     Scene? lastScene;
@@ -22,6 +26,7 @@ sealed class Renderer
     bool drewEarlierScene;
     bool owesTrim;
     int lastTrim;
+    int lastKeep;
 
     public Renderer(GL gl, Quality quality)
     {
@@ -48,6 +53,7 @@ sealed class Renderer
             frame = new Surface(gl, width, height);
         }
         var warming = IsWarmingUp();
+        var readiesWaiting = !warming && hiddenDrawsLeft == -1;
         // The game's first picture costs only what it shows, and the look at all that the boot may show waits for the
         // next. A later scene looks at once, while its loading screen still hides it, and its predecessor's copies go.
         var firstLook = warming && hiddenDrawsLeft == (drewEarlierScene ? 2 : 1);
@@ -69,6 +75,9 @@ sealed class Renderer
         foreach (var camera in cameras)
             if (camera.Target is { } target)
                 DrawInto(target, camera);
+        // What is made ahead is readied just after the scene's first draws, once their memory has gone back.
+        if (readiesWaiting)
+            ReadyWaiting(width, height);
         var showsWorld = warming || !quads.CoversScreen;
         var first = Math.Max(0, cameras.FindLastIndex(HidesThoseBefore));
         // A camera that hides those before it covers every pixel, so the clear would only be painted over.
@@ -89,6 +98,7 @@ sealed class Renderer
 
         ui.Draw(quads, frame);
 
+        KeepWaitingReady();
         var dropped = world.EndFrame() + pictures.EndFrame();
         if (firstLook)
             LetGoOfEarlierScenes();
@@ -116,6 +126,30 @@ sealed class Renderer
         if (picture.Stage is not null)
             photographsWanted.Enqueue(picture);
         return new GpuPicture(gl, picture);
+    }
+
+    // What is made ahead is readied after the scene's first look, but may be taken long after, once its meshes would
+    // have gone from the card; taking it must cost no more than showing it.
+    void KeepWaitingReady()
+    {
+        if (Math.Abs(Clock.Frame - lastKeep) < FramesBetweenKeeps)
+            return;
+        lastKeep = Clock.Frame;
+        Template.ListWaiting(waiting);
+        foreach (var (mesh, material) in waiting)
+        {
+            world.Touch(mesh);
+            if (material.Picture is { } picture)
+                pictures.Touch(picture);
+        }
+        waiting.Clear();
+    }
+
+    void ReadyWaiting(int width, int height)
+    {
+        foreach (var camera in cameras)
+            if (camera.Target is null)
+                world.Warm(camera, width, height, waiting: true);
     }
 
     // A scene's first draws build its meshes and shaders: better behind the loading screen than as that lifts.

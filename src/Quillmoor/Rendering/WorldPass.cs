@@ -69,12 +69,16 @@ sealed class WorldPass
     /// faded, in fog or out of it. A software rasteriser compiles code for each shader and state when it first meets
     /// them, for a good fraction of a frame each time; this has that done while a loading screen hides it.
     /// </summary>
-    public void Warm(Camera camera, int width, int height)
+    /// <param name="waiting">Only the copies made ahead of their templates' spawns, which the rest leaves out.</param>
+    public void Warm(Camera camera, int width, int height, bool waiting = false)
     {
         var place = PixelRect.Of(camera.Viewport, width, height);
         if (place.Width <= 0 || place.Height <= 0)
             return;
-        list.Gather(camera, place.Width, place.Height, seesAll: true);
+        if (waiting)
+            list.GatherWaiting(camera, place.Width, place.Height);
+        else
+            list.Gather(camera, place.Width, place.Height, seesAll: true);
         shadows.Bind();
         scratch[(place.Width, place.Height, samples, IsSpare: false)].Bind();
         gl.Enable(EnableCap.ScissorTest);
@@ -102,6 +106,9 @@ sealed class WorldPass
     }
 
     public int MeshCount => geometry.MeshCount;
+
+    /// <summary>Keeps the card's copy of a mesh, if there is one, as if it were drawn in this frame.</summary>
+    public void Touch(Mesh mesh) => geometry.Touch(mesh);
 
     public void DropUnusedSince(int frame) => geometry.DropUnusedSince(frame);
 

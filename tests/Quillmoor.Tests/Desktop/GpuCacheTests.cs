@@ -14,22 +14,26 @@ public sealed class GpuCacheTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
-    public void A_copy_goes_once_undrawn_for_its_frames_unless_kept()
+    public void A_copy_goes_once_undrawn_for_its_frames_unless_kept_or_touched()
     {
         _ = (cache["drawn"], cache["dropped"], cache["kept"]);
         cache.Keep("kept");
         var counts = new List<int>();
+        _ = cache["touched"];
         for (var frame = 0; frame < 20; frame++)
         {
             stage.Frame();
             _ = cache["drawn"];
+            // Touching keeps a copy as drawing would, but makes none.
+            cache.Touch("touched");
+            cache.Touch("never made");
             counts.Add(cache.EndFrame());
         }
 
         Assert.Equal(["dropped"], disposed);
         Assert.Equal(1, counts.Sum());
         _ = cache["dropped"];
-        Assert.Equal(["drawn", "dropped", "kept", "dropped"], made);
+        Assert.Equal(["drawn", "dropped", "kept", "touched", "dropped"], made);
     }
 
     [Fact]

@@ -88,6 +88,30 @@ public class LifetimeTests
     }
 
     [Fact]
+    public void What_a_prebuilt_copy_shows_stays_listed_for_the_renderer_until_it_is_taken_or_its_scene_goes()
+    {
+        using var stage = new Stage();
+        var (mesh, material) = (Shape.Mesh(s => s.Box((1, 1, 1), Color.White)), new Material { Glow = 0.5f });
+        var template = new Template("A", root => root.Add("B").With(new Visual { Mesh = mesh, Material = material }));
+        List<(Mesh Mesh, Material Material)> listed = [];
+
+        template.Prebuild();
+        Template.ListWaiting(listed);
+        Assert.Equal([(mesh, material)], listed);
+
+        template.Spawn();
+        listed.Clear();
+        Template.ListWaiting(listed);
+        Assert.Empty(listed);
+
+        template.Prebuild();
+        Scene.Load(Scene.Current.Name);
+        stage.Frame();
+        Template.ListWaiting(listed);
+        Assert.Empty(listed);
+    }
+
+    [Fact]
     public void Switching_off_ends_routines_but_only_removal_ends_tweens()
     {
         using var stage = new Stage();

@@ -45,24 +45,34 @@ static class BenchCommand
         game.Frame();
         loadMs += game.LastFrameCost.Milliseconds;
         double? firstDrawMs = photographer is null ? null : Math.Round(TimeDraw(photographer));
-        game.PlayUntil(() => !game.IsLoading);
-        photographer?.Draw();
 
-        // A scene without a pilot, such as Home, is measured for a while as it stands.
-        var match = Pilot.Find(name) is null ? null : new Match(game);
+        // The game draws all the while, behind its loading screen and its panels too, and what a scene readies in its
+        // first draws is readied there; only the draws of play are measured.
+        Match? match = null;
+        var (measuring, framesAside) = (false, 0);
         List<double> logic = [],
             bytes = [],
             draws = [];
         game.FrameDone += () =>
         {
-            if (match?.InPlay == false)
+            if (!measuring || match?.InPlay == false)
+            {
+                if (++framesAside % FramesBetweenDraws == 0)
+                    photographer?.Draw();
                 return;
+            }
             logic.Add(game.LastFrameCost.Milliseconds);
             bytes.Add(game.LastFrameCost.Bytes);
             sampler?.Frame(game.LastFrameSpan);
             if (photographer is not null && logic.Count % FramesBetweenDraws == 0)
                 draws.Add(TimeDraw(photographer));
         };
+        game.PlayUntil(() => !game.IsLoading);
+        photographer?.Draw();
+
+        // A scene without a pilot, such as Home, is measured for a while as it stands.
+        match = Pilot.Find(name) is null ? null : new Match(game);
+        measuring = true;
         if (match is null)
             game.Play(20);
         else

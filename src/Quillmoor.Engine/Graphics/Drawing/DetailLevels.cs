@@ -29,6 +29,20 @@ sealed class DetailLevels
             ? levels.Result[Math.Min(MathF.ILogB(tolerance / finestTolerance), Count - 1)]
             : full;
 
+    /// <summary>Lists the copies made so far, other than the mesh itself.</summary>
+    public void ListMade(Material material, List<(Mesh Mesh, Material Material)> into)
+    {
+        if (!levels.IsCompletedSuccessfully)
+            return;
+        var made = levels.Result;
+        for (var level = 0; level < made.Length; level++)
+            if (made[level] != full && (level == 0 || made[level] != made[level - 1]))
+            {
+                made[level].MarkDrawn(Clock.Frame);
+                into.Add((made[level], material));
+            }
+    }
+
     Mesh[] Make(MeshData data)
     {
         var simplifier = new Simplifier(data);

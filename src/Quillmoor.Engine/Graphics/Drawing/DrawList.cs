@@ -56,6 +56,28 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
         QueueShadows(camera);
     }
 
+    /// <summary>
+    /// Fills the list with all that the copies made ahead of their templates' spawns show, and nothing else, for a
+    /// renderer that readies itself for them once the scene's first draws are done. It leaves the shadows alone.
+    /// </summary>
+    public void GatherWaiting(Camera camera, int width, int height)
+    {
+        seesAll = true;
+        View.Aim(camera, new Vector2(width, height));
+        Atmosphere = camera.Atmosphere ?? Scene.Current.Atmosphere;
+        (leeway, casterLeeway) = (pixelTolerance, texelTolerance ?? pixelTolerance);
+        items.Clear();
+        depths.Clear();
+        seen.Clear();
+        foreach (var copy in Template.Waiting)
+            Visit(copy, camera.Layers, null, dormant: true);
+        QueueSeen();
+        NearCasters.Clear();
+        NearCasters.Close();
+        FarCasters.Clear();
+        FarCasters.Close();
+    }
+
     /// <summary>Shows one copy of a mesh. Copies that share a mesh and a material cost one draw call together.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color tint, bool castsShadow = false)
     {
@@ -77,12 +99,13 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
         items.Add(new Item(mesh, material, Instance.At(placement, tint), bounds, blend, castsShadow, outline));
     }
 
+    // A copy made ahead is readied later, on its own: the first look already holds the most memory that the scene will.
     void VisitActive(IReadOnlyList<Node> nodes, int layers, Outline? inherited, bool dormant = false)
     {
         for (var i = 0; i < nodes.Count; i++)
             if (nodes[i].Active && !dormant)
                 Visit(nodes[i], layers, inherited);
-            else if (seesAll)
+            else if (seesAll && !nodes[i].IsWaiting)
                 Visit(nodes[i], layers, inherited, dormant: true);
     }
 

@@ -64,7 +64,7 @@ public sealed class Varek_GameController_TachKeo : Component
     protected override void OnStart()
     {
         var level = DataManager.ins!.GetLevel(Minigame.TachKeo);
-        ran = level > candies.Count ? Chance.Range(0, candies.Count) : Math.Max(level - 1, 0);
+        ran = ShapeOf(level, candies.Count) ?? Chance.Range(0, candies.Count);
         Log.Error($"son keo: {ran}");
         candy = candies[ran].Spawn(at: CandyPlaces[ChooseBox.ins!.Chosen]);
         candyInSide = candy.Children[0].Children[0];
@@ -103,6 +103,9 @@ public sealed class Varek_GameController_TachKeo : Component
                 }
             );
     }
+
+    /// <summary>The shape that a level plays, unless it is drawn at random.</summary>
+    public static int? ShapeOf(int level, int shapes) => level > shapes ? null : Math.Max(level - 1, 0);
 
     public void ReviveTachKeo()
     {

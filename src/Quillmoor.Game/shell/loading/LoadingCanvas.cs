@@ -5,6 +5,8 @@ public abstract class LoadingCanvas : UICanvas
 {
     const float FadeSeconds = 0.5f;
 
+    static readonly UIID[] ResultScreens = [UIID.UICRevive, UIID.UICFail, UIID.UICVictory];
+
     public required Text txt_loading { get; init; }
     public required Node trans_imgLoading { get; init; }
 
@@ -36,6 +38,16 @@ public abstract class LoadingCanvas : UICanvas
         Run(Load());
     }
 
+    // Made behind the shade, and kept, they cost nothing in the frame of a match's result. Only after the new scene's
+    // first look, which would paint their pictures too, long before they are needed.
+    static void MakeResultScreens()
+    {
+        if (!GameManager.ins!.currentMinigame.InCycle)
+            return;
+        foreach (var screen in ResultScreens)
+            UIManager.ins!.GetUI(screen);
+    }
+
     public override void Close()
     {
         AdsManager.Ins!.HideMREC();
@@ -60,7 +72,7 @@ public abstract class LoadingCanvas : UICanvas
     // A match that is being left plays its last frame to the end, and may just then offer a revive or announce a result.
     static void DropLateVerdict()
     {
-        foreach (var screen in (ReadOnlySpan<UIID>)[UIID.UICRevive, UIID.UICFail, UIID.UICVictory])
+        foreach (var screen in ResultScreens)
         {
             if (!UIManager.ins!.IsOpenedUI(screen))
                 continue;
@@ -77,6 +89,7 @@ public abstract class LoadingCanvas : UICanvas
         Fade(from: 1, to: 0);
         Tween.Value(trans_imgLoading, 0, 1080, 3, angle => trans_imgLoading.LocalAngles = new(0, 0, angle)).Linear();
         yield return Run(Dots(txt_loading, rounds: 3));
+        MakeResultScreens();
 
         Fade(from: 0, to: 1);
         yield return Run(Linger());

@@ -48,6 +48,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_made_ahead_is_left_out_of_seeing_all_and_readied_on_its_own()
+    {
+        Put(0, 0, 10);
+        new Template("Ahead", root => root.Add("Piece", Cube, at: new Vector3(0, 0, 20))).Prebuild();
+
+        list.Gather(camera, 540, 960, seesAll: true);
+        Assert.Equal([10], Depths(list.Solids));
+
+        list.GatherWaiting(camera, 540, 960);
+        Assert.Equal([20], Depths(list.Solids));
+    }
+
+    [Fact]
     public void Batches_solids_from_the_front_and_blends_strictly_from_the_back()
     {
         Put(0, 0, 30);

@@ -31,6 +31,9 @@ public static class CandyScene
         // The win's show is big; made with the scene, it costs nothing in the frame of the win. The rules start only
         // once a tin is chosen, in play.
         rules.fireworkTemplates.Prebuild();
+        // So is the candy of this level, which would otherwise be cut, glazed and sent to the card as its tin opens.
+        if (Varek_GameController_TachKeo.ShapeOf(LevelPlayed(), Candies.All.Count) is { } shape)
+            Candies.All[shape].Prebuild();
         rules.countDownv2 = AddCountdown(scene, hud, rules, tins);
         hud.CutHint.With(new PointingHint { Rules = rules, Hand = hud.Hand });
         AddChoice(scene, hud, tins);
@@ -60,6 +63,8 @@ public static class CandyScene
             camera.Rising += cat.LookUp;
         }
     }
+
+    static int LevelPlayed() => DataManager.ins?.GetLevel(Minigame.TachKeo) ?? 1;
 
     static Vector3 On(float x, float z) => new(x, SweetShop.Counter, z);
 
