@@ -22,6 +22,8 @@ public sealed class BongBauDuc_Bot : ArenaBot
     protected override void OnStart()
     {
         base.OnStart();
+        // Made now, the limp pieces cost nothing in the frame in which a monster tosses the cat.
+        _ = CatRagdoll.Of(_charSkin);
         targetPoint = Node.Position;
         timeRunRandom = Chance.Range(0.8f, 1.2f);
     }
