@@ -77,6 +77,7 @@ public abstract class LoadingCanvas : UICanvas
         Fade(from: 1, to: 0);
         Tween.Value(trans_imgLoading, 0, 1080, 3, angle => trans_imgLoading.LocalAngles = new(0, 0, angle)).Linear();
         yield return Run(Dots(txt_loading, rounds: 3));
+        MakeResultScreens();
 
         Fade(from: 0, to: 1);
         yield return Run(Linger());
@@ -87,6 +88,15 @@ public abstract class LoadingCanvas : UICanvas
             UIManager.ins!.OpenUI(UIID.UICGamePlay);
         Close();
         LiftShade();
+    }
+
+    // The result screens are big: made behind the shade, they cost nothing in the frame in which a match ends.
+    static void MakeResultScreens()
+    {
+        if (GameManager.ins!.currentMinigame == Minigame.None)
+            return;
+        UIManager.ins!.GetUI(UIID.UICVictory);
+        UIManager.ins!.GetUI(UIID.UICFail);
     }
 
     // The screen itself has closed, so a copy of its shade fades from the new scene. Presses pass through it.
