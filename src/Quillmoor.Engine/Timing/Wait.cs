@@ -28,8 +28,9 @@ public sealed class Wait
     /// <summary>How many lengths of each clock are kept for sharing; lengths drawn by chance would otherwise grow it without end.</summary>
     const int SharedLengths = 256;
 
-    static readonly Dictionary<float, Wait> gameSeconds = [],
-        realSeconds = [];
+    // Made at their full size, so that filling them never allocates in the middle of play.
+    static readonly Dictionary<float, Wait> gameSeconds = new(SharedLengths),
+        realSeconds = new(SharedLengths);
 
     // Waits never change, so one of each length serves every routine that asks for it, and a wait in a loop or a
     // delayed call made again and again costs nothing after the first.
