@@ -78,6 +78,18 @@ public class Template(string name, Action<Node> build)
             List(children[i], into);
     }
 
+    /// <summary>
+    /// Takes back a copy that has served, switched off, for a later spawn in this scene to use again: a copy that is
+    /// made over and over, such as a tap's ripple, then costs nothing after the first few. When it comes back its
+    /// components hear <c>OnEnable</c> again, and not <c>OnCreate</c>.
+    /// </summary>
+    public void Recycle(Node copy)
+    {
+        ForgetOtherScenes();
+        copy.Active = false;
+        prebuilt.Add(copy);
+    }
+
     Node? TakePrebuilt()
     {
         ForgetOtherScenes();
@@ -109,7 +121,7 @@ public class Template(string name, Action<Node> build)
         ready.MoveToFront();
         ready.LocalPosition = at ?? ready.LocalPosition;
         ready.LocalRotation = rotation ?? ready.LocalRotation;
-        World.Build(() => ready.Active = true);
+        World.SwitchOn(ready);
         return ready;
     }
 }

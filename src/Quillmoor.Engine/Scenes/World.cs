@@ -91,6 +91,21 @@ public static class World
             return true;
         });
 
+    /// <summary>Switches a node on as a builder would, without the builder's closure.</summary>
+    internal static void SwitchOn(Node node)
+    {
+        buildDepth++;
+        try
+        {
+            node.Active = true;
+        }
+        finally
+        {
+            buildDepth--;
+            WakeNewborn();
+        }
+    }
+
     internal static List<Node> RootList => roots;
 
     internal static void Wake(Component component)

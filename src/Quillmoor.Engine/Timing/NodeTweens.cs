@@ -6,28 +6,48 @@ public static class NodeTweens
     extension(Node node)
     {
         public Tween MoveTo(Vector3 position, float seconds) =>
-            Tween.To(node, () => node.Position, value => node.Position = value, position, seconds);
+            Tween.To(
+                node,
+                node,
+                static n => n.Position,
+                static (n, v) => n.Position = v,
+                position,
+                seconds,
+                Vector3.Lerp
+            );
 
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
+            Tween.To(
+                node,
+                node,
+                static n => n.LocalPosition,
+                static (n, v) => n.LocalPosition = v,
+                position,
+                seconds,
+                Vector3.Lerp
+            );
 
         /// <summary>Moves along one axis of the world and leaves the other two free.</summary>
         public Tween MoveTo(Axis axis, float value, float seconds) =>
             Tween.To(
                 node,
-                () => node.Position[(int)axis],
-                v => node.Position = node.Position.With(axis, v),
+                (node, axis),
+                static on => on.node.Position[(int)on.axis],
+                static (on, v) => on.node.Position = on.node.Position.With(on.axis, v),
                 value,
-                seconds
+                seconds,
+                float.Lerp
             );
 
         public Tween MoveLocalTo(Axis axis, float value, float seconds) =>
             Tween.To(
                 node,
-                () => node.LocalPosition[(int)axis],
-                v => node.LocalPosition = node.LocalPosition.With(axis, v),
+                (node, axis),
+                static on => on.node.LocalPosition[(int)on.axis],
+                static (on, v) => on.node.LocalPosition = on.node.LocalPosition.With(on.axis, v),
                 value,
-                seconds
+                seconds,
+                float.Lerp
             );
 
         /// <summary>Moves by an offset in its parent's space.</summary>
@@ -36,17 +56,27 @@ public static class NodeTweens
 
         /// <summary>Turns the short way round.</summary>
         public Tween TurnTo(Quaternion rotation, float seconds) =>
-            Tween.To(node, () => node.Rotation, value => node.Rotation = value, rotation, seconds);
+            Tween.To(
+                node,
+                node,
+                static n => n.Rotation,
+                static (n, v) => n.Rotation = v,
+                rotation,
+                seconds,
+                Quaternion.Slerp
+            );
 
         public Tween TurnTo(Vector3 angles, float seconds) => node.TurnTo(Quaternion.Euler(angles), seconds);
 
         public Tween TurnLocalTo(Vector3 angles, float seconds) =>
             Tween.To(
                 node,
-                () => node.LocalRotation,
-                value => node.LocalRotation = value,
+                node,
+                static n => n.LocalRotation,
+                static (n, v) => n.LocalRotation = v,
                 Quaternion.Euler(angles),
-                seconds
+                seconds,
+                Quaternion.Slerp
             );
 
         /// <summary>Turns about its own axes through the full angles, however large.</summary>
@@ -58,7 +88,15 @@ public static class NodeTweens
             );
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
-            Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);
+            Tween.To(
+                node,
+                node,
+                static n => n.LocalScale,
+                static (n, v) => n.LocalScale = v,
+                scale,
+                seconds,
+                Vector3.Lerp
+            );
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
@@ -164,17 +202,20 @@ public static class NodeTweens
         }
 
         Tween FromStart<T>(float seconds, Func<Node, T> read, Action<T, float> show) =>
-            new(
-                node,
-                seconds,
-                () =>
-                {
-                    var start = read(node);
-                    return t => show(start, t);
-                }
-            );
+            new FromStartTween<T>(node, seconds, read, show);
     }
 
     // Three unrelated rates look random without drawing on the run's chance.
     static Vector3 Tremble(float cycles) => Vector3.Sin(new Vector3(1, 1.31f, 0.77f) * (cycles * MathF.Tau));
+}
+
+/// <summary>A tween that shows each progress from what it read as it began, kept in a field rather than in two closures.</summary>
+sealed class FromStartTween<T>(Node node, float seconds, Func<Node, T> read, Action<T, float> show)
+    : Tween(node, seconds, begin: null)
+{
+    T start = default!;
+
+    private protected override void Begin() => start = read(node);
+
+    private protected override void Show(float progress) => show(start, progress);
 }

@@ -47,7 +47,16 @@ public class Tween
     internal float Length => laps == Forever ? float.PositiveInfinity : delay + Duration * laps;
 
     public static Tween Value(Entity owner, float from, float to, float seconds, Action<float> set) =>
-        new(owner, seconds, () => t => set(float.Lerp(from, to, t)));
+        new ValueTween<Action<float>, float>(
+            owner,
+            seconds,
+            set,
+            get: null,
+            static (set, v) => set(v),
+            from,
+            to,
+            float.Lerp
+        );
 
     /// <summary>From whatever <paramref name="get"/> reads when the tween begins.</summary>
     public static Tween To(Entity owner, Func<float> get, Action<float> set, float to, float seconds) =>
@@ -70,15 +79,21 @@ public class Tween
         new Tween(owner, seconds, begin: null).OnRealTime().Then(call);
 
     static Tween Between<T>(Entity owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> mix) =>
-        new(
-            owner,
-            seconds,
-            () =>
-            {
-                var from = get();
-                return t => set(mix(from, to, t));
-            }
-        );
+        To(owner, (get, set), static pair => pair.get(), static (pair, v) => pair.set(v), to, seconds, mix);
+
+    /// <summary>
+    /// From what <paramref name="get"/> reads of the target when the tween begins. The target is handed to both
+    /// functions, so that they can be static: a tween of a node or a graphic then makes no closure.
+    /// </summary>
+    internal static Tween To<TTarget, T>(
+        Entity owner,
+        TTarget target,
+        Func<TTarget, T> get,
+        Action<TTarget, T> set,
+        T to,
+        float seconds,
+        Func<T, T, float, T> mix
+    ) => new ValueTween<TTarget, T>(owner, seconds, target, get, set, default!, to, mix);
 
     public Tween Eased(Ease by) => Set(ref ease, by);
 
@@ -162,6 +177,9 @@ public class Tween
         }
     }
 
+    /// <summary>Reads the starting values, once the delay is over.</summary>
+    private protected virtual void Begin() => show = begin?.Invoke();
+
     private protected virtual void Show(float progress) => show?.Invoke(progress);
 
     private protected virtual void NextLap() { }
@@ -171,7 +189,7 @@ public class Tween
         if (!begun)
         {
             begun = true;
-            show = begin?.Invoke();
+            Begin();
         }
 
         var atEnd = Duration == 0 || time > Length - Clock.Slack;
@@ -201,4 +219,27 @@ public class Tween
         setting = value;
         return this;
     }
+}
+
+/// <summary>A tween between two values, kept in its fields: closures for its start and its steps would cost two objects more.</summary>
+sealed class ValueTween<TTarget, T>(
+    Entity owner,
+    float seconds,
+    TTarget target,
+    Func<TTarget, T>? get,
+    Action<TTarget, T> set,
+    T from,
+    T to,
+    Func<T, T, float, T> mix
+) : Tween(owner, seconds, begin: null)
+{
+    T start = from;
+
+    private protected override void Begin()
+    {
+        if (get is not null)
+            start = get(target);
+    }
+
+    private protected override void Show(float progress) => set(target, mix(start, to, progress));
 }

@@ -25,10 +25,29 @@ public sealed class Wait
 
     internal Func<bool>? Condition { get; private init; }
 
-    public static Wait Seconds(float seconds) => new() { Length = seconds };
+    /// <summary>How many lengths of each clock are kept for sharing; lengths drawn by chance would otherwise grow it without end.</summary>
+    const int SharedLengths = 256;
+
+    // Made at their full size, so that filling them never allocates in the middle of play.
+    static readonly Dictionary<float, Wait> gameSeconds = new(SharedLengths),
+        realSeconds = new(SharedLengths);
+
+    // Waits never change, so one of each length serves every routine that asks for it, and a wait in a loop or a
+    // delayed call made again and again costs nothing after the first.
+    public static Wait Seconds(float seconds) => Shared(gameSeconds, seconds, onRealTime: false);
 
     /// <summary>Seconds that also pass while the game is paused.</summary>
-    public static Wait RealSeconds(float seconds) => new() { Length = seconds, OnRealTime = true };
+    public static Wait RealSeconds(float seconds) => Shared(realSeconds, seconds, onRealTime: true);
+
+    static Wait Shared(Dictionary<float, Wait> shared, float seconds, bool onRealTime)
+    {
+        if (shared.TryGetValue(seconds, out var wait))
+            return wait;
+        wait = new() { Length = seconds, OnRealTime = onRealTime };
+        if (shared.Count < SharedLengths)
+            shared[seconds] = wait;
+        return wait;
+    }
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 

@@ -12,6 +12,10 @@ public sealed class EventFile(string path, TimeProvider clock) : IAnalytics, IAt
 
     readonly LineFile lines = new(path, LimitInBytes);
 
+    // One buffer and one writer serve every event, which would otherwise cost a few of their own each.
+    readonly ArrayBufferWriter<byte> buffer = new(1024);
+    Utf8JsonWriter? json;
+
     public string DeviceId => "local";
 
     public Task<string?> CheckDependencies() => Task.FromResult<string?>(null);
@@ -42,16 +46,25 @@ public sealed class EventFile(string path, TimeProvider clock) : IAnalytics, IAt
     /// <summary>Writes the waiting lines now.</summary>
     public void Flush() => lines.Flush();
 
-    public void Dispose() => lines.Dispose();
+    public void Dispose()
+    {
+        lines.Dispose();
+        lock (buffer)
+            json?.Dispose();
+    }
 
     static IEnumerable<EventParameter> AsParameters((string Key, string Value)[] values) =>
         values.Select(entry => new EventParameter(entry.Key, entry.Value));
 
     void Append(string name, string service, IEnumerable<EventParameter> parameters)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer))
+        lock (buffer)
         {
+            buffer.ResetWrittenCount();
+            if (json is null)
+                json = new Utf8JsonWriter(buffer);
+            else
+                json.Reset(buffer);
             json.WriteStartObject();
             json.WriteString("name", name);
             json.WriteString("service", service);
@@ -64,8 +77,9 @@ public sealed class EventFile(string path, TimeProvider clock) : IAnalytics, IAt
             }
             json.WriteEndObject();
             json.WriteEndObject();
+            json.Flush();
+            lines.Append(Encoding.UTF8.GetString(buffer.WrittenSpan));
         }
-        lines.Append(Encoding.UTF8.GetString(buffer.WrittenSpan));
     }
 
     static void WriteValue(Utf8JsonWriter json, object value)

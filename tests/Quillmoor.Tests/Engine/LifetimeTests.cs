@@ -112,6 +112,38 @@ public class LifetimeTests
     }
 
     [Fact]
+    public void A_recycled_copy_comes_back_whole_and_last_among_its_siblings_without_being_built_again()
+    {
+        using var stage = new Stage();
+        var template = new Template(
+            "A",
+            root =>
+            {
+                root.With(new Witness(calls));
+                calls.Add("built");
+            }
+        );
+        var parent = Scene.Current.Add("Parent");
+        var first = template.Spawn(parent);
+        parent.Add("Sibling");
+
+        template.Recycle(first);
+        Assert.False(first.ActiveInWorld);
+        var again = template.Spawn(parent, at: Vector3.Up);
+
+        Assert.Same(first, again);
+        Assert.Equal("built A.create A.enable A.disable A.enable", Calls());
+        Assert.Equal(again, parent.Children[^1]);
+        Assert.Equal(Vector3.Up, again.LocalPosition);
+
+        // A copy kept from a scene that has gone is not handed out.
+        template.Recycle(again);
+        Scene.Load(Scene.Current.Name);
+        stage.Frame();
+        Assert.NotSame(again, template.Spawn());
+    }
+
+    [Fact]
     public void Switching_off_ends_routines_but_only_removal_ends_tweens()
     {
         using var stage = new Stage();

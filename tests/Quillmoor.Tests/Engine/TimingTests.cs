@@ -75,6 +75,28 @@ public class TimingTests
         Near.Equal(new Vector3(4, 0, 10), jumper.Position + walker.Position + shaker.Position);
     }
 
+    [Fact]
+    public void A_tween_starts_from_where_its_delay_left_the_node_and_costs_only_itself()
+    {
+        using var stage = new Stage();
+        var node = Scene.Current.Add("A");
+        node.MoveTo(Axis.X, 0, 0.1f);
+        stage.Run(0.2f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        node.MoveTo(Axis.X, 4, 1).Linear().Delayed(0.5f);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        node.Position = new Vector3(2, 0, 0);
+        stage.Run(1);
+        Near.Equal(new Vector3(3, 0, 0), node.Position);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Run(0.25f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The tween itself, with neither closures nor a wait of its own.
+        Assert.InRange(made, 1, 200);
+    }
+
     [Theory]
     [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
     [InlineData(Ease.InOutSine, 0.25f, 0.1464f)]

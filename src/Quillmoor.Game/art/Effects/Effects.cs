@@ -8,14 +8,16 @@ public static partial class Effects
 {
     /// <summary>
     /// Plays a copy that puts itself away afterwards, to be played again by the next call for the same effect. One
-    /// that would go on for ever is stopped after <paramref name="seconds"/>.
+    /// that would go on for ever is stopped after <paramref name="seconds"/>; one that <paramref name="vanishes"/> is
+    /// then gone at once, as if it had been removed, and is still put away for the next call.
     /// </summary>
     public static Particles Fire(
         this Template<Particles> effect,
         Vector3 at,
         Color? tint = null,
         float scale = 1,
-        float seconds = 2
+        float seconds = 2,
+        bool vanishes = false
     )
     {
         var fired = FiredEffect.Spare(effect) ?? FiredEffect.Spawn(effect);
@@ -25,7 +27,7 @@ public static partial class Effects
         copy.Node.Position = at;
         copy.Node.LocalScale = fired.Scale * scale;
         copy.Tint = tint ?? fired.Tint;
-        fired.StopsAt = Clock.Time + seconds;
+        (fired.StopsAt, fired.Vanishes) = (Clock.Time + seconds, vanishes);
         copy.Node.Active = true;
         return copy;
     }

@@ -19,6 +19,9 @@ sealed class FiredEffect : Component
 
     public float StopsAt { get; set; }
 
+    /// <summary>Whether its particles go with it when it stops, rather than playing out.</summary>
+    public bool Vanishes { get; set; }
+
     public static FiredEffect? Spare(Template<Particles> effect)
     {
         if (!spares.TryGetValue(effect, out var waiting))
@@ -60,7 +63,7 @@ sealed class FiredEffect : Component
     protected override void OnLateFrame()
     {
         if (Clock.Time >= StopsAt)
-            Effect.Stop();
+            Effect.Stop(clear: Vanishes);
         if (Effect.IsPlaying)
             return;
         Node.Active = false;

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Quillmoor.Game.Minigames.ChickenCatch;
 
 /// <summary>One straight run of fence on the ground plane. Only the inner fences can be hopped; the yard wall cannot.</summary>
@@ -39,7 +41,9 @@ public static class Pens
     /// <summary>Where a carrier heads to drop its chicken, by pen.</summary>
     public static readonly Vector3[] DropPoints = [new(11, 0, 11), new(11, 0, -11), new(-11, 0, -11), new(-11, 0, 11)];
 
-    public static readonly IReadOnlyList<FenceRun> Fences = Build();
+    // Not an interface: every chicken and bot walks the fences each frame, and a foreach over an interface boxes its
+    // enumerator.
+    public static readonly ImmutableArray<FenceRun> Fences = [.. Build()];
 
     static FenceRun[] Build()
     {

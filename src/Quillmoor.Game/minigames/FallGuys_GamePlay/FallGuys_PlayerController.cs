@@ -46,6 +46,8 @@ public sealed class FallGuys_PlayerController : ArenaPlayer
     {
         ins = this;
         base.OnCreate();
+        // The win's show is big; made now, it costs nothing in the frame of the win.
+        Firework.Prebuild();
         // Among eleven rivals in a crowd, and from high up in play.
         Marker.LocalScale = new Vector3(1.3f);
     }

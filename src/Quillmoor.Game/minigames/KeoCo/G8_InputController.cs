@@ -57,7 +57,12 @@ public sealed class G8_InputController : Component
     static G8_MatchManager matchManager => G8_MatchManager.Ins!;
     static G8_GameManager gameManager => G8_GameManager.Ins!;
 
-    protected override void OnCreate() => Ins = this;
+    protected override void OnCreate()
+    {
+        Ins = this;
+        // Enough for the quickest tapping, made before the match so that no tap pays for one.
+        rippleEffect.Prebuild(4);
+    }
 
     protected override void OnStart()
     {

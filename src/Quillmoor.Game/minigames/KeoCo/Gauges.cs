@@ -30,8 +30,8 @@ static class Gauges
         root =>
         {
             var ring = root.Sized(0, 0).AddImage("Ring", WidgetArt.Ring).Sized(240, 240);
-            ring.FadeTo(0, 0.5f);
-            root.With(new G8_DestroyEffect { anim = root.With(new Animator(Spread, ring.Node)) });
+            ring.Node.With(new FadesOut { Graphic = ring, Seconds = 0.5f });
+            root.With(new G8_DestroyEffect { anim = root.With(new Animator(Spread, ring.Node)), copies = Ripple! });
         }
     );
 

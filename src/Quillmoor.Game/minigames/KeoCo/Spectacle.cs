@@ -15,6 +15,8 @@ public sealed class Spectacle : Component
     protected override void OnCreate()
     {
         Node.Add("Podium", Props.Podium(1.1f, PodiumHeight, Site.Ours), Site.Podium);
+        // Each step raises three puffs, and a puff lasts over several steps.
+        Effects.Dust.Prepare(9);
         Rope.Stepped += Strain;
         Rope.Dancing += GatherWinners;
         Blade.Cut += Snap;

@@ -22,6 +22,9 @@ public sealed class BongBauDuc_Bot : ArenaBot
     protected override void OnStart()
     {
         base.OnStart();
+        // Made now, the limp pieces and the bonk cost nothing in the frame in which a monster tosses the cat.
+        _ = CatRagdoll.Of(_charSkin);
+        collisionEff.Prepare(2);
         targetPoint = Node.Position;
         timeRunRandom = Chance.Range(0.8f, 1.2f);
     }
@@ -52,7 +55,7 @@ public sealed class BongBauDuc_Bot : ArenaBot
         Match.FeelHit();
         agent.Enabled = false;
         Knockout.Toss(this, botRidig, 600, contact.Normal);
-        collisionEff.Fire(contact.Point).Node.RemoveAfter(0.3f);
+        collisionEff.Fire(contact.Point, seconds: 0.3f, vanishes: true);
         Run(BotDie());
     }
 

@@ -51,7 +51,7 @@ public sealed class BongBauDuc_Player : ArenaPlayer
         HideSigns();
         SoundManager.PlayEfxSound(SoundManager.ins!.soundDie, 1);
         Run(PlayerDie(contact.Normal));
-        collisionEff.Fire(contact.Point, scale: 1.5f).Node.RemoveAfter(0.2f);
+        collisionEff.Fire(contact.Point, scale: 1.5f, seconds: 0.2f, vanishes: true);
         Match.mainCamera.Shake(0.3f, 0.4f);
     }
 

@@ -108,6 +108,20 @@ public sealed class ParticleTests
     }
 
     [Fact]
+    public void A_fired_copy_that_vanishes_is_gone_at_its_time_and_comes_back_for_the_next_call()
+    {
+        using var stage = Watched();
+        var bonk = Effects.Bonk.Fire(Vector3.Zero, seconds: 0.3f, vanishes: true);
+        stage.Run(0.2f);
+        Assert.True(Drawn().Count > 0);
+        stage.Run(0.15f);
+
+        Assert.Empty(Drawn());
+        Assert.False(bonk.Node.Active);
+        Assert.Same(bonk, Effects.Bonk.Fire(Vector3.Zero));
+    }
+
+    [Fact]
     public void A_stream_and_a_trail_allocate_nothing_once_they_run()
     {
         using var stage = Watched();

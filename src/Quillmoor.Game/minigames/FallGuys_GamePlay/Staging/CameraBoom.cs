@@ -105,8 +105,10 @@ public sealed class CameraBoom : Component
         var (forward, up) = (new Vector3(0, -sin, cos), new Vector3(0, cos, sin));
         var eye = player - forward * PlayDistance;
         var (sum, count) = (Vector2.Zero, 0);
-        foreach (var rival in rivals)
+        // By index: a foreach over the interface would box its enumerator every frame.
+        for (var i = 0; i < rivals.Count; i++)
         {
+            var rival = rivals[i];
             // One still falling from above would only pass between the camera and the player.
             if (rival.Node.Position.Y > player.Y + 2)
                 continue;

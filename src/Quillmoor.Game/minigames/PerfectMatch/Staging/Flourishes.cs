@@ -24,8 +24,14 @@ public sealed class Flourishes : Component
 
     protected override void OnFrame()
     {
-        if (hooked is not null || PerfectMatch_GameManager.ins.Live is not { } match)
-            return;
+        if (hooked is null && PerfectMatch_GameManager.ins.Live is { } match)
+            Hook(match);
+    }
+
+    // Apart from the frame hook: the closures share one object for the match, which C# would otherwise make at the
+    // start of every frame's call, hooked or not.
+    void Hook(PerfectMatch_GameManager match)
+    {
         hooked = match;
         match.Revealed += () =>
         {
