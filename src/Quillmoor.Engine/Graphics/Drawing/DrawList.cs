@@ -8,6 +8,9 @@ namespace Quillmoor.Engine;
 /// <param name="texelTolerance">How many shadow texels a thinned caster may stray; as many as pixels, unless given.</param>
 public sealed partial class DrawList(int shadowTexels, float pixelTolerance, float? texelTolerance = null)
 {
+    /// <summary>However thick the haze, a mesh strays at most four times as far as in clear air.</summary>
+    const float MostHazeThinning = 0.25f;
+
     readonly List<Item> items = [];
     readonly List<float> depths = [];
     readonly List<int> seen = [];
@@ -66,7 +69,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
         var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Transparent : material.Blend;
         castsShadow &= blend == Blend.Opaque;
         var bounds = mesh.Bounds.Transformed(placement);
-        if (seesAll || View.Sees(bounds))
+        if (seesAll || (View.Sees(bounds) && HazeAt(bounds) < 1))
         {
             // Going by the far side puts the ground after what stands on it, and water before what floats on it.
             depths.Add(View.DepthOf(bounds.Centre) + bounds.Reach(View.Forward));
@@ -142,7 +145,9 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
     {
         var (depth, reach) = (View.DepthOf(item.Bounds.Centre), item.Bounds.Reach(View.Forward));
         var isHazy = Atmosphere.Fog && depth + reach > Atmosphere.FogStart;
-        var tolerance = leeway * 2 * View.HalfHeightAt(depth - reach) / View.Size.Y / item.Instance.Scale;
+        // What haze has half swallowed shows half the contrast, and so may stray twice as far.
+        var clarity = Math.Clamp(1 - HazeAt(item.Bounds), MostHazeThinning, 1);
+        var tolerance = leeway * 2 * View.HalfHeightAt(depth - reach) / View.Size.Y / item.Instance.Scale / clarity;
         var mesh = item.Material.Picture is null ? item.Mesh.Thinned(tolerance) : item.Mesh;
         (item.Outline is null ? Solids : Outlined).Add(mesh, item.Material, item.Instance, isHazy);
         if (item.Outline is { } line)
@@ -155,6 +160,13 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
                 }
             );
     }
+
+    /// <summary>How far the nearest side of a box has melted into the sky: 1 or more where nothing of it shows.</summary>
+    float HazeAt(in Bounds bounds) =>
+        Atmosphere.Fog
+            ? (View.DepthOf(bounds.Centre) - bounds.Reach(View.Forward) - Atmosphere.FogStart)
+                / Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f)
+            : 0;
 
     readonly record struct Item(
         Mesh Mesh,
