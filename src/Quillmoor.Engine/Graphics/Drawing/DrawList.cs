@@ -18,6 +18,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
     float leeway;
     float casterLeeway;
     bool seesAll;
+    bool fogHides;
 
     public View View { get; } = new();
 
@@ -42,6 +43,8 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
     public void Gather(Camera camera, int width, int height, Node? branch = null, bool seesAll = false)
     {
         this.seesAll = seesAll;
+        // Over a background of its own, what the fog has swallowed still shows as sky.
+        fogHides = camera.Background is null;
         View.Aim(camera, new Vector2(width, height));
         Atmosphere = camera.Atmosphere ?? (branch is null ? Scene.Current.Atmosphere : new Atmosphere());
         // A branch is drawn once and kept, so it is worth every triangle.
@@ -69,7 +72,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
         var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Transparent : material.Blend;
         castsShadow &= blend == Blend.Opaque;
         var bounds = mesh.Bounds.Transformed(placement);
-        if (seesAll || (View.Sees(bounds) && HazeAt(bounds) < 1))
+        if (seesAll || (View.Sees(bounds) && (!fogHides || HazeAt(bounds) < 1)))
         {
             // Going by the far side puts the ground after what stands on it, and water before what floats on it.
             depths.Add(View.DepthOf(bounds.Centre) + bounds.Reach(View.Forward));

@@ -110,6 +110,11 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([20, 30], Depths(list.Solids));
         Assert.Empty(Depths(list.Transparents));
         Assert.Contains(32, Depths(list.NearCasters).Concat(Depths(list.FarCasters)));
+
+        // Over a background of its own, fog still paints the sky's colour there.
+        camera.Background = Color.Clear;
+        Gather();
+        Assert.Equal([20, 30, 32], Depths(list.Solids));
     }
 
     [Fact]
