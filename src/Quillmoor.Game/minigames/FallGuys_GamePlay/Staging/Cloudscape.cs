@@ -83,7 +83,8 @@ public static class Cloudscape
         {
             var distance = i < 50 ? 3.1f * MathF.Sqrt(i + 0.5f) : 26 + 0.6f * (i - 50);
             var place = Vector3.AtYaw(137.5f * i) * distance + Vector3.Up * (Bed - depth);
-            var puff = scene.Add("Puff", at: place, turn: new(0, 53 * i, 0), scale: i < 50 ? 1 : 1.8f + i % 3 * 0.4f);
+            var puff = scene.Add("Puff", at: place, scale: i < 50 ? 1 : 1.8f + i % 3 * 0.4f);
+            puff.Angles = new Vector3(0, 53 * i, 0);
             puff.With(new BedPuff { Full = Puff, Plain = PlainPuff });
         }
     }
