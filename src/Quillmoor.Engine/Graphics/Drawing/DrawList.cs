@@ -8,6 +8,9 @@ namespace Quillmoor.Engine;
 /// <param name="texelTolerance">How many shadow texels a thinned caster may stray; as many as pixels, unless given.</param>
 public sealed partial class DrawList(int shadowTexels, float pixelTolerance, float? texelTolerance = null)
 {
+    /// <summary>However thick the haze, a mesh strays at most four times as far as in clear air.</summary>
+    const float MostHazeThinning = 0.25f;
+
     readonly List<Item> items = [];
     readonly List<float> depths = [];
     readonly List<int> seen = [];
@@ -15,6 +18,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
     float leeway;
     float casterLeeway;
     bool seesAll;
+    bool fogHides;
 
     public View View { get; } = new();
 
@@ -39,6 +43,8 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
     public void Gather(Camera camera, int width, int height, Node? branch = null, bool seesAll = false)
     {
         this.seesAll = seesAll;
+        // Over a background of its own, what the fog has swallowed still shows as sky.
+        fogHides = camera.Background is null;
         View.Aim(camera, new Vector2(width, height));
         Atmosphere = camera.Atmosphere ?? (branch is null ? Scene.Current.Atmosphere : new Atmosphere());
         // A branch is drawn once and kept, so it is worth every triangle.
@@ -88,7 +94,7 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
         var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Transparent : material.Blend;
         castsShadow &= blend == Blend.Opaque;
         var bounds = mesh.Bounds.Transformed(placement);
-        if (seesAll || View.Sees(bounds))
+        if (seesAll || (View.Sees(bounds) && (!fogHides || HazeAt(bounds) < 1)))
         {
             // Going by the far side puts the ground after what stands on it, and water before what floats on it.
             depths.Add(View.DepthOf(bounds.Centre) + bounds.Reach(View.Forward));
@@ -165,7 +171,9 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
     {
         var (depth, reach) = (View.DepthOf(item.Bounds.Centre), item.Bounds.Reach(View.Forward));
         var isHazy = Atmosphere.Fog && depth + reach > Atmosphere.FogStart;
-        var tolerance = leeway * 2 * View.HalfHeightAt(depth - reach) / View.Size.Y / item.Instance.Scale;
+        // What haze has half swallowed shows half the contrast, and so may stray twice as far.
+        var clarity = Math.Clamp(1 - HazeAt(item.Bounds), MostHazeThinning, 1);
+        var tolerance = leeway * 2 * View.HalfHeightAt(depth - reach) / View.Size.Y / item.Instance.Scale / clarity;
         var mesh = item.Material.Picture is null ? item.Mesh.Thinned(tolerance) : item.Mesh;
         (item.Outline is null ? Solids : Outlined).Add(mesh, item.Material, item.Instance, isHazy);
         if (item.Outline is { } line)
@@ -178,6 +186,13 @@ public sealed partial class DrawList(int shadowTexels, float pixelTolerance, flo
                 }
             );
     }
+
+    /// <summary>How far the nearest side of a box has melted into the sky: 1 or more where nothing of it shows.</summary>
+    float HazeAt(in Bounds bounds) =>
+        Atmosphere.Fog
+            ? (View.DepthOf(bounds.Centre) - bounds.Reach(View.Forward) - Atmosphere.FogStart)
+                / Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f)
+            : 0;
 
     readonly record struct Item(
         Mesh Mesh,

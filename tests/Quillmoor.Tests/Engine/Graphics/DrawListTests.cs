@@ -110,6 +110,27 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void What_fog_swallows_whole_is_not_drawn_but_still_casts()
+    {
+        Scene.Current.Atmosphere = new Atmosphere { FogStart = 10, FogEnd = 30 };
+        camera.Subject = Put(0, 0, 20);
+        Put(0, 0, 30);
+        Put(0, 0, 31, Glass);
+        Put(0, 0, 32);
+
+        Gather();
+
+        Assert.Equal([20, 30], Depths(list.Solids));
+        Assert.Empty(Depths(list.Transparents));
+        Assert.Contains(32, Depths(list.NearCasters).Concat(Depths(list.FarCasters)));
+
+        // Over a background of its own, fog still paints the sky's colour there.
+        camera.Background = Color.Clear;
+        Gather();
+        Assert.Equal([20, 30, 32], Depths(list.Solids));
+    }
+
+    [Fact]
     public void Shadows_keep_their_texels_while_the_camera_drifts()
     {
         Put(0, 0, 10);

@@ -15,12 +15,9 @@ public static class Cloudscape
 
     static readonly Color Fluff = Color.Hex(0xFFF6FB);
 
-    static readonly Mesh Puff = Shape.Mesh(s =>
-    {
-        var coat = Coat.Gradient(Hollow, Fluff);
-        s.Dome(2.5f, coat, scale: (1, 0.8f, 1), segments: 16);
-        s.Around(5, i => s.Dome(1.3f + i % 3 * 0.22f, coat, at: (0, 0, 2.3f)));
-    });
+    static readonly Mesh Puff = PuffOf(segments: 16, lobeSegments: 12);
+
+    static readonly Mesh PlainPuff = PuffOf(segments: 12, lobeSegments: 8);
 
     static readonly Model Haze = new(Shape.Mesh(s => s.Disc(170, Hollow)), Material.Unlit);
 
@@ -86,9 +83,19 @@ public static class Cloudscape
         {
             var distance = i < 50 ? 3.1f * MathF.Sqrt(i + 0.5f) : 26 + 0.6f * (i - 50);
             var place = Vector3.AtYaw(137.5f * i) * distance + Vector3.Up * (Bed - depth);
-            Place(scene, Puff, place, i < 50 ? 1 : 1.8f + i % 3 * 0.4f).Angles = new Vector3(0, 53 * i, 0);
+            var puff = scene.Add("Puff", at: place, scale: i < 50 ? 1 : 1.8f + i % 3 * 0.4f);
+            puff.Angles = new Vector3(0, 53 * i, 0);
+            puff.With(new BedPuff { Full = Puff, Plain = PlainPuff });
         }
     }
+
+    static Mesh PuffOf(int segments, int lobeSegments) =>
+        Shape.Mesh(s =>
+        {
+            var coat = Coat.Gradient(Hollow, Fluff);
+            s.Dome(2.5f, coat, scale: (1, 0.8f, 1), segments: segments);
+            s.Around(5, i => s.Dome(1.3f + i % 3 * 0.22f, coat, at: (0, 0, 2.3f), segments: lobeSegments));
+        });
 
     static Node Place(Scene scene, Model model, Vector3 at, float scale)
     {

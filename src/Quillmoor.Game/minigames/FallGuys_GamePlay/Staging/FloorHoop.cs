@@ -21,7 +21,7 @@ public sealed class FloorHoop : Drawable
 
     public static Mesh Mould(float floorRadius) =>
         Shape.Mesh(s =>
-            s.Torus(Beyond(floorRadius), Tube, Coat.Wedges(Palette.White, Shade, 64), segments: 128, sides: 8)
+            s.Torus(Beyond(floorRadius), Tube, Coat.Wedges(Palette.White, Shade, 64), segments: 64, sides: 8)
         );
 
     public required Mesh Mesh { get; init; }

@@ -24,6 +24,9 @@ public sealed class TileLook : Drawable
 
     public required Mesh Mesh { get; init; }
 
+    /// <summary>The same without its underside, for a veiled floor, which is always below the camera.</summary>
+    public Mesh? Topside { get; init; }
+
     float Lift => Maths.Lerp(lift.From, lift.To, (Clock.Time - pressedAt) / PressSeconds);
 
     /// <summary>
@@ -71,8 +74,13 @@ public sealed class TileLook : Drawable
         var veil = 0.45f * Maths.InverseLerp(3, 14, MathF.Min(player.Y, 0) - place.Y);
         // Seen from high up, the floors below fill much of the screen: unlit they cost far less, and in their veil
         // the light is hardly missed. The ring under the player, not its shadow, tells where it will land.
-        var material = veil > 0.2f ? Material.Unlit : Material.Default;
-        list.Add(Mesh, material, placement, Color.Lerp(paint, Mist, veil));
+        var veiled = veil > 0.2f;
+        list.Add(
+            veiled ? Topside ?? Mesh : Mesh,
+            veiled ? Material.Unlit : Material.Default,
+            placement,
+            Color.Lerp(paint, Mist, veil)
+        );
     }
 
     static float SizeBetween(Vector3 place, Vector3 player, Vector3 eye)

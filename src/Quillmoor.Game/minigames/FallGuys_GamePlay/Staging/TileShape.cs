@@ -24,7 +24,8 @@ public sealed class TileShape
     {
         Tag = type.ToString();
         Hull = [.. Ring(outline, 0, Top), .. Ring(outline, 0, Top - Thickness)];
-        Mesh = Shape.Mesh(s => Mould(s, outline));
+        Mesh = Shape.Mesh(s => Mould(s, outline, underside: true));
+        Topside = Shape.Mesh(s => Mould(s, outline, underside: false));
         Template = new Template(Tag, Build);
     }
 
@@ -33,17 +34,22 @@ public sealed class TileShape
     public string Tag { get; }
     public Vector3[] Hull { get; }
     public Mesh Mesh { get; }
+
+    /// <summary>The tile without its underside, for a floor below the camera, which can never show it.</summary>
+    public Mesh Topside { get; }
     public Template Template { get; }
 
     void Build(Node root)
     {
         root.Tag = FallGuys_Constant.BrickTag;
         root.With(new ConvexCollider { Points = Hull });
-        root.With(new FallGuys_Brick { poolingTag = Tag, mesh = root.With(new TileLook { Mesh = Mesh }) });
+        root.With(
+            new FallGuys_Brick { poolingTag = Tag, mesh = root.With(new TileLook { Mesh = Mesh, Topside = Topside }) }
+        );
     }
 
     /// <summary>A pale face with a bevel and dark sides, so that a hole has a rim. White, to be tinted.</summary>
-    static void Mould(Shape s, Vector2[] outline)
+    static void Mould(Shape s, Vector2[] outline, bool underside)
     {
         var face = Ring(outline, Seam + 0.13f, Top);
         var shoulder = Ring(outline, Seam, Top - 0.09f);
@@ -57,7 +63,8 @@ public sealed class TileShape
             if (i == 0 || next == 0)
                 continue;
             s.Triangle(face[0], face[next], face[i], pale);
-            s.Triangle(foot[0], foot[i], foot[next], dark);
+            if (underside)
+                s.Triangle(foot[0], foot[i], foot[next], dark);
 
             void Band(Vector3[] upper, Vector3[] lower, Color paint)
             {
