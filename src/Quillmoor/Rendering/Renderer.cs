@@ -107,6 +107,8 @@ sealed class Renderer
         if (copy.AwaitsPhotograph)
         {
             copy.AwaitsPhotograph = false;
+            if (picture.KeptOnceTaken)
+                pictures.Keep(picture);
             Guard.Run(Photograph, picture);
         }
         return copy.Texture;
