@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Quillmoor.Game;
 using Quillmoor.Services;
 
@@ -52,7 +51,7 @@ static class Program
         using var app = Launcher.Start(
             options.DataFolder,
             settings,
-            RandomNumberGenerator.GetInt32(int.MaxValue),
+            UnrepeatableSeed(),
             TimeProvider.System,
             options.Scene,
             local => local with { Clipboard = new SystemClipboard() }
@@ -62,6 +61,12 @@ static class Program
         window.Show();
         new GameLoop(app, window, renderer, signals).Run();
     }
+
+    // The one draw that no seed repeats. The system's source for cryptography would do as well, but loads a TLS library
+    // for it: 5 MB, before the first frame.
+#pragma warning disable RS0030
+    static int UnrepeatableSeed() => new Random().Next(int.MaxValue);
+#pragma warning restore RS0030
 
     static void CheckScene(string? name)
     {

@@ -19,4 +19,10 @@ public sealed class Picture(int width, int height, Action<SKCanvas>? painter = n
     /// under the given node, which never comes to life (no hook runs) and is removed at once.
     /// </summary>
     public Action<Node>? Stage { get; init; }
+
+    /// <summary>
+    /// Keeps a photograph, once taken, for as long as the game runs: for one that is slow to take and shown again and
+    /// again, rather than taken anew each time that its scene returns.
+    /// </summary>
+    public bool KeptOnceTaken { get; init; }
 }

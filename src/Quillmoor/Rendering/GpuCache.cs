@@ -36,6 +36,13 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> make, int framesKept)
     /// <summary>Keeps a copy that has been made, however long it goes undrawn.</summary>
     public void Keep(TKey key) => entries[key].IsKept = true;
 
+    /// <summary>Lets go at once of the copy of this thing, if there is one and it is not kept.</summary>
+    public void Drop(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry) && !entry.IsKept)
+            Dispose(key, entry);
+    }
+
     /// <summary>Lets go at once of every copy not drawn since this frame, unless it is kept.</summary>
     public void DropUnusedSince(int frame) => _ = Drop(frame, int.MaxValue);
 

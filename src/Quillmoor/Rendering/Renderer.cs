@@ -25,6 +25,7 @@ sealed class Renderer
     int hiddenDrawsLeft;
     bool drewEarlierScene;
     bool owesTrim;
+    bool owesCollection;
     int lastTrim;
     int lastKeep;
 
@@ -116,6 +117,8 @@ sealed class Renderer
         if (copy.AwaitsPhotograph)
         {
             copy.AwaitsPhotograph = false;
+            if (picture.KeptOnceTaken)
+                pictures.Keep(picture);
             Guard.Run(Photograph, picture);
         }
         return copy.Texture;
@@ -164,17 +167,19 @@ sealed class Renderer
     }
 
     // Letting go of copies and taking photographs leave free pages between used ones, which the C heap keeps until it is
-    // trimmed. Within a scene that is done at most once a second, for it costs a millisecond or two.
+    // trimmed. Within a scene that is done at most once a second, for it costs a millisecond or two. A photograph's stage
+    // also leaves tens of megabytes of garbage, and steady play allocates too little for the collector ever to come
+    // back for it, so after one the collector runs too, in about ten milliseconds.
     void GiveMemoryBack(bool droppedAny, bool finishedWarming)
     {
         owesTrim |= droppedAny;
-        if (finishedWarming)
+        if (finishedWarming || (owesCollection && Math.Abs(Clock.Frame - lastTrim) >= FramesBetweenTrims))
             Memory.GiveBack();
         else if (owesTrim && Math.Abs(Clock.Frame - lastTrim) >= FramesBetweenTrims)
             Memory.TrimCHeap();
         else
             return;
-        (owesTrim, lastTrim) = (false, Clock.Frame);
+        (owesTrim, owesCollection, lastTrim) = (false, false, Clock.Frame);
     }
 
     // The first look has touched all that the new scene shows, so the rest is what earlier ones left; held for the
@@ -201,7 +206,7 @@ sealed class Renderer
     // A stage's own meshes, such as its posed figures, are not drawn again; the scene makes again any that it shares.
     void Photograph(Picture picture)
     {
-        owesTrim = true;
+        owesCollection = true;
         var meshesBefore = world.MeshesMade;
         var listedBefore = Mesh.Listings;
         var stage = new Node("Photograph").Hidden();
@@ -209,7 +214,12 @@ sealed class Renderer
         {
             picture.Stage!(stage);
             var camera = stage.GetInChildren<Camera>(includeInactive: true);
-            DrawInto(picture, camera ?? throw new InvalidOperationException("A stage needs a camera."), stage);
+            DrawInto(
+                picture,
+                camera ?? throw new InvalidOperationException("A stage needs a camera."),
+                stage,
+                once: true
+            );
         }
         finally
         {
@@ -219,14 +229,14 @@ sealed class Renderer
         }
     }
 
-    void DrawInto(Picture picture, Camera camera, Node? branch = null)
+    void DrawInto(Picture picture, Camera camera, Node? branch = null, bool once = false)
     {
         var texture = pictures[picture].Texture;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, pictureFramebuffer);
         gl.AttachTexture(FramebufferAttachment.ColorAttachment0, texture);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        world.Draw(camera, pictureFramebuffer, picture.Width, picture.Height, branch);
+        world.Draw(camera, pictureFramebuffer, picture.Width, picture.Height, branch, once);
     }
 
     static bool HidesThoseBefore(Camera camera) =>

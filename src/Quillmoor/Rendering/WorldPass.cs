@@ -40,7 +40,9 @@ sealed class WorldPass
     }
 
     /// <summary>Lays the camera's view, of the world or of one branch, over its viewport in a framebuffer of this size.</summary>
-    public void Draw(Camera camera, uint framebuffer, int width, int height, Node? branch = null)
+    /// <param name="once">Lets go of the surfaces of this size afterwards, as for a photograph: a picture of 1536² needs
+    /// three of them, 28 MB, which would otherwise outlive it by three frames and meet those of the next one.</param>
+    public void Draw(Camera camera, uint framebuffer, int width, int height, Node? branch = null, bool once = false)
     {
         var place = PixelRect.Of(camera.Viewport, width, height);
         if (place.Width <= 0 || place.Height <= 0)
@@ -52,16 +54,24 @@ sealed class WorldPass
         gl.DepthMask(true);
         shadows.Draw(list);
 
-        var surface = scratch[(place.Width, place.Height, samples, IsSpare: false)];
+        var (surfaceKey, spareKey) = (
+            (place.Width, place.Height, samples, IsSpare: false),
+            (place.Width, place.Height, 0u, IsSpare: true)
+        );
+        var surface = scratch[surfaceKey];
         surface.Bind();
         DrawOpaque(camera.Background);
         DrawBlended();
 
-        var spare = scratch[(place.Width, place.Height, 0, IsSpare: true)];
+        var spare = scratch[spareKey];
         surface.CopyTo(spare.Framebuffer);
         if (samples == 0)
             finisher.SmoothEdges(surface, original: spare);
         finisher.Lay(samples == 0 ? surface : spare, framebuffer, place, seeThrough: camera.Background?.A < 1);
+        if (!once)
+            return;
+        scratch.Drop(surfaceKey);
+        scratch.Drop(spareKey);
     }
 
     /// <summary>

@@ -65,6 +65,21 @@ public sealed class GpuCacheTests : IDisposable
         Assert.Equal(2, cache.Count);
     }
 
+    [Fact]
+    public void One_copy_can_be_let_go_at_once_unless_kept()
+    {
+        _ = (cache["photograph"], cache["kept"]);
+        cache.Keep("kept");
+
+        cache.Drop("photograph");
+        cache.Drop("kept");
+        cache.Drop("never made");
+
+        Assert.Equal(["photograph"], disposed);
+        _ = cache["photograph"];
+        Assert.Equal(["photograph", "kept", "photograph"], made);
+    }
+
     Copy Make(string name)
     {
         made.Add(name);

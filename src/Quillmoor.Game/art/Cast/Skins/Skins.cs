@@ -11,7 +11,7 @@ public static class Skins
 
     static readonly Picture[] Portraits =
     [
-        .. Enumerable.Range(0, All.Count).Select(id => new Picture(384, 384) { Stage = stage => Sit(stage, id) }),
+        .. Enumerable.Range(0, All.Count).Select(id => new Picture(256, 256) { Stage = stage => Sit(stage, id) }),
     ];
 
     /// <summary>The whole figure, waving, on a clear square.</summary>
