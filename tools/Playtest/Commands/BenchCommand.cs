@@ -5,8 +5,6 @@ namespace Quillmoor.Playtest;
 /// <summary>Measures each scene while its pilot plays it.</summary>
 static class BenchCommand
 {
-    const int FramesBetweenDraws = 6;
-
     [Command("bench", "[SCENE] [--level N] [--quality high|low] [--allocations]")]
     static int Run(Arguments arguments)
     {
@@ -46,10 +44,11 @@ static class BenchCommand
         loadMs += game.LastFrameCost.Milliseconds;
         double? firstDrawMs = photographer is null ? null : Math.Round(TimeDraw(photographer));
 
-        // The game draws all the while, behind its loading screen and its panels too, and what a scene readies in its
-        // first draws is readied there; only the draws of play are measured.
+        // The game draws every frame, behind its loading screen and its panels too, and what a scene readies in its
+        // first draws is readied there; only the draws of play are measured. A draw made only every few frames would
+        // carry their first-use costs into one sample, and leave p99 to the second slowest of a hundred.
         Match? match = null;
-        var (measuring, framesAside) = (false, 0);
+        var measuring = false;
         List<double> logic = [],
             bytes = [],
             draws = [];
@@ -57,14 +56,13 @@ static class BenchCommand
         {
             if (!measuring || match?.InPlay == false)
             {
-                if (++framesAside % FramesBetweenDraws == 0)
-                    photographer?.Draw();
+                photographer?.Draw();
                 return;
             }
             logic.Add(game.LastFrameCost.Milliseconds);
             bytes.Add(game.LastFrameCost.Bytes);
             sampler?.Frame(game.LastFrameSpan);
-            if (photographer is not null && logic.Count % FramesBetweenDraws == 0)
+            if (photographer is not null)
                 draws.Add(TimeDraw(photographer));
         };
         game.PlayUntil(() => !game.IsLoading);
