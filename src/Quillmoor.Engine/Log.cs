@@ -15,6 +15,9 @@ public static class Log
 
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>Asks every copy of the log to write out what it holds, now: a fault may be the process's last words.</summary>
+    public static event Action? Flushing;
+
     /// <summary>How many exceptions have escaped the game's code since the launch.</summary>
     public static int FaultCount => faultCount;
 
@@ -24,9 +27,16 @@ public static class Log
 
     public static void Error(string text) => Written?.Invoke(LogLevel.Error, text);
 
-    public static void Fault(Exception exception)
+    public static void Fault(Exception exception) => Fault(exception.ToString());
+
+    /// <summary>Has every copy of the log write out what it holds, now.</summary>
+    public static void Flush() => Flushing?.Invoke();
+
+    /// <summary>Logs the cause of a fault and has it written out at once.</summary>
+    public static void Fault(string cause)
     {
         Interlocked.Increment(ref faultCount);
-        Written?.Invoke(LogLevel.Fault, exception.ToString());
+        Written?.Invoke(LogLevel.Fault, cause);
+        Flush();
     }
 }

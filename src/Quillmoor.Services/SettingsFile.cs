@@ -6,11 +6,21 @@ namespace Quillmoor.Services;
 /// <summary>Reads settings.json strictly: a misspelt key is reported with its line, not ignored.</summary>
 static class SettingsFile
 {
+    static readonly JsonReaderOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
     public static Settings Load(string path)
     {
+        byte[] text = [];
         try
         {
-            return File.Exists(path) ? Parse(path, Encoding.UTF8.GetBytes(File.ReadAllText(path))) : new Settings();
+            if (!AtomicFile.IsThere(path))
+                return new Settings();
+            text = Encoding.UTF8.GetBytes(File.ReadAllText(path));
+            return Parse(path, text);
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))
         {
@@ -19,14 +29,19 @@ static class SettingsFile
         catch (JsonException error)
         {
             // The parser's own message may quote the text, and with it the secret key.
-            throw Malformed(path, error.LineNumber + 1, error.BytePositionInLine + 1, "this is not valid JSON");
+            var place = OffsetOf(text, error.LineNumber ?? 0, error.BytePositionInLine ?? 0);
+            throw Malformed(
+                path,
+                text,
+                place,
+                IsTooDeep(text) ? "the values are nested too deeply" : "this is not valid JSON"
+            );
         }
     }
 
     static Settings Parse(string path, byte[] text)
     {
-        var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-        var json = new Utf8JsonReader(text, options);
+        var json = new Utf8JsonReader(text, Lenient);
         var settings = new Settings();
         if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             throw Malformed(path, text, json.TokenStartIndex, "the settings must be one JSON object");
@@ -39,9 +54,9 @@ static class SettingsFile
             {
                 settings = With(settings, key, JsonElement.ParseValue(ref json));
             }
-            catch (Exception error) when (error is FormatException or InvalidOperationException)
+            catch (FormatException error)
             {
-                throw Malformed(path, text, place, $"\"{key}\" {error.Message}");
+                throw Malformed(path, text, place, $"\"{Printable.Of(key)}\" {error.Message}");
             }
         }
         // Reading on makes the parser object to anything after the closing brace.
@@ -79,9 +94,22 @@ static class SettingsFile
             : throw new FormatException("must be a number from 0 to 1000");
 
     static string Text(JsonElement value) =>
-        value.ValueKind is JsonValueKind.String or JsonValueKind.Null
-            ? value.GetString() ?? ""
-            : throw new FormatException("must be a string");
+        value.ValueKind is JsonValueKind.String ? Characters(value)
+        : value.ValueKind is JsonValueKind.Null ? ""
+        : throw new FormatException("must be a string");
+
+    static string Characters(JsonElement value)
+    {
+        try
+        {
+            return value.ToString();
+        }
+        catch (InvalidOperationException)
+        {
+            // A \u escape of half a surrogate pair names no character; the parser's complaint would not say so plainly.
+            throw new FormatException("holds a \\u escape that is only half of a character");
+        }
+    }
 
     static Uri? Address(JsonElement value)
     {
@@ -97,17 +125,43 @@ static class SettingsFile
         where T : struct, Enum
     {
         var names = Enum.GetNames<T>().Select(JsonNamingPolicy.CamelCase.ConvertName).ToArray();
-        return names.Contains(value.ToString())
-            ? Enum.Parse<T>(value.ToString(), ignoreCase: true)
+        var name = Characters(value);
+        return names.Contains(name)
+            ? Enum.Parse<T>(name, ignoreCase: true)
             : throw new FormatException($"must be one of {string.Join(", ", names)}");
     }
 
+    static long OffsetOf(byte[] text, long line, long byteInLine)
+    {
+        var start = 0;
+        for (; line > 0 && start < text.Length; line--)
+            start = Array.IndexOf(text, (byte)'\n', start) is >= 0 and var end ? end + 1 : text.Length;
+        return Math.Min(text.Length, start + byteInLine);
+    }
+
+    // The column counts characters, as an editor does, not the bytes that some of them take.
     static LaunchException Malformed(string path, byte[] text, long offset, string problem)
     {
         var before = text.AsSpan(0, (int)offset);
-        return Malformed(path, before.Count((byte)'\n') + 1, offset - before.LastIndexOf((byte)'\n'), problem);
+        var line = before[(before.LastIndexOf((byte)'\n') + 1)..];
+        var characters = 0;
+        foreach (var part in line)
+            characters += (part & 0xC0) == 0x80 ? 0 : 1;
+        return new($"{path}, line {before.Count((byte)'\n') + 1}, column {characters + 1}: {problem}.");
     }
 
-    static LaunchException Malformed(string path, long? line, long? column, string problem) =>
-        new($"{path}, line {line}, column {column}: {problem}.");
+    // The parser gives its reason only in its own words. Reading again past its limit of 64 levels tells this one.
+    static bool IsTooDeep(byte[] text)
+    {
+        const int limit = 64;
+        var json = new Utf8JsonReader(text, Lenient with { MaxDepth = int.MaxValue });
+        try
+        {
+            while (json.Read())
+                if (json.CurrentDepth > limit)
+                    return true;
+        }
+        catch (JsonException) { }
+        return false;
+    }
 }

@@ -40,7 +40,7 @@ public sealed record Options(string DataFolder, string? Scene = null, bool Help 
                 "--data" => options with { DataFolder = ValueOf(word) },
                 "--scene" => options with { Scene = ValueOf(word) },
                 "--help" or "-h" => options with { Help = true },
-                _ => throw new LaunchException($"Unknown option \"{word}\"; see --help."),
+                _ => throw new LaunchException($"Unknown option \"{Printable.Of(word)}\"; see --help."),
             };
         }
         return options;

@@ -9,6 +9,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        CrashReport.Install("Quillmoor");
         try
         {
             var options = Options.Parse(args);
@@ -76,6 +77,8 @@ static class Program
         using var idle = App.Launch(seed: 0, TimeProvider.System, typeof(Launcher).Assembly);
         var scenes = Scene.Names.Where(scene => scene != Launcher.BootScene).ToList();
         if (!scenes.Contains(name))
-            throw new LaunchException($"Unknown scene \"{name}\". The scenes are: {string.Join(", ", scenes)}.");
+            throw new LaunchException(
+                $"Unknown scene \"{Printable.Of(name)}\". The scenes are: {string.Join(", ", scenes)}."
+            );
     }
 }

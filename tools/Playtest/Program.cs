@@ -15,6 +15,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        CrashReport.Install("playtest");
         var commands = Marked.Methods<CommandAttribute>().OrderBy(command => command.Mark.Name).ToList();
         try
         {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmoor.Playtest;
@@ -70,13 +71,12 @@ public sealed record Setup
     internal void WriteRecord(string folder)
     {
         var path = Path.Combine(folder, "prefs.json");
-        var stored = File.Exists(path);
+        var stored = AtomicFile.IsThere(path);
         var slot = StoredSlot;
         if ((Level is null || slot is null) && Record is null && (stored || NewPlayer))
             return;
 
-        var prefs = stored ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
-        var record = RecordFormat.Read((string?)prefs[DataManager.PLAYER_DATA] ?? "{}") ?? new PlayerData();
+        var (prefs, record) = stored ? ReadStored(path) : (new JsonObject(), new PlayerData());
         if (Level is { } level && slot is { } id)
         {
             record.listLevelMiniGame.RemoveAll(entry => entry.id == id);
@@ -86,5 +86,28 @@ public sealed record Setup
         prefs[DataManager.PLAYER_DATA] = RecordFormat.Write(record);
         Directory.CreateDirectory(folder);
         File.WriteAllText(path, prefs.ToJsonString());
+    }
+
+    // Writing over a damaged save would take from the game the recovery that it would make of it.
+    static (JsonNode Prefs, PlayerData Record) ReadStored(string path)
+    {
+        try
+        {
+            var prefs = JsonNode.Parse(File.ReadAllText(path)) as JsonObject;
+            var text = prefs is null ? null : (string?)prefs[DataManager.PLAYER_DATA] ?? "{}";
+            if (prefs is not null && text is not null && RecordFormat.Read(text) is { } record)
+                return (prefs, record);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            // Said below, in the same words.
+        }
+        catch (Exception error) when (AtomicFile.IsDiskError(error))
+        {
+            throw new LaunchException($"{path} cannot be read: {error.Message}");
+        }
+        throw new LaunchException(
+            $"{path} is damaged, so the level or the record that the playtest was given cannot be written into it."
+        );
     }
 }

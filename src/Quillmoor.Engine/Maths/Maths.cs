@@ -8,6 +8,10 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>Adds, stopping at the type's ends instead of wrapping round: for counts that outlive any session.</summary>
+    public static int AddSaturating(int value, int amount) =>
+        (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
+
     /// <summary>Mixes without going past either end.</summary>
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 

@@ -5,7 +5,9 @@ public sealed class DataFolder : IDisposable
 {
     readonly FileStream claim;
 
-    /// <exception cref="LaunchException">The folder cannot be written, or another copy holds it.</exception>
+    /// <exception cref="LaunchException">
+    /// The folder cannot be written, another copy holds it, or its lock or its log is not a file.
+    /// </exception>
     public DataFolder(string path)
     {
         try
@@ -26,6 +28,9 @@ public sealed class DataFolder : IDisposable
             throw new LaunchException($"The data folder {path} cannot be written: {error.Message}");
         }
 
+        // Opening a pipe would wait for ever; so would the log's first write.
+        AtomicFile.IsThere(PathOf("lock"));
+        AtomicFile.IsThere(PathOf("game.log"));
         try
         {
             claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

@@ -18,10 +18,14 @@ public sealed class LineFile : IDisposable
     long waitingLength;
     bool closed;
 
-    public LineFile(string path, int limitInBytes)
+    readonly Action<string[]>? lost;
+
+    /// <param name="lost">Given the lines that could not be written, which are then let go.</param>
+    public LineFile(string path, int limitInBytes, Action<string[]>? lost = null)
     {
         this.path = path;
         limit = limitInBytes;
+        this.lost = lost;
         timer = TimeProvider.System.CreateTimer(_ => Flush(), null, WriteDelay, WriteDelay);
     }
 
@@ -58,7 +62,7 @@ public sealed class LineFile : IDisposable
             }
             catch (Exception error) when (AtomicFile.IsDiskError(error))
             {
-                // The log is such a file, so there is nowhere to report this; the lines are let go.
+                lost?.Invoke(lines);
             }
         }
     }

@@ -56,8 +56,34 @@ static class PrefsJson
         var entries = new Dictionary<string, PrefValue>();
         foreach (var (key, element) in JsonSalvage.Members(text))
             if (ValueOf(element) is { } value)
-                entries[key] = value;
+                entries.TryAdd(key, value);
         return entries;
+    }
+
+    /// <summary>What is left of the texts that a damaged file cut short, by key, for those not whole in it.</summary>
+    public static Dictionary<string, string> Fragments(string text, Dictionary<string, PrefValue> whole)
+    {
+        var fragments = new Dictionary<string, string>();
+        foreach (var (key, rest) in JsonSalvage.BrokenStrings(text))
+            if (!whole.ContainsKey(key) && rest.Length > 0)
+                fragments.TryAdd(key, rest);
+        return fragments;
+    }
+
+    /// <summary>
+    /// Takes out numbers that no preference can hold: only ints and floats are ever stored, and a float beyond
+    /// that range reads as infinity, which could never be stored again. Returns their keys.
+    /// </summary>
+    public static List<string> RemoveImpossible(Dictionary<string, PrefValue> entries)
+    {
+        var impossible = entries
+            .Where(entry => entry.Value.Text is null && !float.IsFinite((float)entry.Value.Number))
+            .Select(entry => entry.Key)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        foreach (var key in impossible)
+            entries.Remove(key);
+        return impossible;
     }
 
     static PrefValue? ValueOf(JsonElement element)

@@ -7,7 +7,8 @@ namespace Quillmoor.Desktop;
 /// <summary>A native window with an OpenGL 3.3 context. It is born hidden.</summary>
 sealed unsafe class Window : IDisposable
 {
-    const int SmallestHeight = 320;
+    // A third of the screen: the game's smallest lettering (32 px) still stands about 11 pixels tall.
+    const int SmallestHeight = 640;
 
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;

@@ -16,6 +16,17 @@ public sealed class ExecutableTests : IDisposable
     public void A_bad_command_line_gets_one_line_and_exit_code_2(string arguments, string explanation) =>
         AssertRefuses(arguments.Split(' '), explanation);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_name_that_is_echoed_back_is_cut_short_and_cannot_steer_the_terminal(bool asScene)
+    {
+        var name = "\u001b]0;Owned\u0007\u001b[2J" + new string('x', 100_000);
+        var said = AssertRefuses(asScene ? ["--scene", name] : [name], "\"\\u001B]0;Owned\\u0007\\u001B[2Jxxx");
+        Assert.DoesNotContain('\u001b', said);
+        Assert.InRange(said.Length, 0, 1000);
+    }
+
     [Fact]
     public void So_does_a_machine_that_is_not_ready_and_the_game_does_not_boot()
     {
@@ -52,7 +63,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, pacer.TakeDueFrames(TimeSpan.FromHours(1)));
     }
 
-    void AssertRefuses(string[] arguments, string explanation)
+    string AssertRefuses(string[] arguments, string explanation)
     {
         var start = new ProcessStartInfo(
             "dotnet",
@@ -73,5 +84,6 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Contains(explanation, Assert.Single(said.TrimEnd().Split('\n')));
         Assert.Equal(2, game.ExitCode);
+        return said;
     }
 }

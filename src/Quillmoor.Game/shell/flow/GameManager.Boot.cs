@@ -12,6 +12,7 @@ public sealed partial class GameManager
         var screen = LoadingScreen.ins!;
 
         DataManager.ins!.LoadData();
+        PickerWheel.PayOwedPrize();
         SoundManager.PlayMusicBg(SoundManager.ins!.bgMusic);
         screen.SetPercent(0.35f, 1);
         yield return Wait.Seconds(1);

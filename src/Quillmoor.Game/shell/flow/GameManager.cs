@@ -50,7 +50,7 @@ public sealed partial class GameManager : Component
     /// <summary>Pays or, with a negative amount, spends coins, and reports why. It does not save.</summary>
     public void ChangeMoney(int amount, string change_reason, string change_scene)
     {
-        Record.gold += amount;
+        Record.gold = Maths.AddSaturating(Record.gold, amount);
         if (amount > 0)
             FirebaseManager.Ins!.earn_virtual_currency(amount, change_reason);
         if (amount <= 0)

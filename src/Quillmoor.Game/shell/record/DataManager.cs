@@ -34,12 +34,19 @@ public sealed class DataManager : Component
         }
         MergeMiniGameListFromSO();
         isLoaded = true;
+        if (recovered)
+        {
+            // Until it is written, a recovered record lives only here.
+            SaveData();
+            Prefs.Flush();
+        }
         FirebaseManager.Ins!.OnSetUserProperty();
         Run(DetectCountry());
         Run(KeepSaving());
     }
 
     readonly RecordWriter recordWriter = new();
+    bool recovered;
 
     public void SaveData()
     {
@@ -56,7 +63,7 @@ public sealed class DataManager : Component
         if (++playerData.winLevel > WinsPerSkin)
             playerData.winLevel = 1;
         if (ProgressOf(id) is { } progress)
-            progress.levelindex++;
+            progress.levelindex = Maths.AddSaturating(progress.levelindex, 1);
         else
             playerData.listLevelMiniGame.Add(new() { id = id });
         SaveData();
@@ -102,16 +109,65 @@ public sealed class DataManager : Component
         }
     }
 
-    static PlayerData? ReadStored()
+    PlayerData? ReadStored()
     {
-        var text = Prefs.GetString(PLAYER_DATA);
-        if (text == "")
-            return null;
-        if (RecordFormat.Read(text) is { } record)
+        var text = Prefs.GetString(PLAYER_DATA, NotText);
+        if (text == NotText && Prefs.Has(PLAYER_DATA))
+        {
+            // A number, where nothing but a record was ever written.
+            SetAside(Prefs.GetFloat(PLAYER_DATA).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        if (text == NotText)
+            text = "";
+        if (text != "" && RecordFormat.Read(text, out var reset) is { } record)
+        {
+            if (reset.Count > 0)
+                Repair(record, reset);
             return record;
-        SetAside(text);
-        return RecordFormat.Salvage(text);
+        }
+
+        // What damaged files left of the record counts too: the field that one of them cut may be whole in another.
+        List<string> damaged = [.. new[] { text }.Where(found => found != ""), .. Prefs.Fragments(PLAYER_DATA)];
+        if (damaged.Count == 0)
+            return null;
+        if (text != "")
+            SetAside(text);
+        var salvaged = RecordFormat.Salvage(damaged);
+        Log.Warning(
+            salvaged is var (_, kept)
+                ? $"The player record was restored from what was left of it: {string.Join(", ", kept)}."
+                : "Nothing of the player record could be restored, so the player starts afresh."
+        );
+        recovered = true;
+        return salvaged?.Record;
     }
+
+    // A field that held no number it can hold is taken from the other copy if that has it whole, or else reset.
+    void Repair(PlayerData record, IReadOnlyList<string> reset)
+    {
+        var other = RecordFormat.Salvage(Prefs.Fragments(PLAYER_DATA));
+        List<string> restored = [];
+        foreach (var field in reset)
+        {
+            if (other is not var (copy, kept) || !kept.Contains(field))
+                continue;
+            if (field == nameof(PlayerData.winLevel))
+                record.winLevel = copy.winLevel;
+            else if (field == nameof(PlayerData.volumeSound))
+                record.volumeSound = copy.volumeSound;
+            restored.Add(field);
+        }
+        var back = restored.Count > 0 ? $"{string.Join(", ", restored)} came back from the spare copy" : "";
+        var lost =
+            restored.Count == reset.Count ? ""
+            : restored.Count > 0 ? " and the rest were reset"
+            : "they were reset";
+        Log.Warning($"The player record's {string.Join(", ", reset)} held numbers too large to keep: {back}{lost}.");
+        recovered = true;
+    }
+
+    // Never a record's text: a record is an object.
+    const string NotText = "\0";
 
     // The next save overwrites the key, and somebody may yet want to rescue what it held.
     static void SetAside(string text)
@@ -132,10 +188,10 @@ public sealed class DataManager : Component
             playerData.spinAds = false;
             playerData.totalDays = today - playerData.daysInstall;
             // Two a day: stored records and the figures drawn from them count that way.
-            playerData.daysPlayed += 2;
+            playerData.daysPlayed = Maths.AddSaturating(playerData.daysPlayed, 2);
         }
         playerData.daysLastOpen = today;
-        playerData.totalSession++;
+        playerData.totalSession = Maths.AddSaturating(playerData.totalSession, 1);
     }
 
     void MergeMiniGameListFromSO()

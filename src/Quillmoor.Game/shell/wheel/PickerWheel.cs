@@ -7,6 +7,14 @@ public sealed class PickerWheel : Component
     public const float pieceAngle = 360f / PieceCount;
     public const float spinDuration = 5;
 
+    /// <summary>
+    /// The prize of a spin under way, kept in the store from the moment it is picked: "skin", or a number of coins.
+    /// A spin that the process did not live to finish is paid at the next launch.
+    /// </summary>
+    public const string OwedKey = "SPIN_PRIZE_OWED";
+
+    const string OwedSkin = "skin";
+
     /// <summary>The prize that has been picked but not yet handed over.</summary>
     SpinItem? owed;
 
@@ -58,6 +66,7 @@ public sealed class PickerWheel : Component
 
         var selected = dataSpin.IndexAt(Chance.Range(0, dataSpin.TotalWeight));
         owed = dataSpin.dataList[selected];
+        Prefs.SetString(OwedKey, owed.IsSkin ? OwedSkin : $"{owed.Amount}");
         var angle = -(Chance.Range(5, 8) * 360 - pieceAngle * selected);
         Tween
             .Value(SpinTf, 0, angle, spinDuration, z => SpinTf.LocalAngles = new Vector3(0, 0, z))
@@ -81,7 +90,11 @@ public sealed class PickerWheel : Component
         }
 
         var before = DataManager.ins!.playerData.gold;
-        Pay(prize);
+        Prefs.Together(() =>
+        {
+            Pay(prize);
+            DataManager.ins!.SaveData();
+        });
         coins.Play();
         piecesList[selectedIndex].Icon.Node.Punch(0.4f, 0.6f).OnRealTime();
         Tween.Call(txtMoney, 0.5f, () => txtMoney.CountUp(before, before + prize.Amount).OnRealTime());
@@ -90,16 +103,51 @@ public sealed class PickerWheel : Component
 
     protected override void OnCreate() => Generate();
 
+    /// <summary>Pays the prize of a spin that the last launch left unfinished, if there is one. After the record is loaded.</summary>
+    public static void PayOwedPrize()
+    {
+        if (Prefs.GetString(OwedKey) is not { Length: > 0 } prize)
+            return;
+        Prefs.Together(() =>
+        {
+            if (prize != OwedSkin)
+            {
+                var coins = int.TryParse(prize, out var amount) ? Math.Max(amount, 0) : 0;
+                GameManager.ins!.ChangeMoney(coins, "reward_spin", "scene_spinwheel");
+                Log.Warning($"The prize of a spin that was cut short is paid now: {coins} coins.");
+            }
+            else
+                PaySkinOwed();
+            Prefs.Delete(OwedKey);
+            DataManager.ins!.SaveData();
+        });
+    }
+
     // The spin has been spent, so closing the game while the wheel turns must not lose the prize.
     protected override void OnAppQuit()
     {
         if (owed is null)
             return;
-        if (!owed.IsSkin)
-            Pay(owed);
-        else if (UIC_NewSkin.UnlockRandomSkin() is null)
+        Prefs.Together(() =>
+        {
+            if (!owed.IsSkin)
+                Pay(owed);
+            else
+            {
+                owed = null;
+                PaySkinOwed();
+                Prefs.Delete(OwedKey);
+            }
+            DataManager.ins!.SaveData();
+        });
+    }
+
+    static void PaySkinOwed()
+    {
+        if (UIC_NewSkin.UnlockRandomSkin() is { } skin)
+            Log.Warning($"The prize of a spin that was cut short is paid now: skin {skin}.");
+        else
             UIC_NewSkin.PayInsteadOfSkin();
-        DataManager.ins!.SaveData();
     }
 
     void Pay(SpinItem prize)
@@ -107,13 +155,20 @@ public sealed class PickerWheel : Component
         owed = null;
         Log.Info($"Selected Piece Reward: {prize.id} - Amount: {prize.Amount}");
         GameManager.ins!.ChangeMoney(prize.Amount, "reward_spin", "scene_spinwheel");
+        Prefs.Delete(OwedKey);
     }
 
     void RevealSkin()
     {
         owed = null;
         Node.GetInParents<UICanvas>()!.Close();
-        UIManager.ins!.OpenUI(UIID.UICNewSkin);
+        // The popup unlocks and saves the skin; the debt goes with it.
+        Prefs.Together(() =>
+        {
+            UIManager.ins!.OpenUI(UIID.UICNewSkin);
+            Prefs.Delete(OwedKey);
+            DataManager.ins!.SaveData();
+        });
         skinHidden.Hidden().LocalScale = Vector3.One;
     }
 }

@@ -54,9 +54,14 @@ public sealed class UIC_SinWheel : UICanvas
     {
         if (Record.spinFree || picker.IsBusy)
             return;
-        picker.StartSpin();
-        Record.spinFree = true;
-        Record.nextFreeSpinUnix = GetNowUtcUnix() + FREE_SPIN_COOLDOWN_SECONDS;
+        // The spin is used up on disk only together with the prize that it owes.
+        Prefs.Together(() =>
+        {
+            picker.StartSpin();
+            Record.spinFree = true;
+            Record.nextFreeSpinUnix = GetNowUtcUnix() + FREE_SPIN_COOLDOWN_SECONDS;
+            DataManager.ins!.SaveData();
+        });
         UpdateSpinBtn();
         StartCooldownIfNeeded();
     }

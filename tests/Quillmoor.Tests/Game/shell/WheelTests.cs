@@ -9,7 +9,7 @@ public class WheelTests
     static UIC_SinWheel Wheel => UIManager.ins!.Existing<UIC_SinWheel>(UIID.UICSpinWheel)!;
 
     /// <summary>Makes the open wheel land on one piece.</summary>
-    static SpinItem Rig(int piece)
+    internal static SpinItem Rig(int piece)
     {
         var prizes = Wheel.picker.dataSpin.dataList;
         for (var i = 0; i < prizes.Count; i++)
@@ -133,6 +133,52 @@ public class WheelTests
         }
         var stored = RecordFormat.Read(Prefs.GetString(DataManager.PLAYER_DATA))!;
         Assert.Equal((gold, skins), (stored.gold, stored.skinStatus.Count(owned => owned)));
+    }
+
+    [Theory]
+    [InlineData(Minigame.Game1)]
+    [InlineData(Minigame.Glass)]
+    [InlineData(Minigame.KeoCo)]
+    [InlineData(Minigame.TachKeo)]
+    [InlineData(Minigame.CraftRunner)]
+    [InlineData(Minigame.Carousel)]
+    [InlineData(Minigame.JumpRope)]
+    [InlineData(Minigame.LeggedPentathlon)]
+    public void The_wheel_opens_from_the_hud_in_play_and_the_match_goes_on_behind_it(Minigame minigame)
+    {
+        using var game = Driver.Into(minigame);
+        var match = new Match(game);
+        match.PlayUntil(() => match.InPlay);
+        var begun = game.Seconds;
+        match.PlayUntil(() => game.Seconds > begun + 3);
+        Assert.False(game.IsOpen(UIID.UICGamePlay));
+        AssertInTheClear(game.Find("Wheel")!.Button.Node);
+
+        game.Tap("Wheel");
+        Assert.True(game.IsOpen(UIID.UICSpinWheel));
+        var opened = Clock.Time;
+        game.Tap("Close");
+
+        Assert.False(game.IsOpen(UIID.UICSpinWheel));
+        Assert.True(Clock.Time - opened > 0.3f);
+        Assert.Equal(Outcome.Victory, match.Play());
+    }
+
+    /// <summary>Above the banner, and over nothing else that the HUD shows just then.</summary>
+    static void AssertInTheClear(Node button)
+    {
+        var area = button.Rect.ScreenArea;
+        Assert.True(area.Min.Y >= Widgets.BannerHeight, $"{area}");
+        var hud = button;
+        while (hud.Parent is { } above)
+            hud = above;
+        var under = hud.GetAllInChildren<Graphic>()
+            .Where(shown => !shown.Node.IsUnder(button) && shown.Alpha > 0)
+            .Where(shown =>
+                shown.Node.Rect.ScreenArea is var other && other.Size.X < Screen.Width && other.Overlaps(area)
+            )
+            .Select(shown => shown.Node.Name);
+        Assert.Empty(under);
     }
 
     static Driver OpenWheel(Setup? setup = null)
