@@ -11,14 +11,21 @@ public sealed class LoopbackServer : IDisposable
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentBag<TcpClient> clients = [];
 
-    public LoopbackServer(int? status, string body = "", string headers = "")
+    /// <param name="delaySeconds">How long it thinks before each answer.</param>
+    public LoopbackServer(int? status, string body = "", string headers = "", float delaySeconds = 0)
     {
         listener.Start();
         Address = new Uri($"http://{listener.LocalEndpoint}/");
         _ = Task.Run(async () =>
         {
             while (true)
-                _ = Serve(await listener.AcceptTcpClientAsync(), status, Encoding.UTF8.GetBytes(body), headers);
+                _ = Serve(
+                    await listener.AcceptTcpClientAsync(),
+                    status,
+                    Encoding.UTF8.GetBytes(body),
+                    headers,
+                    delaySeconds
+                );
         });
     }
 
@@ -35,7 +42,7 @@ public sealed class LoopbackServer : IDisposable
     }
 
     /// <param name="headers">Header lines to send, each ending in CR LF.</param>
-    async Task Serve(TcpClient client, int? status, byte[] body, string headers)
+    async Task Serve(TcpClient client, int? status, byte[] body, string headers, float delaySeconds)
     {
         clients.Add(client);
         var stream = client.GetStream();
@@ -45,6 +52,7 @@ public sealed class LoopbackServer : IDisposable
         Requests.Enqueue(head.ToString());
         if (status is null)
             return;
+        await Task.Delay(TimeSpan.FromSeconds(delaySeconds));
         // No length is declared, so a client has to enforce its size limit while it reads.
         await stream.WriteAsync(
             Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Reply\r\nConnection: close\r\n{headers}\r\n")

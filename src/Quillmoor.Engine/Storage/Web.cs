@@ -10,8 +10,15 @@ public static class Web
     /// <summary>Small enough for the main thread to parse a reply within a frame.</summary>
     public const int MaxReplyBytes = 256 * 1024;
 
+    /// <summary>As many redirects as a browser would take in one go; a loop ends as the last redirect's reply.</summary>
+    public const int MaxRedirects = 5;
+
     static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes }
+        new HttpClient(new SocketsHttpHandler { MaxAutomaticRedirections = MaxRedirects })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        }
     );
 
     public static WebRequest Get(
@@ -19,6 +26,13 @@ public static class Web
         float timeoutSeconds = DefaultTimeout,
         params (string Name, string Value)[] headers
     ) => new(Send(HttpMethod.Get, url, timeoutSeconds, headers));
+
+    /// <summary>
+    /// A GET of which only the status and headers are read: the body is left unread, so a page of any size
+    /// answers, and the reply's body is empty.
+    /// </summary>
+    public static WebRequest GetHeaders(string url, float timeoutSeconds = DefaultTimeout) =>
+        new(Task.Run(() => Exchange(HttpMethod.Get, url, timeoutSeconds, [], headersOnly: true)));
 
     /// <summary>Posts an empty form.</summary>
     public static WebRequest Post(string url, float timeoutSeconds = DefaultTimeout) =>
@@ -30,13 +44,14 @@ public static class Web
         string url,
         float timeoutSeconds = DefaultTimeout,
         params (string Name, string Value)[] headers
-    ) => Task.Run(() => Exchange(method, url, timeoutSeconds, headers));
+    ) => Task.Run(() => Exchange(method, url, timeoutSeconds, headers, headersOnly: false));
 
     static async Task<WebReply> Exchange(
         HttpMethod method,
         string url,
         float timeoutSeconds,
-        (string Name, string Value)[] headers
+        (string Name, string Value)[] headers,
+        bool headersOnly
     )
     {
         try
@@ -53,8 +68,12 @@ public static class Web
                 request.Headers.TryAddWithoutValidation(name, value);
             }
 
-            using var response = await Client.Value.SendAsync(request, timeout.Token);
-            var bytes = await response.Content.ReadAsByteArrayAsync(timeout.Token);
+            using var response = await Client.Value.SendAsync(
+                request,
+                headersOnly ? HttpCompletionOption.ResponseHeadersRead : HttpCompletionOption.ResponseContentRead,
+                timeout.Token
+            );
+            var bytes = headersOnly ? [] : await response.Content.ReadAsByteArrayAsync(timeout.Token);
             var status = (int)response.StatusCode;
             return new WebReply(
                 status,

@@ -18,11 +18,12 @@ public sealed class HeadlessWebViews(string engine) : IWebViews
             : new AbsentWebViews("No browser engine is installed here, so the page cannot be shown.");
 
     /// <summary>The path of the first engine found, or null.</summary>
-    public static string? Locate()
+    public static string? Locate() => Engines.Select(OnPath).FirstOrDefault(path => path is not null);
+
+    /// <summary>The path of a program of this name on the path, or null.</summary>
+    internal static string? OnPath(string name)
     {
-        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        foreach (var name in Engines)
-        foreach (var folder in folders)
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
             if (folder != "" && Path.Combine(folder, name) is var path && File.Exists(path))
                 return path;
         return null;
@@ -53,6 +54,7 @@ public sealed class HeadlessWebView : IWebView
     Task lane;
     Task? closing;
     PuppeteerSharp.IBrowser? browser;
+    TetheredEngine? tethered;
     IPage? page;
     bool disposed;
 
@@ -146,6 +148,7 @@ public sealed class HeadlessWebView : IWebView
 
     void Kill(object? sender, EventArgs e)
     {
+        tethered?.Dispose();
         try
         {
             browser?.Process?.Kill(entireProcessTree: true);
@@ -168,7 +171,20 @@ public sealed class HeadlessWebView : IWebView
                 Args = Environment.IsPrivilegedProcess ? ["--no-sandbox"] : [],
                 DefaultViewport = new ViewPortOptions { Width = Width, Height = Height },
             };
-            browser = await Puppeteer.LaunchAsync(options);
+            if (TetheredEngine.Possible)
+            {
+                // Even a game killed outright takes its engine with it.
+                tethered = await TetheredEngine.StartAsync(engine, options, TimeSpan.FromSeconds(30));
+                browser = await Puppeteer.ConnectAsync(
+                    new ConnectOptions
+                    {
+                        BrowserWSEndpoint = tethered.Endpoint,
+                        DefaultViewport = options.DefaultViewport,
+                    }
+                );
+            }
+            else
+                browser = await Puppeteer.LaunchAsync(options);
             // A game stopped by a signal skips its scenes' ends; the engine must not be left running.
             AppDomain.CurrentDomain.ProcessExit += Kill;
             page = (await browser.PagesAsync()).FirstOrDefault() ?? await browser.NewPageAsync();

@@ -98,11 +98,24 @@ static class AnimationPage
                 .onComplete(() => caption.Value = $"Done ×{++runs}");
     }
 
-    // A path in the world's terms, so it is taken afresh from where the cell stands at each flight.
+    // The path is in the world's terms, so it is flown by a stand-in that the page's scrolling leaves where it is;
+    // the gem follows the stand-in, shifted by however far its cell has scrolled since the flight began.
     static void Fly(Image gem, Node cell)
     {
-        var centre = cell.Position.XY + new Vector2(0, 30);
-        gem.DOMovePath(
+        var top = cell;
+        while (top.Parent is { } parent)
+            top = parent;
+        var stand = top.AddRect("Gem's flight", 0, 0);
+        var follower = gem.Node.With(new Follower { Stand = stand, Cell = cell });
+        Flight(stand, follower);
+    }
+
+    static void Flight(Node stand, Follower follower)
+    {
+        follower.Start = follower.Cell.Position.XY;
+        var centre = follower.Start + new Vector2(0, 30);
+        stand
+            .Rect.DOMovePath(
                 PresetCurves.InOutEase,
                 1.8f,
                 0.2f,
@@ -111,7 +124,17 @@ static class AnimationPage
                 centre + new Vector2(60, 120),
                 centre + new Vector2(60, -50)
             )
-            .onComplete(() => Fly(gem, cell));
+            .onComplete(() => Flight(stand, follower));
+    }
+
+    sealed class Follower : Component
+    {
+        public required Node Stand { get; init; }
+        public required Node Cell { get; init; }
+        public Vector2 Start;
+
+        protected override void OnAnimate() =>
+            Node.Position = Stand.Position + new Vector3(Cell.Position.XY - Start, 0);
     }
 
     static void Turn(Image gear) =>

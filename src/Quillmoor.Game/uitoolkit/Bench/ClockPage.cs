@@ -5,14 +5,13 @@ namespace Quillmoor.Game.Workshop;
 /// <summary>The network-time check, at work on this installation.</summary>
 static class ClockPage
 {
-    public static void Build(Node page)
+    public static void Build(Node page, TimeFromToGoogle check)
     {
         var card = page.AddBenchCard(
             "Network time",
             980,
             "Once for each installation, the device's clock is judged by a web page's date."
         );
-        var check = card.AddRect("Check", 0, 0).With(new TimeFromToGoogle());
         string[] labels = ["Address", "Verdict", "Device ahead by", "Web time", "Now()", "UtcNow()"];
         Func<string>[] values =
         [

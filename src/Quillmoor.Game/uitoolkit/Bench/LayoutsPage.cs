@@ -14,7 +14,7 @@ static class LayoutsPage
 
     static void AddGrid(Node page)
     {
-        var card = page.AddBenchCard("Grid", 840, "Scroll it: rows that leave the view are switched off.");
+        var card = page.AddBenchCard("Grid", 900, "Scroll it: rows that leave the view are switched off.");
         var view = card.AddTray(880, 520).At(Anchor.Top, 0, -470).AddScrollView("Grid view");
         view.Node.Stretch(12);
         var grid = view.Content.Node.With(
@@ -91,7 +91,7 @@ static class LayoutsPage
     {
         const float PageWidth = 856;
         const int Count = 4;
-        var card = page.AddBenchCard("Swipe pages", 800, "Swipe a whole page at a time; a short swipe springs back.");
+        var card = page.AddBenchCard("Swipe pages", 880, "Swipe a whole page at a time; a short swipe springs back.");
         var view = card.AddTray(880, 380).At(Anchor.Top, 0, -420).AddScrollView("Swipe view", horizontal: true);
         view.Node.Stretch(12);
         view.Content.Size = new(PageWidth * Count, view.Content.Size.Y);
@@ -105,7 +105,8 @@ static class LayoutsPage
             sheet.AddIcon(icons[i], 170).At(0, 30);
             sheet.AddLabel($"Page {i + 1}", 56).At(0, -110);
         }
-        var dots = card.AddRow(24).At(Anchor.Bottom, 0, 260);
+        // Below the pages, so that they cover no page's name.
+        var dots = card.AddRow(24).At(Anchor.Bottom, 0, 222);
         var lit = new Node?[Count];
         var off = new Node?[Count];
         for (int i = 0; i < Count; i++)

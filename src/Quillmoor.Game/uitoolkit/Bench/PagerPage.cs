@@ -35,6 +35,7 @@ static class PagerPage
             root.Sized(150, 150);
             root.AddPlate(150, 150, Palette.Purple, 30);
             root.AddLabel("", 60).Named("Number");
+            root.With(new ChipCell());
         }
     );
 
@@ -130,4 +131,10 @@ sealed class GrowingCell : ScrollCell
 {
     public override void SetAnimation() =>
         updateCellMethods = centred => Node.LocalScale = new(0.72f + 0.28f * Maths.Clamp01(centred));
+}
+
+/// <summary>A chip of the free row: it only needs to be a cell, so that the row lays it out.</summary>
+sealed class ChipCell : ScrollCell
+{
+    public override void SetAnimation() { }
 }

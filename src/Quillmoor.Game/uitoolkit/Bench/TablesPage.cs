@@ -25,16 +25,17 @@ static class TablesPage
     {
         var table = page.AddBenchCard(
             "Miners",
-            640,
+            660,
             "Read from the semicolon table; quotes are trimmed and the line without an index skipped."
         );
         var records = CSVReader.Read(Miners);
         for (int column = 0; column < Shown.Length; column++)
         {
             var x = (column - (Shown.Length - 1) / 2f) * 146;
-            table.AddLabel(Shown[column].Replace('_', ' '), 26, Palette.Yellow).Sized(140, 40).At(Anchor.Top, x, -270);
+            // A name of two words takes two lines rather than shrinking to fit its column.
+            table.AddParagraph(Shown[column].Replace('_', '\n'), 140, 84, 30).At(Anchor.Top, x, -275);
             for (int row = 0; row < records.Count; row++)
-                table.AddNote(records[row][Shown[column]], 140, 36).At(Anchor.Top, x, -340 - row * 80);
+                table.AddNote(records[row][Shown[column]], 140, 36).At(Anchor.Top, x, -365 - row * 80);
         }
 
         var reader = page.AddRect("Reader", 0, 0)
@@ -44,7 +45,7 @@ static class TablesPage
             560,
             "The leftover test component prints each record's cells, joined, to the log:"
         );
-        log.AddReadout(() => string.Join("\n", reader.Lines), size: 30).Sized(Bench.Inner, 300).At(0, -80);
+        log.AddReadout(() => string.Join("\n", reader.Lines), size: 36).Sized(Bench.Inner, 300).At(0, -80);
 
         var bars = page.AddBenchCard("Blanks as bars", 420);
         const string text = "NAME;AGE\n\"Ann\";7\nann|lee;9";

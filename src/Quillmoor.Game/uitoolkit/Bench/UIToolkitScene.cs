@@ -13,37 +13,38 @@ public static class UIToolkitScene
     const float TabsTop = -236;
     const float PagesTop = 470;
 
-    static readonly (string Tab, Action<Node> Build)[] Pages =
-    [
-        ("Tweens", AnimationPage.Build),
-        ("Pager", PagerPage.Build),
-        ("Widgets", WidgetsPage.Build),
-        ("Utilities", UtilitiesPage.Build),
-        ("Layouts", LayoutsPage.Build),
-        ("Numbers", NumbersPage.Build),
-        ("Tables", TablesPage.Build),
-        ("Clock", ClockPage.Build),
-    ];
-
     [Scene(Name)]
     static void Build(Scene scene)
     {
         WorkshopArt.AddBench(scene);
+        // The check is sent as the scene starts and finishes whatever page is shown; the Clock page only reads it.
+        var check = scene.Add("Network time").With(new TimeFromToGoogle());
+        (string Tab, Action<Node> Build)[] chapters =
+        [
+            ("Tweens", AnimationPage.Build),
+            ("Pager", PagerPage.Build),
+            ("Widgets", WidgetsPage.Build),
+            ("Utilities", UtilitiesPage.Build),
+            ("Layouts", LayoutsPage.Build),
+            ("Numbers", NumbersPage.Build),
+            ("Tables", TablesPage.Build),
+            ("Clock", page => ClockPage.Build(page, check)),
+        ];
         var canvas = scene.AddCanvas("Workshop");
         canvas.AddHomeButton(GoHome);
         canvas.AddRibbon("Workshop", 620, Palette.Teal).At(Anchor.Top, 70, -104);
 
-        var pages = new Node[Pages.Length];
+        var pages = new Node[chapters.Length];
         var tabs = canvas.AddRect("Tabs", 4 * TabWidth + 3 * TabGap, 2 * 110 + TabGap).At(Anchor.Top, 0, TabsTop - 60);
         var marker = tabs.AddPlate(TabWidth + 20, 130, Palette.Yellow, 36).Named("Chosen");
-        var buttons = new Button[Pages.Length];
-        for (int i = 0; i < Pages.Length; i++)
+        var buttons = new Button[chapters.Length];
+        for (int i = 0; i < chapters.Length; i++)
         {
             var page = i;
             var (column, row) = (i % 4, i / 4);
-            buttons[i] = tabs.AddButton(Pages[i].Tab, Palette.Blue, () => Show(page), width: TabWidth, height: 110)
+            buttons[i] = tabs.AddButton(chapters[i].Tab, Palette.Blue, () => Show(page), width: TabWidth, height: 110)
                 .At(Anchor.TopLeft, TabWidth / 2 + column * (TabWidth + TabGap), -55 - row * (110 + TabGap));
-            pages[i] = AddPage(canvas, Pages[i].Tab, Pages[i].Build);
+            pages[i] = AddPage(canvas, chapters[i].Tab, chapters[i].Build);
         }
         Show(0);
 

@@ -41,7 +41,7 @@ static class UtilitiesPage
     {
         var card = page.AddBenchCard(
             "Searches",
-            860,
+            940,
             "Two bolts: one deep in the drawer, one loose on the bench. Which is found first?"
         );
         var bench = card.AddTray(880, 400).At(Anchor.Top, 0, -430).Named("Bench");
@@ -50,7 +50,8 @@ static class UtilitiesPage
         Chip(box, "Bolt", 0, -120);
         Chip(bench, "Brush", 100, 120);
         Chip(bench, "Bolt", 330, 120);
-        var found = card.AddLabel("", 42).Sized(Bench.Inner, 60).At(Anchor.Bottom, 0, 260);
+        // Between the bench and the buttons, so that it covers no chip.
+        var found = card.AddParagraph("", Bench.Inner, 100, 40).At(Anchor.Bottom, 0, 245);
         card.AddButton(
                 "Breadth first",
                 Palette.Blue,
@@ -74,7 +75,7 @@ static class UtilitiesPage
                 chip.Get<Image>()?.Color = chip.Name == "Bench" ? Palette.White : Palette.Sky;
             bolt?.Get<Image>()?.Color = Palette.Gold;
             var all = TransformUtils.GetAllGameObjectsRecursive(bench, "Bolt").Count;
-            found.Value = $"{how}: the {(bolt?.Parent?.Name == "Box" ? "deep" : "loose")} bolt ({all} bolts in all)";
+            found.Value = $"{how}: the {(bolt?.Parent?.Name == "Box" ? "deep" : "loose")} bolt, of {all}";
         }
     }
 
@@ -99,7 +100,8 @@ static class UtilitiesPage
         var dot = plot.AddDot(30, Palette.Red);
         var foot = plot.AddDot(26, Palette.Gold);
         var line = CommonUtils.LineEquation(p1, p2);
-        plot.AddNote($"y = {line.X:0.00} x + {line.Y:0}", 400, 32).At(Anchor.Bottom, 0, 30);
+        plot.AddNote($"y = {line.X:0.00} x {(line.Y < 0 ? "-" : "+")} {MathF.Abs(line.Y):0}", 400, 36)
+            .At(Anchor.Bottom, 0, 32);
         var orbit = new UIHelper.UI.Animation.AnimationUIFloat(
             0,
             6,
@@ -134,12 +136,15 @@ static class UtilitiesPage
         );
         var scattered = new List<Image>();
         card.AddButton("Scatter", Palette.Green, Scatter, width: 300, height: 130).At(Anchor.Bottom, 220, 110);
-        card.AddNote(
-                $"Claim(5) = {5f.Claim()}   Claim(0.5, 1, 0) = {0.5f.Claim(1, 0)}   Pow(2, 10) = {CommonUtils.Pow(2, 10)}",
-                500,
-                34
-            )
-            .At(Anchor.Bottom, -220, 110);
+        // One line each, so that none has to shrink to fit beside the button.
+        string[] sums =
+        [
+            $"Claim(5) = {5f.Claim()}",
+            $"Claim(0.5, 1, 0) = {0.5f.Claim(1, 0)}",
+            $"Pow(2, 10) = {CommonUtils.Pow(2, 10)}",
+        ];
+        for (int i = 0; i < sums.Length; i++)
+            card.AddNote(sums[i], 460, 38).At(Anchor.Bottom, -220, 200 - i * 55);
 
         void Scatter()
         {

@@ -56,11 +56,11 @@ static class WidgetsPage
         );
 
         var ring = card.AddRing(220, Palette.Teal).At(Anchor.Top, -250, -680);
-        var needle = ring.Node.AddRect("Needle", 40, 150);
-        needle.With(new Image { Picture = WorkshopArt.Pointer, Fit = ImageFit.Contain });
-        needle.Rect.Pivot = new(0.5f, 0.25f);
+        // It turns about its hub, which sits at the ring's middle.
+        var needle = ring.Node.AddRect("Needle", 120, 120);
+        needle.With(new Image { Picture = WorkshopArt.Needle, Fit = ImageFit.Contain });
+        needle.Rect.Pivot = new(0.5f, 1 - WorkshopArt.NeedleHub);
         needle.At(0, 0);
-        needle.Turn(new(0, 0, 180));
         var piggy = ring.Node.With(new SliderHandlePiggy { handle = needle });
         var round = ring.Node.With(
             new MySlider
@@ -88,7 +88,7 @@ static class WidgetsPage
 
     static void AddPanel(Node page)
     {
-        var card = page.AddBenchCard("Panel", 860, "It springs up from below and drops away again.");
+        var card = page.AddBenchCard("Panel", 910, "It springs up from below and drops away again.");
         var tray = card.AddTray(880, 500, clips: true).At(Anchor.Top, 0, -460);
         var panel = new NoticePanel(tray);
         card.AddButton("Show", Palette.Green, panel.SetActive, width: 320, height: 130).At(Anchor.Bottom, -180, 110);
@@ -99,10 +99,11 @@ static class WidgetsPage
     {
         var card = page.AddBenchCard(
             "Lucky wheel",
-            1120,
+            1220,
             "Spin: the wheel turns six times back and never stops on an edge."
         );
-        var stage = card.AddRect("Stage", 640, 640).At(Anchor.Top, 0, -540);
+        // Low enough that the arrow over its top stays clear of the note.
+        var stage = card.AddRect("Stage", 640, 640).At(Anchor.Top, 0, -620);
         var rays = stage.AddImage("Rays", WidgetArt.Rays, Palette.Yellow.WithAlpha(0.8f)).Sized(700, 700);
         rays.Node.With(new AutoRotate { angle = 0.4f });
         var wheel = stage.AddImage("Wheel", WorkshopArt.WheelFace).Sized(560, 560);

@@ -60,6 +60,16 @@ static class WorkshopArt
         Solid(Circle(50, 33, 9), Cream).Seamed
     );
 
+    /// <summary>Where the needle's hub lies, as a share of the picture's height from its top.</summary>
+    public const float NeedleHub = 0.82f;
+
+    /// <summary>A gauge's needle, pointing up from its hub.</summary>
+    public static readonly Picture Needle = Of(
+        224,
+        Solid("M50 4L57 82A7 7 0 1 1 43 82Z", Red, 1),
+        Solid(Circle(50, 82, 3.5f), Cream).Seamed
+    );
+
     /// <summary>Where on the wheel's face a wedge's middle lies, clockwise from twelve o'clock.</summary>
     public static Vector2 WedgeCentre(int wedge, float radius)
     {

@@ -11,13 +11,13 @@ public static class CrowdKitScene
         Workbench.Build(scene);
         var cast = scene.Add("Cast");
         var player = CrowdCast.Dress<MyPlayer>(cast.Add("Player", at: new(0, 0, -4)), skin: 0, poses: [3, 5, 7]);
-        Workbench.AddCamera(scene, new(0, 25, -17.5f), 58, player.Node);
+        var camera = Workbench.AddCamera(scene, new(0, 25, -17.5f), 58, player.Node);
 
         float[] lanes = [-4.5f, -1.5f, 1.5f, 4.5f];
         for (var i = 0; i < lanes.Length; i++)
         {
             var bot = CrowdCast.Dress<AIPlayer>(
-                cast.Add($"Bot {i + 1}", at: new(lanes[i], 0, i % 2 == 0 ? 0.5f : 3.5f)),
+                cast.Add($"Bot {i + 1}", at: new(lanes[i], 0, i % 2 == 0 ? 0.2f : 2.6f)),
                 3 + i,
                 [1, 2]
             );
@@ -27,18 +27,17 @@ public static class CrowdKitScene
         }
         CrowdCast.AddShield(scene.Add("Props"), new(-4, 0, -2.5f));
         var tents = scene.Add("Tents");
-        CrowdCast.AddTent(tents, new(5, 0, -5.2f), Palette.Teal);
-        CrowdCast.AddTent(tents, new(5.8f, 0, -3.4f), Palette.Orange);
+        CrowdCast.AddTent(tents, new(4.3f, 0, -5.2f), Palette.Teal);
+        CrowdCast.AddTent(tents, new(4.9f, 0, -3.4f), Palette.Orange);
         AddExtras(scene.Add("Extras"));
 
         var hud = Workbench.AddHud(scene, out var stick);
-        player.Node.With(new CrowdPilot { Player = player, Stick = stick });
         var badge = player
             .Node.AddWorldCanvas("Badge", new Vector3(0, 3.4f, 0))
             .AddLabel("", 0.5f * WorldCanvas.UnitsPerMetre);
         player.Node.With(new StateBadge { Character = player, Label = badge });
 
-        hud.AddCard(
+        var top = hud.AddCard(
                 "Crowd characters",
                 "Drag to run. Walk into a bot to push it over, pick up the shield, hide in the tents. Bots push back.",
                 880,
@@ -47,12 +46,20 @@ public static class CrowdKitScene
             )
             .At(Anchor.Top, 60, -290);
         var card = hud.AddCard("The player", "Die, come back, strike the next pose, or win.", 1000, 330, lines: 1)
-            .At(Anchor.Bottom, 0, 285);
+            .At(Anchor.Bottom, 0, 305);
         var row = card.AddRow(18).At(Anchor.Bottom, 0, 92);
         row.AddButton("Die", Palette.Red, player.Dead, width: 220, height: 130);
         row.AddButton("Revive", Palette.Green, player.Reborn, width: 220, height: 130);
         row.AddButton("Pose", Palette.Blue, () => Ask(player, Ani_State.Pose_InGame), width: 220, height: 130);
         row.AddButton("Win", Palette.Gold, () => Ask(player, Ani_State.Win), width: 220, height: 130);
+        player.Node.With(
+            new CrowdPilot
+            {
+                Player = player,
+                Stick = stick,
+                View = new ClearView(camera, top, card),
+            }
+        );
     }
 
     static void Ask(PlayerBase character, Ani_State move)
@@ -66,10 +73,10 @@ public static class CrowdKitScene
         Ani_State[] soldiers = [Ani_State.Idle_Army, Ani_State.Attack_Army_Pistol, Ani_State.Attack_Army_AK];
         for (var i = 0; i < soldiers.Length; i++)
         {
-            var cat = Extra(extras, new(-5.5f + 1.7f * i, 0, 6.5f), 10 + i);
+            var cat = Extra(extras, new(-5.6f + 1.9f * i, 0, 5.2f), 10 + i);
             cat.Node.Parent!.With(new Army { animator = cat._animator, ani = (int)soldiers[i] });
         }
-        var poser = Extra(extras, new(2.6f, 0, 6.5f), 14);
+        var poser = Extra(extras, new(2.6f, 0, 5.2f), 14);
         poser.Node.Parent!.With(
             new AIPlayer_Home
             {
@@ -78,7 +85,7 @@ public static class CrowdKitScene
                 ani = (int)Ani_State.Pose_InHome,
             }
         );
-        var own = Extra(extras, new(4.6f, 0, 6.5f), 15);
+        var own = Extra(extras, new(4.6f, 0, 5.2f), 15);
         own.Node.Parent!.With(new MyPlayer_Home { list_IDPose = [2] });
     }
 

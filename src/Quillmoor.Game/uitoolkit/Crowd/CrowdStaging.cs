@@ -1,12 +1,27 @@
 namespace Quillmoor.Game.UIToolkit.Crowd;
 
-/// <summary>Steers the crowd's player by the stick, while it may be steered.</summary>
+/// <summary>Steers the crowd's player by the stick, while it may be steered, and never out of the camera's clear view.</summary>
 public sealed class CrowdPilot : Component
 {
     const float Speed = 5;
 
+    // How far ahead a step is judged, so that the player stops at the edge rather than past it.
+    const float Lookahead = 0.1f;
+
+    // Around the feet and up to the top of the head, with room for the badge over it.
+    static readonly Vector3[] Outline =
+    [
+        new(-0.8f, 0, -0.8f),
+        new(0.8f, 0, -0.8f),
+        new(-0.8f, 3.2f, 0.8f),
+        new(0.8f, 3.2f, 0.8f),
+    ];
+
     public required MyPlayer Player { get; init; }
     public required Joystick Stick { get; init; }
+
+    /// <summary>Where the player must stay to be seen; null lets it run anywhere.</summary>
+    public ClearView? View { get; init; }
 
     bool moving;
 
@@ -20,7 +35,7 @@ public sealed class CrowdPilot : Component
         if (wants)
         {
             var heading = new Vector3(stick.X, 0, stick.Y).Normalized;
-            Player.rigid.Velocity = heading * Speed + Vector3.Up * Player.rigid.Velocity.Y;
+            Player.rigid.Velocity = Kept(heading * Speed) + Vector3.Up * Player.rigid.Velocity.Y;
             Player.tran_Rotate.Rotation = Quaternion.Look(heading);
         }
         else if (moving && !Player.rigid.IsKinematic)
@@ -30,6 +45,29 @@ public sealed class CrowdPilot : Component
         moving = wants;
         Player.ani = (int)(moving ? Ani_State.Run : Ani_State.Idle);
         Player.ReloadAnimation();
+    }
+
+    /// <summary>
+    /// The run, or the part of it along one axis, that keeps the player in view; a player pushed out of view may
+    /// still run back in.
+    /// </summary>
+    Vector3 Kept(Vector3 run)
+    {
+        if (View is null)
+            return run;
+        var now = Overshoot(Vector3.Zero);
+        foreach (var tried in (Vector3[])[run, new(run.X, 0, 0), new(0, 0, run.Z)])
+            if (Overshoot(tried * Lookahead) is var then && (then <= 0 || then < now))
+                return tried;
+        return Vector3.Zero;
+    }
+
+    float Overshoot(Vector3 shift)
+    {
+        Span<Vector3> points = stackalloc Vector3[Outline.Length];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = Player.Node.Position + shift + Outline[i];
+        return View!.Overshoot(points);
     }
 }
 

@@ -8,7 +8,8 @@ public static class WalkingFiguresScene
 {
     public const string Name = "WalkingFigures";
 
-    static readonly Vector3[] Flags = [new(-5.5f, 0, -4), new(-5.5f, 0, 4), new(-2, 0, 4)];
+    // Everything stands or loops within what the camera shows between the cards; only passers-by come and go.
+    static readonly Vector3[] Flags = [new(-4.3f, 0, -3.2f), new(-4.3f, 0, 1.6f), new(1.6f, 0, 1.6f)];
     static readonly Vector3[] Crossing = [new(-5, 0, -7.5f), new(0, 0, -7.1f), new(5, 0, -7.5f), new(12, 0, -7.5f)];
     static readonly Vector3 CrossingStart = new(-12, 0, -7.5f);
 
@@ -50,22 +51,22 @@ public static class WalkingFiguresScene
             scene,
             e_path.path1,
             from: new(9, 0, -12),
-            [new(5.5f, 0, -3.5f)],
-            [new(5.5f, 0, 2.5f), new(1.5f, 0, 2.5f), new(1.5f, 0, -3.5f), new(5.5f, 0, -3.5f)]
+            [new(4.5f, 0, -3.5f)],
+            [new(4.5f, 0, 2.2f), new(2.8f, 0, 2.2f), new(2.8f, 0, -3.5f), new(4.5f, 0, -3.5f)]
         );
         AddLooper(
             scene,
             e_path.path2,
             from: new(-1, 0, 14),
-            [new(-4, 0, 7.5f)],
-            [new(0, 0, 5.5f), new(4, 0, 7.5f), new(-4, 0, 7.5f)]
+            [new(-3, 0, 4.2f)],
+            [new(4.3f, 0, 4.2f), new(-3, 0, 4.2f)]
         );
         AddLooper(
             scene,
             e_path.pathBox,
             from: new(-12, 0, -5.6f),
-            [new(-4.5f, 0, -5.6f)],
-            [new(4.5f, 0, -5.6f), new(-4.5f, 0, -5.6f)]
+            [new(-4, 0, -5.6f)],
+            [new(4, 0, -5.6f), new(-4, 0, -5.6f)]
         );
 
         var sender = scene.Add("Sender").With(new Loading2_Controller { minion = Walker });
@@ -81,14 +82,8 @@ public static class WalkingFiguresScene
                 lines: 3
             )
             .At(Anchor.Top, 60, -290);
-        var card = hud.AddCard(
-                "Passers-by",
-                "Send cats across the front: once, for good, or in a stream.",
-                960,
-                330,
-                lines: 1
-            )
-            .At(Anchor.Bottom, 0, 285);
+        var card = hud.AddCard("Passers-by", "Send cats across: once, for good, or a stream.", 960, 330, lines: 1)
+            .At(Anchor.Bottom, 0, 305);
         var row = card.AddRow(24).At(Anchor.Bottom, 0, 92);
         Routine? stream = null;
         row.AddButton(

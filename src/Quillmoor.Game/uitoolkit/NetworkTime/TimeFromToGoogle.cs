@@ -60,12 +60,26 @@ public sealed class TimeFromToGoogle : SingletonComponent<TimeFromToGoogle>
         if (Address is null)
             yield break;
         IsChecking = true;
-        var request = Web.Get(Address.AbsoluteUri);
+        // Written as the settings give it: what the server redirects to is no business of the log.
+        var address = Address.OriginalString;
+        Log.Info($"Network time: asking {address}");
+        // Only the headers are needed, so a page of any size still tells the date.
+        var request = Web.GetHeaders(Address.AbsoluteUri);
         yield return request.Done;
         IsChecking = false;
 
+        // Only a success decides: an error page or a redirect that never ends may carry a date, but not a
+        // trustworthy one, and the check runs again at the next start.
+        var reply = request.Reply;
+        if (reply.Status is < 200 or > 299)
+        {
+            Log.Warning($"Network time: {address} failed ({reply.Error ?? $"HTTP {reply.Status}"}), still undecided");
+            hasTimeGoogle = false;
+            yield break;
+        }
+
         // A date that cannot be read counts as none, so the check runs again at the next start.
-        var header = request.Reply.Header("date");
+        var header = reply.Header("date");
         if (
             string.IsNullOrEmpty(header)
             || !DateTime.TryParseExact(
@@ -77,6 +91,7 @@ public sealed class TimeFromToGoogle : SingletonComponent<TimeFromToGoogle>
             )
         )
         {
+            Log.Info($"Network time: {address} answered {reply.Status} with no readable date, still undecided");
             hasTimeGoogle = false;
             yield break;
         }
@@ -84,11 +99,15 @@ public sealed class TimeFromToGoogle : SingletonComponent<TimeFromToGoogle>
         GoogleTimeGMT = DateTime.SpecifyKind(webTime, DateTimeKind.Utc);
         answeredAt = Clock.RealTime;
         var device = DeviceClock;
-        Prefs.SetFloat(DefferKey, (float)(device - GoogleTimeGMT).TotalSeconds);
+        var ahead = (float)(device - GoogleTimeGMT).TotalSeconds;
+        Prefs.SetFloat(DefferKey, ahead);
         var agrees = isUsingUbbiasedTime(GoogleTimeGMT, ToUtc(device));
         Prefs.SetInt(IsUsingUbiasedTimeKey, agrees ? 1 : 2);
         isUsingUnbiasedTime = agrees;
         hasTimeGoogle = true;
+        Log.Info(
+            $"Network time: {address} answered {reply.Status}, the device is {ahead.ToString("0.0", CultureInfo.InvariantCulture)} s ahead, so its clock is {(agrees ? "trusted" : "not trusted")}"
+        );
     }
 
     // By the device's offset now, as the device itself would.

@@ -84,7 +84,8 @@ public struct BigNumber : IEquatable<BigNumber>
             text = text[..Math.Max(0, text.Length - sRank[rank].Length)];
             break;
         }
-        return new(double.Parse(text.Trim(), NumberStyles.Float, Format), exponent);
+        // Grouped digits are read too, so that what ToString writes ("-1,000.0") reads back.
+        return new(double.Parse(text.Trim(), NumberStyles.Float | NumberStyles.AllowThousands, Format), exponent);
     }
 
     public readonly BigNumber add(BigNumber other, bool flag = false) => this + other;
@@ -125,7 +126,8 @@ public struct BigNumber : IEquatable<BigNumber>
         return new BigNumber(x - y, exponent).Normalize();
     }
 
-    public static BigNumber operator *(BigNumber a, BigNumber b) => new BigNumber(a.v * b.v, a.m + b.m).Normalize();
+    public static BigNumber operator *(BigNumber a, BigNumber b) =>
+        new BigNumber(a.v * b.v, Held((long)a.m + b.m)).Normalize();
 
     /// <summary>By zero it gives an infinite or undefined mantissa, which stays as it is.</summary>
     public static BigNumber operator /(BigNumber a, BigNumber b)
@@ -171,8 +173,8 @@ public struct BigNumber : IEquatable<BigNumber>
         var (f, e) = (v, m);
         for (int i = 1; i < exponent; i++)
         {
-            (e, f) = (e + m, f * v);
-            while (f >= 1000 && double.IsFinite(f))
+            (e, f) = (Held((long)e + m), f * v);
+            while (f >= 1000 && double.IsFinite(f) && e < int.MaxValue)
                 (f, e) = (f / 1000, e + 1);
         }
         return new BigNumber(f, e).Normalize();
@@ -183,12 +185,15 @@ public struct BigNumber : IEquatable<BigNumber>
     /// <summary>Stores the square root, exponent and all.</summary>
     public BigNumber sqrtPermanent() => this = sqrt();
 
-    /// <summary>Brings the mantissa within 1 to 1000, or to exponent 0 for values below 1. An infinite one stays.</summary>
+    /// <summary>
+    /// Brings the mantissa within 1 to 1000, or to exponent 0 for values below 1. An infinite one stays, and so does
+    /// a mantissa at the largest exponent: there the value is held rather than wrapped round to a tiny one.
+    /// </summary>
     public BigNumber Normalize()
     {
         while (v < 1 && m > 0)
             (v, m) = (v * 1000, m - 1);
-        while (v >= 1000 && double.IsFinite(v))
+        while (v >= 1000 && double.IsFinite(v) && m < int.MaxValue)
             (v, m) = (v / 1000, m + 1);
         return this;
     }
@@ -221,34 +226,44 @@ public struct BigNumber : IEquatable<BigNumber>
     public readonly BigNumber RoundToInt() =>
         new(Math.Round(v, Math.Clamp(3 * Math.Min(m, 5), 0, 15), MidpointRounding.ToEven), m);
 
-    /// <summary>One decimal below 10, none above: 1.2K, 57K, 3.0.</summary>
+    /// <summary>One decimal below 10, none from 10 up: 1.2K, 57K, 3.0, and -57.0 as for any value below 10.</summary>
     public override readonly string ToString()
     {
         var shown = new BigNumber(v, m).Normalize();
-        return shown.v.ToString(Math.Abs(shown.v) < 10 ? "N1" : "N0", Format) + Suffix(shown.m);
+        return shown.v.ToString(shown.v < 10 ? "N1" : "N0", Format) + Suffix(shown.m);
     }
 
     /// <summary>Whole numbers in full below ten million, then at most four digits and a suffix: 12.34M.</summary>
     public readonly string ToString2()
     {
         var whole = v;
-        for (int i = 0; i < m && whole < 10_000_000; i++)
+        // Zero or a mantissa gone infinite would otherwise step once for each of up to two billion thousands.
+        for (int i = 0; i < m && whole < 10_000_000 && whole != 0 && double.IsFinite(whole); i++)
             whole *= 1000;
         if (whole < 10_000_000)
             return Math.Truncate(whole).ToString(Format);
         return Cut(new BigNumber(v, m).Normalize(), decimals: 3, shortCut: 5, longCut: 3, gap: "");
     }
 
-    /// <summary>At most three digits, a blank and the suffix: 1.5 K.</summary>
-    public readonly string ToCharacterFormat() =>
-        Cut(new BigNumber(v, m).Normalize(), decimals: 2, shortCut: 4, longCut: 3, gap: " ");
+    /// <summary>At most three digits, a blank and the suffix: 1.5 K. A negative amount is its size with a minus.</summary>
+    public readonly string ToCharacterFormat()
+    {
+        // Negative values are kept whole at exponent 0, so their size is what gets the suffix, and the minus sign
+        // takes none of the digits of the cut.
+        if (v < 0)
+            return "-" + new BigNumber(-v, m).ToCharacterFormat();
+        return Cut(new BigNumber(v, m).Normalize(), decimals: 2, shortCut: 4, longCut: 3, gap: " ");
+    }
 
     static string Cut(BigNumber number, int decimals, int shortCut, int longCut, string gap)
     {
         var mantissa = Math.Round(number.v, decimals, MidpointRounding.ToEven);
         // 999.9995 rounds to a thousand, which is one of the next suffix.
         if (mantissa >= 1000 && number.v < 1000)
-            (mantissa, number.m) = (Math.Round(mantissa / 1000, decimals, MidpointRounding.ToEven), number.m + 1);
+            (mantissa, number.m) = (
+                Math.Round(mantissa / 1000, decimals, MidpointRounding.ToEven),
+                Held((long)number.m + 1)
+            );
         var text = mantissa.ToString(Format);
         if (text.Contains('.'))
             text = text.TrimEnd('0').TrimEnd('.');
@@ -258,7 +273,9 @@ public struct BigNumber : IEquatable<BigNumber>
 
     // Past zz there is no suffix, so the power of ten is written out.
     static string Suffix(int exponent) =>
-        exponent is >= 0 and <= MostSuffixed ? sRank[exponent] : "e" + (3 * exponent).ToString(Format);
+        exponent is >= 0 and <= MostSuffixed ? sRank[exponent] : "e" + (3L * exponent).ToString(Format);
+
+    static int Held(long exponent) => (int)Math.Clamp(exponent, int.MinValue, int.MaxValue);
 
     static (double A, double B, int Exponent) Align(BigNumber a, BigNumber b)
     {

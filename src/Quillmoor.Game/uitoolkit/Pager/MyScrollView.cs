@@ -119,17 +119,23 @@ public sealed class MyScrollView : Component, IDraggable
             for (int i = maxItem - 1; i >= -(maxItem - 1); i -= 2)
                 listPosition.Add(Axis * sizePerItem * 0.5f * i);
 
+        var lacking = 0;
         for (int index = 0; index < children.Count; index++)
         {
             var scrollCell = children[index].Get<ScrollCell>();
             cells.Add(scrollCell);
+            if (scrollCell is null)
+                lacking++;
             if (!IsSnap || scrollCell is null)
                 continue;
             var stage = index;
-            if (scrollCell.boundStage is not null && scrollCell.Node.Get<Button>() is { } button)
+            if (scrollCell.boundStage is not null && scrollCell.Button is { } button)
                 button.Clicked -= scrollCell.boundStage;
             scrollCell.SetAction(scrollCell.boundStage = () => LefpToStage(stage));
         }
+        // Such a child is laid out by nobody and hears nothing, so the view would only look empty.
+        if (lacking > 0)
+            Log.Warning($"{Node.Name}: {lacking} of its {maxItem} cells have no ScrollCell, so they are not laid out");
         // A removal or an empty view must not leave the stage pointing past the last cell.
         curIndex = Math.Clamp(curIndex, 0, Math.Max(0, maxItem - 1));
     }
@@ -205,7 +211,12 @@ public sealed class MyScrollView : Component, IDraggable
 
     void Coast()
     {
-        if (IsSlowing())
+        // Past its bound the smoothing grows with the distance, so a push there would hardly die away and carry the
+        // cards out of sight for seconds; the coast ends, as a flick released out of bounds does, and the view springs
+        // back.
+        if (!InBound)
+            (direction, velocity) = (Vector2.Zero, Vector2.Zero);
+        else if (IsSlowing())
         {
             var smoothing = SmoothTime;
             SmoothTo(content.AnchoredPosition + direction, smoothing);

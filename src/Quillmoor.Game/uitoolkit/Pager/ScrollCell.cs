@@ -13,11 +13,17 @@ public abstract class ScrollCell : Component
 
     public void UpdateState(float normalizeTime) => updateCellMethods?.Invoke(normalizeTime);
 
+    /// <summary>The cell's button: on its own node, or the first one inside it, as a card's face often is.</summary>
+    public Button? Button => Node.GetInChildren<Button>(includeInactive: true);
+
     /// <summary>Binds an action to the cell's button, once however often it is bound.</summary>
     public void SetAction(Action action)
     {
-        if (Node.Get<Button>() is not { } button)
+        if (Button is not { } button)
+        {
+            Log.Warning($"{Node.Name} has no button to press");
             return;
+        }
         button.Clicked -= action;
         button.Clicked += action;
     }

@@ -8,39 +8,45 @@ public static class PondScene
 {
     public const string Name = "SceneScripts";
 
+    /// <summary>The fish's size: its body reaches about 1.1 ahead, 1.8 behind, 1.3 up and 0.8 down.</summary>
+    public const float FishScale = 0.75f;
+
     static readonly Color Deep = Color.Hex(0x1C6FB8);
     static readonly Color Shallow = Color.Hex(0x7FDBF2);
+
+    // The sand lies just below the lowest the fish may swim (7 under the middle), so that it never sinks in.
+    const float Floor = -8.1f;
 
     static readonly Mesh Backdrop = Shape.Mesh(s =>
     {
         // Stripes of water from the deep floor up to the bright surface.
-        for (var band = 0; band < 12; band++)
+        for (var band = 0; band < 16; band++)
         {
-            var y = -10 + band * 3.6f;
-            s.Box((96, 3.7f, 0.2f), Color.Lerp(Deep, Shallow, band / 11f), at: (-2, y + 1.8f, 7));
+            var y = -20 + band * 4;
+            s.Box((110, 4.1f, 0.2f), Color.Lerp(Deep, Shallow, band / 15f), at: (-2, y + 2, 7));
         }
-        s.Box((96, 3, 14), Palette.Sand, at: (-2, -6.5f, 0));
-        for (var x = -44; x <= 40; x += 4)
+        s.Box((110, 12, 16), Palette.Sand, at: (-2, Floor - 6, 0));
+        for (var x = -50; x <= 46; x += 4)
             s.Ball(
                 0.9f + (x & 3) * 0.15f,
                 Palette.Sand.Darker(0.12f),
-                at: (x, -5, 4 + (x & 7) * 0.2f),
+                at: (x, Floor, 4 + (x & 7) * 0.2f),
                 scale: (1.6f, 0.6f, 1)
             );
         // Tall weed and bubbles along the back, fainter with depth.
         var far = Color.Lerp(Palette.Leaf, Deep, 0.45f);
-        for (var x = -46; x <= 42; x += 3)
+        for (var x = -52; x <= 48; x += 3)
         {
             var tall = 3 + (x * 7 & 7) * 0.8f;
-            s.Rod((x, -5, 6), (x + 0.6f, -5 + tall, 6), 0.22f, far, endRadius: 0.06f);
-            s.Rod((x + 0.5f, -5, 6), (x - 0.2f, -5 + tall * 0.7f, 6), 0.18f, far, endRadius: 0.05f);
+            s.Rod((x, Floor, 6), (x + 0.6f, Floor + tall, 6), 0.22f, far, endRadius: 0.06f);
+            s.Rod((x + 0.5f, Floor, 6), (x - 0.2f, Floor + tall * 0.7f, 6), 0.18f, far, endRadius: 0.05f);
         }
-        for (var x = -42; x <= 40; x += 9)
-        for (var bubble = 0; bubble < 5; bubble++)
+        for (var x = -48; x <= 46; x += 9)
+        for (var bubble = 0; bubble < 7; bubble++)
             s.Ball(
                 0.12f + bubble * 0.04f,
                 Color.Lerp(Palette.White, Shallow, 0.3f),
-                at: (x + (bubble % 2) * 0.3f, -3 + bubble * 2.6f, 5.5f)
+                at: (x + (bubble % 2) * 0.3f, Floor + 2 + bubble * 3.4f, 5.5f)
             );
     });
 
@@ -69,18 +75,20 @@ public static class PondScene
         scene.Add("Pond", Backdrop).Get<Visual>()!.CastsShadow = false;
 
         var fish = scene.Add("Fish");
-        fish.Add("Body", Fish, scale: 0.55f);
+        fish.Add("Body", Fish, scale: FishScale);
         var player = fish.With(new PlayerFish { moveSpeed = 2.6f });
-        var camera = scene.Add("Camera", at: new(0, 4, -10));
-        camera.With(new Camera { FieldOfView = 60, Subject = fish });
+        // Wide and tipped a little up, so that wherever the fish may swim its camera shows it whole, clear of the
+        // card along the top and of the banner.
+        var camera = scene.Add("Camera", at: new(0, 4, -10), turn: new(-6.2f, 0, 0));
+        camera.With(new Camera { FieldOfView = 99, Subject = fish });
         camera.With(new ClampCam { player = fish });
 
         var reeds = scene.Add("Reeds");
         List<Node?> shown = [];
         for (var x = -32; x <= 28; x += 5)
-            shown.Add(reeds.Add("Reed", Weed, at: new(x, -5.5f, -3.5f), scale: 2));
+            shown.Add(reeds.Add("Reed", Weed, at: new(x, Floor - 0.5f, -3.5f), scale: 2));
         for (var x = -40; x <= 40; x += 10)
-            shown.Add(reeds.Add("Rock", Props.Rock(Palette.Stone), at: new(x, -5, 4.5f), scale: 1.6f));
+            shown.Add(reeds.Add("Rock", Props.Rock(Palette.Stone), at: new(x, Floor, 4.5f), scale: 1.6f));
         scene
             .Add("Activator")
             .With(
@@ -96,14 +104,14 @@ public static class PondScene
         var toys = scene.Add("Toys");
         (Vector3 At, Color Paint)[] floats =
         [
-            (new(-2.4f, 1.6f, 1.5f), Palette.Pink),
-            (new(0.4f, 3.2f, 1.5f), Palette.Yellow),
-            (new(2.6f, 0.6f, 1.5f), Palette.Teal),
-            (new(8, 4, 1.5f), Palette.Purple),
+            (new(-3.6f, 2.2f, 1.5f), Palette.Pink),
+            (new(-1.2f, 4.4f, 1.5f), Palette.Yellow),
+            (new(1.4f, 2.6f, 1.5f), Palette.Teal),
+            (new(3.8f, 4.8f, 1.5f), Palette.Purple),
         ];
         foreach (var (at, paint) in floats)
         {
-            var toy = toys.Add("Toy", Props.Balloon(paint), at: at, scale: 0.9f);
+            var toy = toys.Add("Toy", Props.Balloon(paint), at: at, scale: 1.3f);
             toy.Get<Visual>()!.CastsShadow = false;
             toy.Tag = HandleInput.ElementTag;
             toy.Layer = HandleInput.ElementLayer;
@@ -124,10 +132,10 @@ public static class PondScene
                 "Fish, taps and reeds",
                 "Drag to swim. Tap a balloon to ring it. Reeds in front show only near the fish.",
                 880,
-                380,
+                340,
                 lines: 2
             )
-            .At(Anchor.Top, 60, -300);
+            .At(Anchor.Top, 60, -210);
         var said = card.AddLabel("", 40, Palette.Plum).Sized(800, 60).At(Anchor.Bottom, 0, 70);
         hud.With(new InputShown { Manager = manager, Line = said });
     }

@@ -5,7 +5,7 @@ public static class WebViewScene
 {
     public const string Name = "WebViewTest";
 
-    static readonly Vector2 PageSize = new(880, 1120);
+    static readonly Vector2 PageSize = new(880, 1060);
 
     [Scene(Name)]
     static void Build(Scene scene)
@@ -29,7 +29,7 @@ public static class WebViewScene
         );
         card.Node.With(new WebViewCommunication { webViewPrefab = panel });
 
-        var log = hud.AddCard("Messages", 940, 400).At(Anchor.Bottom, 0, 250).Node;
+        var log = hud.AddCard("Messages", 940, 400).At(Anchor.Bottom, 0, 340).Node;
         log.AddLabel("Messages", 54).Sized(860, 70).At(Anchor.Top, 0, -52);
         var lines = log.AddParagraph("Press a button on the page.", 860, 270, 36).At(Anchor.Top, 0, -235);
         log.With(new MessagesShown { View = panel, Lines = lines });

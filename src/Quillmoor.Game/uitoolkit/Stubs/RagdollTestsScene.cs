@@ -14,11 +14,11 @@ public static class RagdollTestsScene
     static void Build(Scene scene)
     {
         Workbench.Build(scene);
-        Workbench.AddCamera(scene, new(0, 12, -14.5f), 34);
+        Workbench.AddCamera(scene, new(0, 12.5f, -16), 34);
         var bench = scene.Add("Test cats");
-        CrowdCast.AddTestCat(bench, new Runner_GEN_TEST(), new(-3.3f, 0, 1.5f), 5, "Falls only");
+        CrowdCast.AddTestCat(bench, new Runner_GEN_TEST(), new(-3.1f, 0, 1.5f), 5, "Falls only");
         CrowdCast.AddTestCat(bench, new HORSE_GEN_TEST(), new(0, 0, 1.5f), 7, "One way up");
-        CrowdCast.AddTestCat(bench, new SWAT_GEN_TEST(), new(3.3f, 0, 1.5f), 9, "Front or back");
+        CrowdCast.AddTestCat(bench, new SWAT_GEN_TEST(), new(3.1f, 0, 1.5f), 9, "Front or back");
 
         var stubs = scene.Add("Stubs");
         stubs.With(new TEST());
@@ -43,9 +43,9 @@ public static class RagdollTestsScene
                 lines: 3
             )
             .At(Anchor.Top, 60, -290);
-        var waits = hud.AddCard("Timed lines", "", 470, 420, lines: 0).At(Anchor.BottomLeft, 265, 290);
+        var waits = hud.AddCard("Timed lines", "", 470, 420, lines: 0).At(Anchor.BottomLeft, 265, 350);
         var lines = waits.AddParagraph("", 400, 250, 40).At(Anchor.Top, 0, -235);
-        var kept = hud.AddCard("First of a kind", "", 470, 420, lines: 0).At(Anchor.BottomRight, -265, 290);
+        var kept = hud.AddCard("First of a kind", "", 470, 420, lines: 0).At(Anchor.BottomRight, -265, 350);
         var count = kept.AddParagraph("", 400, 250, 40).At(Anchor.Top, 0, -235);
         hud.With(
             new StubsShown

@@ -46,7 +46,8 @@ public static class CSVReader
         List<Dictionary<string, string>> records = [];
         if (lines.Length < 2)
             return records;
-        var header = Cells.Split(lines[0]);
+        // A table saved by a spreadsheet may begin with a byte-order mark, which is no part of the first column's name.
+        var header = Cells.Split(lines[0].TrimStart('\uFEFF'));
         for (int i = 1; i < lines.Length; i++)
         {
             var cells = Cells.Split(lines[i]);

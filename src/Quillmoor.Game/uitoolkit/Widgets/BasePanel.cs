@@ -21,16 +21,31 @@ public abstract class BasePanel
 
     public abstract void SetDeactive();
 
+    // The motion under way: a new show or hide stops it, so that the last call wins and an earlier hide's
+    // completion cannot switch off a panel shown since.
+    AnimationUIBase? scaling;
+    AnimationUIBase? moving;
+
     public virtual void onVisible()
     {
-        Panel.Rect.DOScale(PresetCurves.InBounce, Seconds, Tiny, Vector3.One);
-        Panel.Rect.DOMove(PresetCurves.OutBounce, Seconds, Below, Vector2.Zero);
+        StopMotion();
+        scaling = Panel.Rect.DOScale(PresetCurves.InBounce, Seconds, Tiny, Vector3.One);
+        moving = Panel.Rect.DOMove(PresetCurves.OutBounce, Seconds, Below, Vector2.Zero);
     }
 
     public virtual void onInvisible(Action? complete)
     {
-        Panel.Rect.DOScale(PresetCurves.InMiddleBounce, Seconds, Vector3.One, Vector3.Zero).onComplete(complete);
-        Panel.Rect.DOMove(PresetCurves.InMiddleBounce, Seconds, Vector2.Zero, Below);
+        StopMotion();
+        scaling = Panel
+            .Rect.DOScale(PresetCurves.InMiddleBounce, Seconds, Vector3.One, Vector3.Zero)
+            .onComplete(complete);
+        moving = Panel.Rect.DOMove(PresetCurves.InMiddleBounce, Seconds, Vector2.Zero, Below);
+    }
+
+    void StopMotion()
+    {
+        scaling?.Stop();
+        moving?.Stop();
     }
 
     public void ResetPanelAnchored()

@@ -34,10 +34,38 @@ public sealed class RewardEffectController : Component
             Deployment();
     }
 
+    // Effects under way. A routine stops while its node is switched off, so an effect started or cut short then is
+    // taken up where it stood when the controller comes back, rather than leaving items unflown and the queue stuck.
+    readonly List<Unfinished> unfinished = [];
+
+    sealed class Unfinished
+    {
+        public IEnumerator<Wait> Steps = null!;
+        public Routine? Routine;
+    }
+
     void Deployment()
     {
-        if (queueEffect.Count > 0)
-            Run(queueEffect.Dequeue());
+        if (queueEffect.Count == 0)
+            return;
+        var effect = new Unfinished();
+        effect.Steps = Through(queueEffect.Dequeue(), effect);
+        unfinished.Add(effect);
+        effect.Routine = Run(effect.Steps);
+    }
+
+    IEnumerator<Wait> Through(IEnumerator<Wait> steps, Unfinished effect)
+    {
+        while (steps.MoveNext())
+            yield return steps.Current;
+        unfinished.Remove(effect);
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var effect in unfinished.ToArray())
+            if (effect.Routine is not { IsActive: true })
+                effect.Routine = Run(effect.Steps);
     }
 
     IEnumerator<Wait> Effect(
@@ -56,14 +84,15 @@ public sealed class RewardEffectController : Component
             Finish(complete);
             yield break;
         }
-        objItems = new UIRect[amount];
+        // Its own items: the next effect may begin while this one still sends the last of them.
+        var items = objItems = new UIRect[amount];
         for (int i = 0; i < amount; i++)
-            objItems[i] = template.Spawn(Node).Rect;
+            items[i] = template.Spawn(Node).Rect;
         Node.Position = new(posArray[0], 0);
 
         for (int i = 0; i < amount; i++)
         {
-            var item = objItems[i];
+            var item = items[i];
             item.AnchoredPosition = new(
                 Chance.Range(-radiusPoints, radiusPoints),
                 Chance.Range(-radiusPoints, radiusPoints)

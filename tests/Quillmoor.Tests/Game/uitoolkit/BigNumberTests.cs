@@ -84,6 +84,44 @@ public sealed class BigNumberTests
     }
 
     [Theory]
+    [InlineData(-5_000_000, "-5 M")]
+    [InlineData(-123_456, "-123 K")]
+    [InlineData(-123.456, "-123 ")]
+    [InlineData(-12.345, "-12.3 ")]
+    [InlineData(-1.5, "-1.5 ")]
+    public void A_negative_amount_is_cut_as_its_size_with_a_minus(double v, string letters) =>
+        Assert.Equal(letters, new BigNumber(v, 0).ToCharacterFormat());
+
+    [Theory]
+    [InlineData(-57, 0, "-57.0")]
+    [InlineData(-1000, 0, "-1,000.0")]
+    [InlineData(1_234_567, 0, "1.2M")]
+    [InlineData(12.5, 0, "12")]
+    public void What_ToString_writes_reads_back_grouping_and_all(double v, int m, string written)
+    {
+        using var _ = new InCulture("de-DE");
+        var number = new BigNumber(v, m);
+
+        Assert.Equal(written, number.ToString());
+        Assert.Equal(written, new BigNumber(written).ToString());
+    }
+
+    [Fact]
+    public void Past_the_largest_exponent_a_value_is_held_and_never_wraps()
+    {
+        var squared = new BigNumber(57, 0);
+        for (int i = 0; i < 32; i++)
+            squared *= squared;
+        var grown = new BigNumber(999, int.MaxValue) * new BigNumber(5, 1);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (squared.m, grown.m));
+        Assert.True(squared.v > 0 && grown.v > 0);
+        Assert.Equal("5.0e6442450941", new BigNumber(5, int.MaxValue).ToString());
+        Assert.Equal("0", new BigNumber(0, int.MaxValue).ToString2());
+        Assert.True(grown > new BigNumber(999, int.MaxValue - 1));
+    }
+
+    [Theory]
     [InlineData("1.5 K", 1.5, 1)]
     [InlineData("250", 250, 0)]
     [InlineData("2 M", 2, 2)]

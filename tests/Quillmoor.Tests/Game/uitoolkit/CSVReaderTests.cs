@@ -28,6 +28,15 @@ public sealed class CSVReaderTests
     }
 
     [Fact]
+    public void A_byte_order_mark_is_no_part_of_the_first_column()
+    {
+        const string table = "\uFEFFNAME;AGE\nAnn;7";
+
+        Assert.Equal("Ann", Assert.Single(CSVReader.Read(TextAsset.Of("t", table)))["NAME"]);
+        Assert.Equal("Ann", Assert.Single(CSVReader.ReadStringData(table))["NAME"]);
+    }
+
+    [Fact]
     public void Bars_stand_for_blanks_only_in_the_decoding_variants()
     {
         const string text = "NAME;AGE\nann|lee;7";

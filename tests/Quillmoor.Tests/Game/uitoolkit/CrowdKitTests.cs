@@ -12,6 +12,35 @@ public sealed class CrowdKitTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     [Fact]
+    public void The_stick_runs_the_player_to_the_edge_of_the_clear_view_and_no_further()
+    {
+        Scene.Load(CrowdKitScene.Name);
+        stage.Frame();
+        // Alone on the mat, so that no bot knocks it over on the way.
+        for (var bot = 1; bot <= 4; bot++)
+            World.FindNamed($"Bot {bot}")!.Active = false;
+        var pilot = World.Find<CrowdPilot>()!;
+        var player = pilot.Player.Node;
+        var middle = new Vector2(540, 960);
+        foreach (var way in (Vector2[])[new(0, 1), new(1, 0), new(0, -1), new(-1, 0), new(1, 1), new(-1, -1)])
+        {
+            var from = player.Position;
+            stage.Press(middle);
+            stage.DragTo(middle + way * 300, 0.1f);
+            for (var quarter = 0; quarter < 20; quarter++)
+            {
+                stage.Run(0.25f);
+                var (feet, head) = (player.Position, player.Position + new Vector3(0, 2.8f, 0));
+                Assert.True(pilot.View!.Shows([feet, head]), $"Running {way}, the player left the view at {feet}.");
+            }
+            stage.Release();
+            stage.Run(0.2f);
+            Assert.True(Vector3.Distance(from, player.Position) > 1.5f, $"Running {way}, the player hardly moved.");
+            Assert.True(pilot.Player.isCanControl);
+        }
+    }
+
+    [Fact]
     public void Poses_take_turns_from_the_list_but_never_follow_the_in_game_idle()
     {
         var cat = Character<MyPlayer>(new(0, 0, 0), [4, 7]);

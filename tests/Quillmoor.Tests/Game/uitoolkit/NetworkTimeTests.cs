@@ -65,6 +65,78 @@ public sealed class NetworkTimeTests
         Assert.False(check.hasTimeGoogle);
     }
 
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(404, "")]
+    [InlineData(302, "Location: /\r\n")]
+    public void Only_a_successful_reply_decides_and_a_redirect_loop_is_a_failure(int status, string more)
+    {
+        using var server = new LoopbackServer(
+            status,
+            "<html></html>",
+            $"Date: Sat, 14 Mar 2026 10:00:00 GMT\r\n{more}"
+        );
+        using var game = AtHome(server.Address);
+        var check = Check(game);
+        WaitFor(game, () => !server.Requests.IsEmpty && !check.IsChecking);
+        game.Run(0.5f);
+
+        Assert.Equal(0, Prefs.GetInt(Decided));
+        Assert.False(Prefs.Has(Ahead));
+        Assert.False(check.hasTimeGoogle);
+        Assert.InRange(server.Requests.Count, 1, 1 + Web.MaxRedirects);
+        Assert.Single(game.Logged, line => line.Contains($"Network time: {server.Address.OriginalString} failed"));
+    }
+
+    [Fact]
+    public void A_page_far_over_the_reply_cap_still_tells_its_date_and_the_log_says_what_happened()
+    {
+        using var game = AtHome(address: null);
+        using var server = new LoopbackServer(200, new string('x', 1024 * 1024), $"Date: {DateHeader(0)}\r\n");
+        var check = Check(game, server.Address);
+        WaitFor(game, () => Prefs.GetInt(Decided) != 0);
+
+        Assert.Equal(1, Prefs.GetInt(Decided));
+        Assert.True(check.hasTimeGoogle);
+        string[] told = [.. game.Logged.Where(line => line.Contains("Network time"))];
+        Assert.Equal(2, told.Length);
+        Assert.EndsWith($"Network time: asking {server.Address.OriginalString}", told[0]);
+        Assert.Contains($"Network time: {server.Address.OriginalString} answered 200", told[1]);
+        Assert.Contains("trusted", told[1]);
+    }
+
+    [Fact]
+    public void The_workshop_sends_its_check_as_it_starts_and_a_slow_answer_survives_a_change_of_page()
+    {
+        using var server = new LoopbackServer(200, "", "Date: Sat, 14 Mar 2020 10:00:00 GMT\r\n", delaySeconds: 2);
+        using var game = Driver.Arrive(
+            new Setup
+            {
+                Scene = Quillmoor.Game.Workshop.UIToolkitScene.Name,
+                Settings = new Settings { ConsentForm = false, NetworkTimeUrl = server.Address },
+            }
+        );
+        WaitFor(game, () => !server.Requests.IsEmpty);
+        game.Tap("Clock");
+        game.Run(0.2f);
+        Assert.Contains("asking…", Shown());
+        game.Tap("Numbers");
+        WaitFor(game, () => Prefs.GetInt(Decided) != 0);
+        game.Tap("Clock");
+        game.Run(0.2f);
+
+        Assert.Equal(2, Prefs.GetInt(Decided));
+        Assert.Contains("not trusted: the clocks differ", Shown());
+        Assert.Single(server.Requests);
+        Assert.Empty(game.Faults);
+
+        static IEnumerable<string> Shown() =>
+            World
+                .Roots.SelectMany(node => node.SelfAndDescendants())
+                .Where(node => node.ActiveInWorld)
+                .Select(node => node.Get<Text>()?.Value ?? "");
+    }
+
     [Fact]
     public void Without_an_address_nothing_is_asked()
     {

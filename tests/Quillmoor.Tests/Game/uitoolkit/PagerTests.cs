@@ -19,23 +19,33 @@ public sealed class PagerTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    MyScrollView Pager(int cells, bool snap = true, int fillOrigin = -1, float deceleration = 0.05f)
+    MyScrollView Pager(
+        int cells,
+        bool snap = true,
+        int fillOrigin = -1,
+        float deceleration = 0.05f,
+        float sensitivity = 1,
+        Template? template = null,
+        float viewportWidth = 600,
+        float spacing = 20
+    )
     {
         MyScrollView? view = null;
         stage.Build(scene =>
         {
-            var viewport = scene.AddCanvas("Canvas").AddRect("Viewport", 600, 300);
+            var viewport = scene.AddCanvas("Canvas").AddRect("Viewport", viewportWidth, 300);
             var content = viewport.AddRect("Content", 200, 200).Rect;
             view = viewport.With(
                 new MyScrollView
                 {
-                    cellTemplate = Cell,
+                    cellTemplate = template ?? Cell,
                     content = content,
                     IsSnap = snap,
-                    spacing = 20,
+                    spacing = spacing,
                     fillOrigin = fillOrigin,
                     smoothTime = 0.05f,
                     decelerationRate = deceleration,
+                    sensitivity = sensitivity,
                     OnStageChange = stages.Add,
                 }
             );
@@ -116,6 +126,56 @@ public sealed class PagerTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_card_whose_button_lies_inside_it_chooses_that_stage()
+    {
+        var card = new Template(
+            "Card",
+            root =>
+            {
+                root.Sized(200, 200);
+                root.AddRect("Face", 200, 200).With(new Button());
+                root.With(new PlainCell());
+            }
+        );
+        var view = Pager(3, template: card);
+        stage.Run(1);
+
+        stage.TapAt(view.content.Node.Children[1].Rect.ScreenArea.Centre);
+        stage.Run(1);
+
+        Assert.Equal([1], stages);
+        Assert.Equal(0, CentreOf(view, 1), 0.5f);
+    }
+
+    [Fact]
+    public void Cells_without_a_cell_component_are_reported()
+    {
+        var bare = new Template("Bare", root => root.Sized(200, 200));
+        Pager(4, snap: false, template: bare);
+
+        Assert.Contains(stage.Logged, line => line.Contains("4 of its 4 cells have no ScrollCell"));
+    }
+
+    [Fact]
+    public void A_removal_finishes_when_its_view_comes_back_after_being_switched_off()
+    {
+        var view = Pager(3);
+        var done = false;
+        view.Node.Get<MyScrollViewEffect>()!.RemoveIndex(0, () => done = true);
+        stage.Run(0.2f);
+        view.Node.Active = false;
+        stage.Run(1.5f);
+        view.Node.Active = true;
+        stage.Run(2);
+
+        Assert.True(done);
+        Assert.Equal((2, 0), (view.maxItem, view.curIndex));
+        Assert.Equal(2, view.content.Node.Children.Count(cell => !cell.IsRemoved));
+        Assert.Equal(0, CentreOf(view, 0), 0.5f);
+        Assert.All(view.content.Node.Children, cell => Assert.Equal(1, cell.Group.Alpha));
+    }
+
+    [Fact]
     public void Removing_the_last_stage_keeps_the_stage_within_the_cells()
     {
         var view = Pager(3);
@@ -183,6 +243,42 @@ public sealed class PagerTests : IDisposable
         var snapping = Pager(3);
         snapping.NormalizedPosition = 1;
         Assert.Equal(0, snapping.NormalizedPosition);
+    }
+
+    [Theory]
+    [InlineData(-280, 5)]
+    [InlineData(280, 0)]
+    public void A_quick_flick_never_carries_the_cards_out_of_sight(float flick, int settledStage)
+    {
+        var card = new Template(
+            "Card",
+            root =>
+            {
+                root.Sized(300, 380);
+                root.With(new Button());
+                root.With(new PlainCell());
+            }
+        );
+        var view = Pager(6, sensitivity: 3, template: card, viewportWidth: 880, spacing: 30);
+        view.LefpToStage(1);
+        stage.Run(1);
+        var viewport = view.content.Node.Parent!.Rect.ScreenArea;
+        var blank = 0;
+        stage.FrameDone += () =>
+        {
+            if (!view.content.Node.Children.Any(cell => cell.Rect.ScreenArea.Overlaps(viewport)))
+                blank++;
+        };
+
+        stage.Press(viewport.Centre);
+        stage.DragTo(viewport.Centre + new Vector2(flick, 0), 0.01f);
+        stage.Release();
+        stage.Run(1.5f);
+
+        Assert.Equal(0, blank);
+        Assert.False(view.isScrolling);
+        Assert.Equal(settledStage, view.curIndex);
+        Assert.Equal(0, CentreOf(view, settledStage), 1);
     }
 
     float Remove(MyScrollView view, int index)

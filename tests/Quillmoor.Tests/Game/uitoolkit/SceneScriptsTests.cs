@@ -1,3 +1,4 @@
+using Quillmoor.Game.UIToolkit;
 using Quillmoor.Game.UIToolkit.Scripts;
 
 namespace Quillmoor.Tests;
@@ -126,6 +127,56 @@ public sealed class SceneScriptsTests : IDisposable
         stage.Frame();
         Assert.Equal(new Vector3(-33, 20, 0), fish.Node.Position);
         Assert.Equal(new Vector3(-30, 13, -10), camera.Node.Position);
+    }
+
+    [Fact]
+    public void Wherever_the_stick_takes_the_fish_its_camera_shows_it_whole_clear_of_the_card_and_the_banner()
+    {
+        Scene.Load(PondScene.Name);
+        stage.Frame();
+        var fish = World.Find<PlayerFish>()!.Node;
+        var view = new ClearView(Camera.Main!, World.FindNamed("Card")!);
+        // All four balloons show at the start, string and all, none of them behind the card.
+        var toys = World.FindAll<RingingToy>();
+        Assert.Equal(4, toys.Count);
+        foreach (var toy in toys)
+            Assert.True(
+                view.Shows([toy.Node.Position, toy.Node.Position + new Vector3(0, 2.4f, 0)]),
+                $"{toy.Node.Position}"
+            );
+        // Up to the top, along to the right, down to the sand, along to the left, up again: every corner of its bounds.
+        (Vector2 Way, Vector3 Reached)[] swims =
+        [
+            (new(0, 1), new(0, 20, 0)),
+            (new(1, 0), new(30, 20, 0)),
+            (new(0, -1), new(30, -7, 0)),
+            (new(-1, 0), new(-33, -7, 0)),
+            (new(0, 1), new(-33, 20, 0)),
+        ];
+        foreach (var (way, reached) in swims)
+        {
+            stage.Press(Middle);
+            stage.DragTo(Middle + way * 300, 0.1f);
+            for (var frame = 0; frame < 10 * 60; frame += 15)
+            {
+                stage.Run(0.25f);
+                Assert.True(
+                    view.Shows(Bounds(fish.Position)),
+                    $"Swimming {way}, the fish left the view at {fish.Position}."
+                );
+            }
+            stage.Release();
+            Assert.Equal(reached, fish.Position);
+        }
+
+        // Facing either way, the body reaches this far from its middle.
+        static Vector3[] Bounds(Vector3 at) =>
+            [
+                at + new Vector3(-2.2f, -0.8f, 0),
+                at + new Vector3(2.2f, -0.8f, 0),
+                at + new Vector3(-2.2f, 1.3f, 0),
+                at + new Vector3(2.2f, 1.3f, 0),
+            ];
     }
 
     [Fact]

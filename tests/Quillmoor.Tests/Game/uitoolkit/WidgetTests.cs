@@ -105,6 +105,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Of_a_show_and_a_hide_in_quick_succession_the_last_one_wins()
+    {
+        var panel = Add(canvas => new TestPanel(canvas));
+        var gone = false;
+        panel.onInvisible(() => gone = true);
+        stage.Run(0.2f);
+        panel.onVisible();
+        stage.Run(0.5f);
+        Assert.False(gone);
+        Assert.Equal((Vector2.Zero, Vector3.One), (panel.Panel.Rect.AnchoredPosition, panel.Panel.LocalScale));
+
+        panel.onVisible();
+        stage.Run(0.1f);
+        panel.onInvisible(() => gone = true);
+        stage.Run(0.5f);
+        Assert.True(gone);
+        Assert.Equal((new Vector2(0, -600), Vector3.Zero), (panel.Panel.Rect.AnchoredPosition, panel.Panel.LocalScale));
+    }
+
+    [Fact]
     public void The_arrow_lifts_as_an_edge_passes_and_swings_back_between_edges()
     {
         var wheel = Add(AddWheel);
@@ -163,6 +183,25 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1.5f, done[0].At, 0.05f);
         Assert.Equal(3, done[1].At, 0.1f);
         // Each item goes once it lands, so none is left to ride along with the next effect.
+        Assert.DoesNotContain(flyer.Node.Children, child => !child.IsRemoved);
+    }
+
+    [Fact]
+    public void Effects_cut_short_by_a_switch_off_carry_on_when_the_controller_comes_back()
+    {
+        var flyer = Add(AddFlyer);
+        Vector2[] path = [new(100, 100), new(600, 600)];
+        List<string> done = [];
+        flyer.RunEffectCoin(path, () => done.Add("coins"), 50);
+        flyer.RunEffectFuel(path, () => done.Add("fuel"), 50);
+        stage.Run(3 * Clock.FrameLength);
+        flyer.Node.Active = false;
+        stage.Run(2);
+        flyer.Node.Active = true;
+        stage.Run(4);
+
+        Assert.Equal(["coins", "fuel"], done);
+        Assert.False(flyer.isRunning);
         Assert.DoesNotContain(flyer.Node.Children, child => !child.IsRemoved);
     }
 
