@@ -59,10 +59,18 @@ public sealed class CheckAdsReward : Component
             if (isAds != isAdsOld)
             {
                 isAdsOld = isAds;
-                if (isAds)
-                    Ads();
-                else
-                    NotAds();
+                // A button whose look fails to change still follows the ads from then on.
+                try
+                {
+                    if (isAds)
+                        Ads();
+                    else
+                        NotAds();
+                }
+                catch (Exception error)
+                {
+                    Log.Warning($"Error: {error}");
+                }
             }
             isAds =
                 (Platform.Network.IsReachable && MaxManager.Ins!.isRewardedVideoAvailable()) || AdsManager.Ins!.isMkt;

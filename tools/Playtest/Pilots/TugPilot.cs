@@ -2,7 +2,7 @@ using Quillmoor.Game.Minigames.TugOfWar;
 
 namespace Quillmoor.Playtest;
 
-/// <summary>Taps whenever the gauge would otherwise sink below the middle of the band, and follows the band's warning.</summary>
+/// <summary>Taps whenever the gauge would otherwise sink below the middle of the band where it stands now.</summary>
 public sealed class TugPilot : Pilot
 {
     /// <summary>When the taps that are on their way will land.</summary>
@@ -22,10 +22,7 @@ public sealed class TugPilot : Pilot
             landing.Dequeue();
 
         var gauge = G8_InputController.Ins!;
-        var middle =
-            gauge.MovesAt - Clock.Time < Hand.Reaction
-                ? gauge.Normalized((gauge.randTop + gauge.randBot) / 2)
-                : (gauge.normalizedTop + gauge.normalizedBot) / 2;
+        var middle = (gauge.normalizedTop + gauge.normalizedBot) / 2;
         var expected =
             gauge.statusSlider.Value + landing.Count * gauge.increaseSpeed - Hand.Reaction * gauge.decreaseSpeed;
         if (expected + gauge.increaseSpeed / 2 < middle && hand.Tap())

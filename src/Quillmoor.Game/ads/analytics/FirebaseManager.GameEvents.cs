@@ -15,7 +15,7 @@ public sealed partial class FirebaseManager
         GameManager.ins!.timeStartMinigame = 0;
         GameManager.ins!.isCountingTime = true;
         if (AdsManager.Ins!.daysPlayed == 0)
-            Player.level_played_1stday++;
+            Player.level_played_1stday = Maths.AddSaturating(Player.level_played_1stday, 1);
         Send("g_game_start", CurrentMinigame, CurrentLevel);
     }
 

@@ -116,7 +116,7 @@ public sealed partial class MaxManager
         Ads.UnlockControl();
         ReportInterstitialDisplayed();
         adsInterPlacement = "";
-        DataManager.ins!.playerData.inter_watched++;
+        DataManager.ins!.playerData.inter_watched = Maths.AddSaturating(DataManager.ins!.playerData.inter_watched, 1);
         DataManager.ins!.SaveData();
         Analytics.CheckShowWatchAds(false, true);
     }

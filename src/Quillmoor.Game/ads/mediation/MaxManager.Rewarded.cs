@@ -118,7 +118,7 @@ public sealed partial class MaxManager
         Ads.UnlockControl();
         Analytics.ads_reward_complete();
         AppsflyerEventRegister.af_rewarded_ad_completed();
-        DataManager.ins!.playerData.rw_watched++;
+        DataManager.ins!.playerData.rw_watched = Maths.AddSaturating(DataManager.ins!.playerData.rw_watched, 1);
         DataManager.ins!.SaveData();
         Analytics.CheckShowWatchAds(true, false);
         Analytics.CheckShowWatchAds(false, true);

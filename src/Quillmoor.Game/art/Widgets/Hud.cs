@@ -31,6 +31,10 @@ public static class Hud
         public Button AddWheelButton(Action clicked) =>
             hud.AddRoundButton("Wheel", Icons.Wheel, clicked, Palette.Teal).At(Anchor.TopRight, -95, TopLine);
 
+        /// <summary>The prize wheel's button where its corner is taken: under the home button.</summary>
+        public Button AddWheelButtonUnderHome(Action clicked) =>
+            hud.AddWheelButton(clicked).At(Anchor.TopLeft, 95, TopLine - 145);
+
         /// <summary>Home and settings, on a node of their own.</summary>
         public Node AddTopBar(Action home, Action? settings = null)
         {

@@ -1,18 +1,14 @@
 namespace Quillmoor.Game.Minigames.Roundabout;
 
-/// <summary>The round, the cats still in, the time until the ride stops, and the search's countdown.</summary>
+/// <summary>The round, the cats still in, the horses left, and the search's countdown.</summary>
 public sealed class CarouselHud : Component
 {
-    static readonly Picture Calm = WidgetArt.Filling(Palette.Teal);
-    static readonly Picture Urgent = WidgetArt.Filling(Palette.Orange);
-
     public required Node Goal { get; init; }
     public required Node InPlay { get; init; }
     public required Text Level { get; init; }
     public required Text Round { get; init; }
     public required Text Survivors { get; init; }
     public required Node Turning { get; init; }
-    public required Image TimeLeft { get; init; }
     public required Text Caption { get; init; }
     public required Node Search { get; init; }
     public required Text Countdown { get; init; }
@@ -30,6 +26,8 @@ public sealed class CarouselHud : Component
         // The pre-start panel has buttons of its own, so these wait for the start.
         var inPlay = hud.AddRect("In play").Hidden();
         inPlay.AddTopBar(() => Carousel_GameManager.Ins!.Btn_home(), () => Carousel_GameManager.Ins!.Btn_openSetting());
+        // The survivors take the wheel's corner.
+        inPlay.AddWheelButtonUnderHome(() => Carousel_GameManager.Ins!.Btn_openSpin());
         var turning = inPlay.AddRect("Turning", 720, 130).At(Anchor.Top, 0, -310);
         var search = inPlay.AddRect("Search").Hidden();
         // Small and high, to leave the far seats in view.
@@ -45,8 +43,7 @@ public sealed class CarouselHud : Component
                 Round = inPlay.AddCounter("Round", Icons.Star, "", 400, 100).At(Anchor.Top, 30, -100),
                 Survivors = inPlay.AddSurvivors(),
                 Turning = turning,
-                TimeLeft = turning.AddBar(700, 96, Palette.Teal),
-                Caption = turning.AddLabel("", 54),
+                Caption = turning.AddPlate(440, 100, radius: 50).Node.AddLabel("", 54).Stretch(30, 10, 30, 8),
                 Search = search,
                 Countdown = countdown,
                 Grab = Ribbon("Grab a horse!", Palette.Orange),
@@ -86,12 +83,7 @@ public sealed class CarouselHud : Component
 
     void ShowTurning(Carousel_LevelManager rounds)
     {
-        var isStopping = rounds.timer <= CarouselShow.WarningSeconds;
-        TimeLeft.Fill = rounds.timer / Carousel_LevelManager.randomDuration;
-        TimeLeft.Picture = isStopping ? Urgent : Calm;
-        if (isStopping)
-            Caption.Value = "Get ready!";
-        else if (rounds.horseCount == 1)
+        if (rounds.horseCount == 1)
             Caption.Value = "The last horse";
         else
             Caption.Show($"{rounds.horseCount} horses");

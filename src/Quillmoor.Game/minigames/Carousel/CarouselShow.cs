@@ -3,9 +3,6 @@ namespace Quillmoor.Game.Minigames.Roundabout;
 /// <summary>Tells the round in light and sound: chasing bulbs, music that stops, and a guard who picks out the seatless.</summary>
 public sealed class CarouselShow : Component
 {
-    /// <summary>How long before the stop the ride gives warning.</summary>
-    public const float WarningSeconds = 2.5f;
-
     Cue cue;
     Node? aim;
 
@@ -13,7 +10,6 @@ public sealed class CarouselShow : Component
     {
         Waiting,
         Turning,
-        Warning,
         Search,
         Shooting,
         Won,
@@ -26,7 +22,8 @@ public sealed class CarouselShow : Component
     static Cue CurrentCue =>
         Carousel_GameManager.Ins!.gameState switch
         {
-            Ca_GameState.GamePlay => Rounds.timer > WarningSeconds ? Cue.Turning : Cue.Warning,
+            // The stop itself comes without warning.
+            Ca_GameState.GamePlay => Cue.Turning,
             Ca_GameState.FindHourse => Rounds.waitingNextRound ? Cue.Search : Cue.Shooting,
             Ca_GameState.Finish => Cue.Won,
             _ => Cue.Waiting,
@@ -60,9 +57,6 @@ public sealed class CarouselShow : Component
             case Cue.Turning:
                 SoundManager.Play(Sounds.Go, 0.7f);
                 break;
-            case Cue.Warning:
-                SoundManager.Play(Sounds.Alarm, 0.4f);
-                break;
             case Cue.Search:
                 SoundManager.Play(Sounds.Whistle);
                 break;
@@ -92,7 +86,6 @@ public sealed class CarouselShow : Component
     {
         var (colour, stepsPerSecond) = cue switch
         {
-            Cue.Warning => (Palette.Orange, 14),
             Cue.Search => (Palette.Green, 9),
             Cue.Shooting => (Palette.Red, 3),
             _ => (Palette.Yellow, 5),

@@ -20,7 +20,7 @@ public sealed partial class Carousel_BotControl : Carousel_Character
     public bool IsMovingToHorse => isMovingToHorse;
 
     /// <summary>What jumps onto a seat; the root stays on the floor with its agent.</summary>
-    Node visualRoot => _charSkin._transform;
+    public Node visualRoot => _charSkin._transform;
 
     public override void OnInit()
     {
@@ -88,8 +88,7 @@ public sealed partial class Carousel_BotControl : Carousel_Character
         {
             ParkAgent();
             isSat = false;
-            // The skin hangs on the seat until the root has landed, so it makes the same hop by itself.
-            HopDown(visualRoot, horse);
+            // The body stays on the seat and joins the root once it has landed.
             JumpOff(horse, landed: WalkOn);
         }
         else

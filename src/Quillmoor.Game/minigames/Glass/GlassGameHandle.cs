@@ -27,8 +27,8 @@ public sealed partial class GlassGameHandle : GlassSingleton<GlassGameHandle>
     public bool isTouching { get; set; }
     public Node? cameraGlow { get; private set; }
 
-    /// <summary>A tutorial stands in for the main canvas.</summary>
-    public bool InLesson => !canvasMain.Active;
+    /// <summary>A tutorial is up: the first one stands in for the main canvas, the swipe lesson comes over it.</summary>
+    public bool InLesson => canvasTutorial.Active || ManageSettingControlGlassGame.Instance?.canvasTut2.Active == true;
 
     /// <summary>A fall now is forgiven by the tutorial, without an ad.</summary>
     public bool RevivesForFree => isTutorial && InLesson;

@@ -127,8 +127,8 @@ public sealed class JR_GameManager : Component, IMinigame
     void Begin(float seconds, bool boosted)
     {
         FirebaseManager.Ins!.Check_startGame(Minigame.JumpRope, Level);
+        // The text stays empty until the jump line shows the time.
         timeValue = seconds;
-        showTime();
         Run(ChangeCam());
         Tween.Call(this, 0.9f, () => SetOff(boosted));
     }

@@ -51,9 +51,6 @@ public sealed class G8_InputController : Component
     public float randTop { get; private set; }
     public float randBot { get; private set; }
 
-    /// <summary>The game time at which they set off.</summary>
-    public float MovesAt { get; private set; } = float.MaxValue;
-
     static G8_MatchManager matchManager => G8_MatchManager.Ins!;
     static G8_GameManager gameManager => G8_GameManager.Ins!;
 
@@ -177,7 +174,6 @@ public sealed class G8_InputController : Component
             DrawZone(low: !switchDistance);
         switchDistance = !switchDistance;
 
-        MovesAt = Clock.Time + timeChangeZone;
         yield return Cache.GetWFS(timeChangeZone);
         topZone.MoveAnchoredTo(Axis.Y, randTop, 0.5f);
         yield return botZone.MoveAnchoredTo(Axis.Y, randBot, 0.5f);

@@ -164,8 +164,6 @@ public sealed class G8_MatchManager : Component
     void PlayOutWin()
     {
         HangLosers(enemyTeam, enemyHangingRope, myPullRope);
-        // The gauge runs on until the cut, but a winner who stops tapping has nothing to be warned of.
-        gameManager.effectRedLightBlur.Group.Alpha = 0;
         if (!guillotine.finishGuillotine)
             return;
         DropLosers(teamAnims, enemyHangingRope, myPullRope);

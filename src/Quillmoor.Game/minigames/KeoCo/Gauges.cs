@@ -47,11 +47,6 @@ static class Gauges
         var band = gauge.AddPlate(BandWidth, 100, Leaf, radius: 12);
         var light = band.Node.AddImage("Green light", WidgetArt.Glow, Lime).Stretch(-40);
 
-        var next = gauge.AddRect("Next band", BandWidth, 100).Hidden();
-        next.AddImage("Shade", colour: Yellow.WithAlpha(0.6f));
-        foreach (var edge in new[] { Anchor.Top, Anchor.Bottom })
-            next.AddPlate(BandWidth + 76, 14, Yellow, radius: 7).At(edge);
-
         var fill = gauge.AddBar(62, Height + 20, White);
         // The trough would cut the band in two.
         fill.Node.Get<Image>()!.Alpha = 0;
@@ -82,14 +77,7 @@ static class Gauges
                 canvas_trans = panel.AddRect("Ripples"),
             }
         );
-        gauge.With(
-            new GaugeBand
-            {
-                Gauge = input,
-                Band = band.Rect,
-                Next = next.Group,
-            }
-        );
+        gauge.With(new GaugeBand { Gauge = input, Band = band.Rect });
         return light.Node;
     }
 

@@ -62,6 +62,8 @@ public static class DodgeScene
                 ],
             }
         );
+        // The waves as the designers keep them; the match plays those of its levels.
+        root.With(new BongBauDuc_ReadFile { textAsset = [Waves.Table] });
         var match = root.With(
             new BongBauDuc_GameManager
             {

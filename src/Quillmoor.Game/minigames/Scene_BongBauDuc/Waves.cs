@@ -21,4 +21,27 @@ public static class Waves
         { __,    24.7f, __,    24.7f, __,      __,    __,    24.7f, __,    __,      24.7f, __,    __,    __,    24.7f },
         { 27.7f, 27.7f, __,    27.7f, 27.7f,   27.7f, __,    __,    27.7f, __,      __,    27.7f, __,    __,    27.7f },
     });
+
+    /// <summary>The same waves as a spreadsheet saves them: a header of lane names, and an empty cell where nothing comes.</summary>
+    public static readonly string Table = ToTable(Match);
+
+    static string ToTable(BongBauDuc_Level level)
+    {
+        var lanes = Enumerable.Range(0, BongBauDuc_Level.Lanes).Select(lane => $"{"abc"[lane / 5]}{lane % 5 + 1}");
+        var waves = Enumerable
+            .Range(0, level.Rows)
+            .Select(row =>
+                string.Join(
+                    ',',
+                    Enumerable
+                        .Range(0, level.Columns)
+                        .Select(lane =>
+                            level[lane, row] < 0
+                                ? ""
+                                : level[lane, row].ToString(System.Globalization.CultureInfo.InvariantCulture)
+                        )
+                )
+            );
+        return string.Join('\n', waves.Prepend(string.Join(',', lanes)));
+    }
 }

@@ -39,6 +39,7 @@ public sealed class CameraMoving : Component, IMinigame
     public required Node tachkeoController { get; init; }
     public required Node countdown { get; init; }
     public required ClockFlyIn clock { get; init; }
+    public required Node obj_ads1 { get; init; }
 
     public bool isTapPlay { get; private set; }
     public bool isReady { get; private set; }
@@ -106,6 +107,7 @@ public sealed class CameraMoving : Component, IMinigame
         Node.MoveLocalTo(startGamePos, movingStartDuration - 0.25f);
         Node.TurnLocalTo(startGameRot, movingStartDuration - 0.25f);
         chooseBoxInstruction.Active = true;
+        obj_ads1.Active = false;
         Rising?.Invoke();
         Tween.Call(this, 0.7f, () => ChooseBox.ins!._canClick = true);
     }

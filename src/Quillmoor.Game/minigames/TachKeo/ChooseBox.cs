@@ -15,6 +15,8 @@ public sealed class ChooseBox : Component
     }
 
     public required Node chooseBox { get; init; }
+    public required Node obj_ads1 { get; init; }
+    public required Node obj_ads2 { get; init; }
 
     /// <summary>Lids at the even places and tap targets at the odd ones. A lid's parent is its tin.</summary>
     public required IReadOnlyList<Node> box { get; init; }
@@ -46,7 +48,7 @@ public sealed class ChooseBox : Component
     void Choose(int chosen)
     {
         Chosen = chosen;
-        chooseBox.Active = false;
+        obj_ads1.Active = obj_ads2.Active = chooseBox.Active = false;
         SoundManager.Play(Sounds.Pop);
         foreach (var (tin, (lid, target)) in Entries.Index())
         {

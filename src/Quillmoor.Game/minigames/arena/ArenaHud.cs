@@ -17,7 +17,7 @@ public sealed class ArenaHud
         Top = Canvas.AddRect("Under the notch");
         Top.Rect.AnchoredPosition = new(0, -NotchLift);
         Info = Top.AddMinigameInfo().Hidden();
-        Info.AddTopBar(() => GameManager.ins!.LeaveMinigame());
+        TopBar = Info.AddTopBar(() => GameManager.ins!.LeaveMinigame());
         Time = Info.AddClock();
         Time.Node.Active = timed;
         Level = Info.AddLevelLabel();
@@ -30,6 +30,18 @@ public sealed class ArenaHud
         FlyingClock = Canvas.AddClockFlyIn(Time);
     }
 
+    /// <summary>
+    /// The result card of a stand-alone match. Such a scene has no pre-start panel to leave by, so its home button is
+    /// up from the first frame rather than dropping in with the rest at the start.
+    /// </summary>
+    public StandaloneMatch AddStandaloneMatch()
+    {
+        TopBar.SetParent(Top, keepWorldPose: false);
+        // Over a screen-wide tap-to-start too, so that the button can be pressed.
+        Top.MoveToFront();
+        return Canvas.AddStandaloneMatch();
+    }
+
     /// <summary>Where an arena adds pieces of its own.</summary>
     public Node Canvas { get; }
     public Joystick? Joystick { get; }
@@ -39,6 +51,9 @@ public sealed class ArenaHud
 
     /// <summary>Home button, clock, level and survivors; it drops in when shown.</summary>
     public Node Info { get; }
+
+    /// <summary>The home button's bar.</summary>
+    public Node TopBar { get; }
     public Text Time { get; }
     public Text Level { get; }
     public Text Survivors { get; }

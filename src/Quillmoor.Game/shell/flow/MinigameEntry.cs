@@ -50,6 +50,9 @@ public sealed record MinigameEntry(Minigame Member, string Title)
 
     public ShellTune Music { get; init; }
 
+    /// <summary>The settings' music switch brings back the home music here, rather than the scene's own.</summary>
+    public bool SwitchesOnHomeMusic { get; init; }
+
     /// <summary>Flagged as hot on its catalogue card.</summary>
     public bool IsHot { get; init; }
 

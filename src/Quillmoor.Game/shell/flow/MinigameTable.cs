@@ -121,6 +121,7 @@ public static class MinigameTable
         {
             Prestart = Prestart.OwnPanel,
             Music = ShellTune.Own,
+            SwitchesOnHomeMusic = true,
             CheckpointPrefix = "Move_",
             KeepsLevel = false,
         },

@@ -19,6 +19,9 @@ public static class MinigameTraits
         /// <summary>The scene brings its own music or song, so the shell's channel stays quiet.</summary>
         public bool HasOwnMusic => minigame.Entry?.Music == ShellTune.Own;
 
+        /// <summary>The settings' music switch plays the home music, even where the scene has music of its own.</summary>
+        public bool SwitchesOnHomeMusic => minigame.Entry?.SwitchesOnHomeMusic == true;
+
         /// <summary>The music that the shell plays for it; null where the home music goes on or the scene has its own.</summary>
         public SoundInfor? ShellMusic =>
             minigame.Entry?.Music switch

@@ -30,7 +30,7 @@ public sealed class CanvasMainMenu : UICanvas
         btnCheat.Active = GameManager.ins!.isCheat;
         AdsManager.Ins!.canvasWaiting.Active = false;
         txt_gold.Show($"{Record.gold:N0}");
-        txt_day.Show(Record.level + 1);
+        txt_day.Show((long)Record.level + 1);
         SetupChar();
         GameManager.ins!.CheckInternet();
         catalogue.GetListMiniGameItem();

@@ -49,7 +49,7 @@ public sealed class CanvasSetting : UICanvas
 
     static void StartMusic(Minigame minigame)
     {
-        if (!minigame.HasOwnMusic)
+        if (!minigame.HasOwnMusic || minigame.SwitchesOnHomeMusic)
         {
             SoundManager.PlayMusicBg(minigame.ShellMusic ?? SoundManager.ins!.bgMusic);
             return;

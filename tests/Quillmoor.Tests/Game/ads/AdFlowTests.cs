@@ -34,6 +34,19 @@ public sealed class AdFlowTests
     }
 
     [Fact]
+    public void A_rewarded_button_whose_look_fails_to_change_says_so_and_still_follows_the_ads()
+    {
+        using var game = Driver.Arrive(new Setup());
+        // An icon that was never placed on the button: each change of look trips over it.
+        var button = Scene.Current.AddCanvas("Offer").AddRect("Watch").With(new CheckAdsReward { imgIconAds = new() });
+        game.Run(0.2f);
+        Assert.False(button.Node.Group.Interactable);
+
+        game.RunUntil(() => button.Node.Group.Interactable, seconds: 10);
+        Assert.Equal(2, game.Logged.Count(line => line.StartsWith("Warning: Error: ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void An_interstitial_holds_the_game_and_can_be_closed_after_a_second()
     {
         using var game = Driver.Arrive(new Setup());

@@ -165,6 +165,27 @@ public class CandyTests
     }
 
     [Fact]
+    public void The_ad_cards_come_with_the_flight_and_go_as_the_choice_of_a_tin_begins_and_ends()
+    {
+        using var game = Driver.Into(Minigame.TachKeo);
+        var choice = ChooseBox.ins!;
+        Node[] ads = [choice.obj_ads1, choice.obj_ads2];
+        Assert.All(ads, ad => Assert.False(ad.ActiveInWorld));
+
+        game.Tap("Start");
+        game.Run(0.5f);
+        Assert.All(ads, ad => Assert.True(ad.Get<NativeAdHolder>()!.Display.ActiveInWorld));
+
+        game.RunUntil(() => choice._canClick);
+        Assert.Equal((false, true), (ads[0].ActiveInWorld, ads[1].ActiveInWorld));
+        var targets = ChooseBox.Entries.Select(entry => CandyPilot.OnScreen(choice.box[entry.Target])).ToList();
+        Assert.DoesNotContain(targets, ads[1].Rect.ScreenArea.Contains);
+
+        game.TapAt(targets[2]);
+        Assert.Equal((2, false, false), (choice.Chosen, ads[0].ActiveInWorld, ads[1].ActiveInWorld));
+    }
+
+    [Fact]
     public void The_booster_gives_a_minute()
     {
         using var game = Driver.Into(Minigame.TachKeo, level: 12);

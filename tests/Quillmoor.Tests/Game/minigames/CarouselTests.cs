@@ -72,6 +72,69 @@ public class CarouselTests
     }
 
     [Fact]
+    public void The_ride_stops_without_warning_when_its_turning_time_runs_out()
+    {
+        using var game = Started();
+        var (startedAt, hud, ride) = (game.Seconds, World.Find<CarouselHud>()!.Node, World.Find<CarouselShow>()!.Ride);
+        game.RunUntil(() => Rounds.timer < 6);
+        var early = Look();
+        game.RunUntil(() => Rounds.timer < 3);
+        SoundManager.StopAllEfxSound();
+        game.RunUntil(() =>
+        {
+            Assert.False(SoundManager.ins!.efxSound.IsPlaying);
+            return Rounds.timer <= Clock.FrameLength;
+        });
+        Assert.Equal(early, Look());
+
+        game.Frame();
+        Assert.True(Rounds.waitingNextRound);
+        Assert.Equal(Carousel_LevelManager.randomDuration, game.Seconds - startedAt, 0.05f);
+
+        // What the ride and the HUD show while it turns: the active widgets with their words and fills, and the bulbs' colours.
+        string Look() =>
+            string.Join(
+                ";",
+                hud.SelfAndDescendants()
+                    .Where(node => node.ActiveInWorld)
+                    .Select(node => $"{node.Name}:{node.Get<Text>()?.Value}:{node.Get<Image>()?.Fill}")
+                    .Concat(ride.Bulbs.Select(bulb => bulb.Tint.ToString()).Distinct().Order())
+            );
+    }
+
+    [Fact]
+    public void A_rider_jumps_off_leaving_its_body_on_the_seat_until_it_lands()
+    {
+        using var game = Driver.Into(Minigame.Carousel);
+        Assert.True(new Match(game).PlayUntil(() => Rounds.currentRound == 1, 30));
+        var riders = Rounds.listBots.Where(bot => bot.targetHorse is not null).ToList();
+        Assert.NotEmpty(riders);
+        var seats = riders.ToDictionary(bot => bot, bot => bot.targetHorse!.seatPoint);
+        var takeOff = riders.ToDictionary(bot => bot, bot => bot.Node.Position);
+
+        game.Run(0.25f);
+        Assert.All(
+            riders,
+            bot =>
+            {
+                Assert.True(Vector3.Distance(takeOff[bot], bot.Node.Position) > 0.2f, "The root is in the air.");
+                Assert.Same(seats[bot], bot.visualRoot.Parent);
+                Assert.Equal(0, Vector3.Distance(seats[bot].Position, bot.visualRoot.Position), 0.01f);
+            }
+        );
+
+        game.Run(0.3f);
+        Assert.All(
+            riders,
+            bot =>
+            {
+                Assert.Same(bot.Node, bot.visualRoot.Parent);
+                Assert.Equal(Vector3.Zero, bot.visualRoot.LocalPosition);
+            }
+        );
+    }
+
+    [Fact]
     public void Whoever_already_touches_a_free_seat_when_the_ride_stops_gets_it()
     {
         using var game = Started();

@@ -54,12 +54,32 @@ public class CraftRunnerTests
         game.RunUntil(() => game.IsOpen(UIID.UICRevive));
         Assert.True(Player.Node.Position.Y < -5);
         game.Release();
+        var heading = Player.tran_Rotate.LocalRotation;
+        Assert.True(Quaternion.Angle(Quaternion.Identity, heading) > 10, "The drag turned the runner.");
 
         game.Tap("Revive");
         game.PlayUntil(() => !game.IsOpen(UIID.UICRevive));
 
         Assert.Equal(0, Player.Node.Position.Length(), 0.05f);
         Assert.True(Player.tran_Rotate.Active);
+        Assert.Equal(0, Quaternion.Angle(heading, Player.tran_Rotate.LocalRotation), 0.1f);
+    }
+
+    [Fact]
+    public void A_bot_that_dies_stays_where_it_fell_with_its_controller_off()
+    {
+        using var game = Driver.Into(Minigame.CraftRunner);
+        game.Tap("Start");
+        game.Run(2);
+        var bot = World.FindAll<Craft_BotControl>().First(bot => bot is { _isDead: false, isInGround: true });
+        bot.SetDied();
+        Assert.False(bot.controller.Enabled);
+        // Past the smoothing between physics steps.
+        game.Run(0.1f);
+        var fell = bot.Node.Position;
+
+        game.Run(3);
+        Assert.Equal((fell, true, "die"), (bot.Node.Position, bot.tran_Rotate.Active, bot.currentAnim));
     }
 
     [Fact]

@@ -190,6 +190,20 @@ public class DodgeTests
     }
 
     [Fact]
+    public void The_arena_reads_its_own_waves_from_their_table_as_it_starts()
+    {
+        using var game = Driver.Into(Dodge);
+
+        var read = BongBauDuc_ReadFile.ins!.levelList;
+        Assert.Contains($"Info: Đây là độ dài danh sách: {Waves.Match.Rows}", game.Logged);
+        Assert.Equal(Waves.Match.Rows, read.Length);
+        Assert.All(
+            read.Index(),
+            wave => Assert.Equal(Enumerable.Range(0, 15).Select(lane => Waves.Match[lane, wave.Index]), wave.Item)
+        );
+    }
+
+    [Fact]
     public void A_wave_file_skips_its_header_and_reads_a_gap_as_no_launch()
     {
         using var stage = new Stage();

@@ -301,4 +301,32 @@ public class FloorCollapseTests
         Assert.Equal((Floe, 3), (Scene.Current.Name, GameManager.ins!.levelMinigame));
         Assert.Equal(2.3f * 0.97f, Match.temp_timeMove, 0.001f);
     }
+
+    [Fact]
+    public void A_ball_between_the_camera_and_the_cat_turns_to_a_ghost_and_back()
+    {
+        using var game = Started();
+        var ball = Sut_Dat_ObjectPooler.instance!.SpawnFromPool(Tags.SnowBall, Vector3.Zero, Quaternion.Identity)!;
+        var look = ball.Find("Look")!.Get<Visual>()!;
+        var eye = Camera.Main!.Node.Position;
+        ball.Position = Vector3.Lerp(eye, Cat.Node.Position + Vector3.Up, 0.5f) - Vector3.Up * 0.35f;
+        game.Run(0.5f);
+        Assert.True(look.Tint.A < 0.5f, $"{look.Tint.A}");
+
+        ball.Position += Vector3.Right * 6;
+        game.Run(0.5f);
+        Assert.Equal(1, look.Tint.A);
+    }
+
+    [Fact]
+    public void The_seal_comes_up_in_view_while_the_match_runs()
+    {
+        using var game = Started();
+        var seal = World.FindAll<sut_dat_poppy>().Single();
+        game.RunUntil(() => seal.isLookAt, seconds: 15);
+        var seen = Camera.Main!.WorldToViewport(seal.head.Position);
+        Assert.InRange(seen.X, 0.05f, 0.95f);
+        Assert.InRange(seen.Y, 0.05f, 0.95f);
+        Assert.True(seen.Z > 0);
+    }
 }

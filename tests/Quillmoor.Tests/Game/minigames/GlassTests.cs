@@ -75,6 +75,25 @@ public class GlassTests
     }
 
     [Fact]
+    public void The_start_deck_chimes_like_a_pane_when_the_player_lands_on_it_at_the_start_and_after_a_revive()
+    {
+        using var game = Driver.Into(Minigame.Glass);
+        game.Run(1);
+        Assert.Equal(1, Chimes());
+
+        var match = new Match(game);
+        match.PlayUntil(() => match.InPlay);
+        game.Tap(Rows[0].isGlass1 ? "Left" : "Right");
+        game.Tap("Revive");
+        game.PlayUntil(() => !game.IsOpen(UIID.UICRevive));
+        game.Run(1);
+        Assert.Equal(2, Chimes());
+
+        int Chimes() =>
+            game.Logged.Count(line => line.Contains($"Vibration of {GlassGameSetting.floatSoftVibrate} ms"));
+    }
+
+    [Fact]
     public void A_tap_just_before_landing_does_not_hop_to_the_same_row()
     {
         using var game = Driver.Into(Minigame.Glass, level: 5);
@@ -129,12 +148,15 @@ public class GlassTests
     }
 
     [Fact]
-    public void Both_lessons_end_with_the_hud_back_and_cost_no_time()
+    public void The_clock_runs_through_both_lessons_and_stays_in_view_over_the_swipe_lesson()
     {
         using var game = Driver.Into(Minigame.Glass, level: 2);
         var match = new Match(game);
+        match.PlayUntil(() => Hud.canGlobalCD);
+        var armedAt = game.Seconds + Hud.delayCountdown;
         match.PlayUntil(() => match.InPlay);
-        Assert.True(Hud.globalCountDown > 29);
+        Assert.True(game.Seconds - armedAt > 3, "The first lesson takes a while.");
+        Assert.Equal(30 - (game.Seconds - armedAt), Hud.globalCountDown, 0.1f);
         game.Run(0.1f);
         Assert.All(World.FindAll<ManageBotGlass>(), bot => Assert.True(bot.isGameStart));
 
@@ -142,9 +164,13 @@ public class GlassTests
         Assert.Null(game.Find("Jump by button"));
         game.Tap("Jump by swipe");
         Assert.True(Hub.InLesson);
+        var (left, lessonFrom) = (Hud.globalCountDown, game.Seconds);
         game.Press(Hand.Rest);
         game.DragTo(Hand.Rest + new Vector2(20, 0));
+        game.Run(1);
+        Assert.True(Hud.tmp_textCountdown.Node.ActiveInWorld && Hud.Group.Alpha == 1, "The clock is in view.");
         game.Tap("OK");
+        Assert.Equal(left - (game.Seconds - lessonFrom), Hud.globalCountDown, 0.1f);
         Assert.Null(game.Find("Jump"));
 
         game.Tap("Controls");

@@ -148,22 +148,28 @@ public class JumpRopeTests
 
         game.Run(30);
 
-        Assert.All(
-            Course.listBot,
-            bot => Assert.True(bot.currentAnim == "win" || bot.slot % 2 == 1 && !bot.Node.Active)
-        );
+        // Every bot jumps a quarter of a second ahead of the rope, so none is caught.
+        Assert.All(Course.listBot, bot => Assert.Equal("win", bot.currentAnim));
     }
 
     [Theory]
-    [InlineData(AdOutcome.Shows, "150")]
-    [InlineData(AdOutcome.FailsToShow, "")]
-    public void The_booster_adds_time_only_after_its_ad(AdOutcome ads, string shown)
+    [InlineData("Start", AdOutcome.Shows, "120")]
+    [InlineData("Booster", AdOutcome.Shows, "150")]
+    [InlineData("Booster", AdOutcome.FailsToShow, "")]
+    public void The_clock_stays_empty_on_the_walk_and_shows_its_time_at_the_jump_line(
+        string button,
+        AdOutcome ads,
+        string atTheLine
+    )
     {
         using var game = Driver.Into(Minigame.JumpRope, level: 2, ads: ads);
-        game.Tap("Booster");
+        game.Tap(button);
         game.TryPlayUntil(() => Crossing.time.Active, 20);
         game.Run(2);
-        Assert.Equal(shown, Crossing.txtTime.Value);
+        Assert.Equal("", Crossing.txtTime.Value);
+
+        game.TryPlayUntil(() => Cat.canJump, 20);
+        Assert.Equal(atTheLine, Crossing.strTime);
     }
 
     [Fact]

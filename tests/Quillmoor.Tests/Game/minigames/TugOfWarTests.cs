@@ -120,18 +120,60 @@ public class TugOfWarTests
     }
 
     [Fact]
-    public void The_band_moves_to_the_place_it_announced_with_a_height_that_suits_the_level()
+    public void The_band_jumps_without_warning_to_a_place_and_height_drawn_for_the_level()
     {
         using var game = Started(level: 6);
-        for (var move = 0; move < 8; move++)
+        // Untapped, the handle lies still at the bottom within a second, and nothing else on the gauge should stir.
+        game.Run(1.2f);
+        var gauge = World.Find<GaugeBand>()!.Node;
+        for (var move = 0; move < 6; move++)
         {
-            game.RunUntil(() => Gauge.MovesAt - Clock.Time is > 0 and < 0.1f);
-            var announced = World.Find<GaugeBand>()!.Next.Rect.ScreenArea;
-            game.Run(0.7f);
+            var (top, before) = (Gauge.topZone.AnchoredPosition.Y, Look(gauge));
+            game.RunUntil(() =>
+            {
+                if (Gauge.topZone.AnchoredPosition.Y != top)
+                    return true;
+                var now = Look(gauge);
+                Assert.True(before == now, string.Join(" | ", now.Split(';').Except(before.Split(';'))));
+                return false;
+            });
+            var (drawnTop, drawnBottom) = (Gauge.randTop, Gauge.randBot);
+            game.Run(0.55f);
 
-            Assert.Equal(announced.Centre.Y, World.Find<GaugeBand>()!.Band.ScreenArea.Centre.Y, 0.1f);
-            Assert.InRange((Gauge.normalizedTop - Gauge.normalizedBot) * 9.2f, 170, 240);
+            Assert.Equal((drawnTop, drawnBottom), (Gauge.topZone.AnchoredPosition.Y, Gauge.botZone.AnchoredPosition.Y));
+            Assert.InRange(drawnTop - drawnBottom, 170, 240);
         }
+
+        static string Look(Node gauge) =>
+            string.Join(
+                ";",
+                gauge
+                    .SelfAndDescendants()
+                    .Where(node => node.ActiveInWorld)
+                    .Select(node => $"{node.Name}@{node.Get<UIRect>()?.ScreenArea}")
+            );
+    }
+
+    [Fact]
+    public void The_red_blur_shows_whenever_the_gauge_leaves_the_band_until_the_cut_even_after_a_win()
+    {
+        using var game = Started();
+        game.RunUntil(() =>
+        {
+            game.TapAt(Hand.Rest);
+            return Gauge.InSafeZone;
+        });
+        Assert.False(Manager.effectRedLightBlur.ActiveInWorld);
+
+        Rope.Node.Position = Rope.Node.Position with { Z = G8_MatchManager.winDistZ };
+        game.RunUntil(() => !Gauge.InSafeZone);
+        game.Frame();
+        Assert.True(Manager.isWin);
+        Assert.True(Manager.effectRedLightBlur.ActiveInWorld);
+        Assert.True(Manager.effectRedLightBlur.Group.Alpha > 0);
+
+        game.RunUntil(() => Manager.isEndGame);
+        Assert.False(Manager.effectRedLightBlur.ActiveInWorld);
     }
 
     [Theory]
@@ -145,11 +187,8 @@ public class TugOfWarTests
         var (frame, inBand, lastTap, coming) = (0, 0, -framesApart, 0);
         while (Manager is { IsUnderWay: true, IsDecided: false } && frame < 30 * 60)
         {
-            // Aims at the middle of the band, or of the next one once it is announced, counting the taps on their way.
-            var middle =
-                Gauge.MovesAt - Clock.Time < Hand.Reaction
-                    ? Gauge.Normalized((Gauge.randTop + Gauge.randBot) / 2)
-                    : (Gauge.normalizedTop + Gauge.normalizedBot) / 2;
+            // Aims at the middle of the band as it stands, counting the taps on their way.
+            var middle = (Gauge.normalizedTop + Gauge.normalizedBot) / 2;
             var expected =
                 Gauge.statusSlider.Value + coming * Gauge.increaseSpeed - Hand.Reaction * Gauge.decreaseSpeed;
             if (frame - lastTap >= framesApart && expected + Gauge.increaseSpeed / 2 < middle)

@@ -192,6 +192,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void In_the_knife_arena_the_music_switch_silences_its_music_and_brings_back_the_home_music()
+    {
+        using var game = Driver.Into(Minigame.GameMove);
+        var own = GameManager.SceneMinigame!.SceneMusic!.audioSource;
+        Assert.Equal((true, null), (own.IsPlaying, MusicPlaying()));
+        game.Tap("Settings");
+
+        game.Tap("Music");
+        Assert.Equal((false, null), (own.IsPlaying, MusicPlaying()));
+
+        game.Tap("Music");
+        Assert.Equal((false, SoundManager.ins!.bgMusic.Clip), (own.IsPlaying, MusicPlaying()));
+    }
+
+    [Fact]
     public void Scene_music_that_was_switched_off_stays_off_when_its_minigame_resumes_it()
     {
         using var game = Driver.Into(Minigame.Scene_Cavoi);

@@ -123,7 +123,6 @@ public class Craft_Character : Runner
     {
         controller.Enabled = false;
         yield return Cache.GetWFS(1);
-        // Left lying there, it would hide the trap from the player.
-        Vanish();
+        controller.Enabled = false;
     }
 }

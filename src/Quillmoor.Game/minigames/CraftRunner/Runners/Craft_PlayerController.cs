@@ -126,6 +126,9 @@ public sealed class Craft_PlayerController : Runner, Craft_IHealth
             Effects.Splat.Fire(Node.Position);
         }
         KnockOut();
+        // The player stays where it died, so one who has fallen vanishes in a cloud instead of hanging in the air.
+        if (IsBelowCourse)
+            Vanish();
         Race.Game_Dead(revive && Race.timeValue > Craft_GameManager.LastSeconds);
         au_StepFoot.Enabled = false;
     }
@@ -137,7 +140,6 @@ public sealed class Craft_PlayerController : Runner, Craft_IHealth
         Node.Position = checkPoint;
         // Whatever threw or shoved it to its death must not carry it off the checkpoint.
         (velocity, impact, _isJump) = (default, default, false);
-        tran_Rotate.LocalRotation = Quaternion.Identity;
         Node.Active = tran_Rotate.Active = au_StepFoot.Enabled = true;
         fxRevive.Play();
         SoundManager.Play(Sounds.Revive);

@@ -82,13 +82,10 @@ public abstract class Runner : SkinWearer, Craft_IPush
         tran_Rotate.TurnTo(new Vector3(0, 180, 0), 0.3f);
     }
 
-    /// <summary>The dead stay where they are, so one who has fallen vanishes in a cloud instead of hanging in the air.</summary>
     protected void KnockOut()
     {
         _isDead = true;
         Show(Craft_Ani_State.Dead);
-        if (IsBelowCourse)
-            Vanish();
     }
 
     protected void Vanish()

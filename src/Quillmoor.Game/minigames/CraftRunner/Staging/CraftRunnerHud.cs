@@ -11,6 +11,7 @@ sealed class CraftRunnerHud
         var hud = scene.AddCanvas("HUD");
         buttons = hud.AddTopBar(() => Craft_GameManager.Ins!.Btn_home(), () => Craft_GameManager.Ins!.Btn_openSeting())
             .Hidden();
+        buttons.AddWheelButton(() => Craft_GameManager.Ins!.Btn_openSpin());
 
         var clock = hud.AddRect("Time");
         (Clock, Time) = (clock.Group, clock.AddClock());

@@ -183,8 +183,7 @@ public sealed partial class ManagePlayerGlass : GlassSingleton<ManagePlayerGlass
     void LandOn(Node panel)
     {
         nextGlass = panel.Row?.nextGround ?? nextGlass;
-        // Being put down on the start platform is no landing.
-        if (canSoundOnGlass && isGameStart)
+        if (canSoundOnGlass)
         {
             Voice.PlayIfOn(GlassSound);
             GameManager.ins!.Vibrate(floatSoftVibrate);

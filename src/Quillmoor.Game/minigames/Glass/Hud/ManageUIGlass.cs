@@ -67,8 +67,7 @@ public sealed partial class ManageUIGlass : GlassSingleton<ManageUIGlass>, IMini
 
     protected override void OnFrame()
     {
-        // A clock that the player cannot see does not run.
-        if (canGlobalCD && !Hub.InLesson && (delayCountdown -= Clock.Delta) <= 0)
+        if (canGlobalCD && (delayCountdown -= Clock.Delta) <= 0)
             CountDown();
     }
 

@@ -40,9 +40,10 @@ public sealed class ManageSettingControlGlassGame : GlassSingleton<ManageSetting
 
     public void SelectControl2()
     {
-        var taught = Prefs.Has(GlassGameSetting.keyTut2);
-        canvasMain.Active = taught;
-        if (!taught)
+        // The lesson comes over the main canvas, so the clock stays in view.
+        if (Prefs.Has(GlassGameSetting.keyTut2))
+            canvasMain.Active = true;
+        else
         {
             canvasTut2.Active = true;
             Prefs.SetString(GlassGameSetting.keyTut2, "done");

@@ -57,7 +57,7 @@ sealed class GlassHud
     {
         main.AddHomeButton(() => Hub.Btn_home());
         var settings = main.AddSettingsButton(() => Hub.Btn_openSetting());
-        main.AddWheelButton(() => Hub.Btn_openSpin()).At(Anchor.TopLeft, 95, -245);
+        main.AddWheelButtonUnderHome(() => Hub.Btn_openSpin());
         var clock = main.AddClock();
         main.AddLevelLabel($"Level {GlassGameHandle.Level}");
 

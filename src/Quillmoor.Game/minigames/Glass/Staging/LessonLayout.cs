@@ -28,7 +28,8 @@ static class LessonLayout
 
     public static Node AddSwipeLesson(Node hud)
     {
-        var lesson = AddLesson(hud, "Swipe lesson");
+        // It comes over the main canvas, so its ribbon leaves the clock and the level above it in view.
+        var lesson = AddLesson(hud, "Swipe lesson", ribbonY: -305);
         var tutorial = new ManageCanvasTutorial2
         {
             tutDrag = AddSwipeStep(lesson),
@@ -72,11 +73,11 @@ static class LessonLayout
 
     static Node AddSwipeStep(Node lesson) => AddStep(lesson, "Swipe far and fast to jump", Gesture.SwipeUp, 300, 150);
 
-    static Node AddLesson(Node hud, string name)
+    static Node AddLesson(Node hud, string name, float ribbonY = -110)
     {
         var lesson = hud.AddRect(name).Hidden();
         lesson.AddHomeButton(() => GlassGameHandle.Instance!.Btn_home());
-        lesson.AddRibbon("Practice", 560, Teal).At(Anchor.Top, 0, -110);
+        lesson.AddRibbon("Practice", 560, Teal).At(Anchor.Top, 0, ribbonY);
         return lesson;
     }
 

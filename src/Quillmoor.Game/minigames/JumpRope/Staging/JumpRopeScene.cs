@@ -160,7 +160,7 @@ public static class JumpRopeScene
 
     static JR_Bot AddBot(Scene scene, int slot)
     {
-        var bot = AddCat(scene, RopeTags.Bot, BotPlaces[slot])
+        return AddCat(scene, RopeTags.Bot, BotPlaces[slot])
             .With(
                 new JR_Bot
                 {
@@ -172,9 +172,6 @@ public static class JumpRopeScene
                     groundLayers = Physics.Mask(RopeTags.GroundLayer),
                 }
             );
-        if (slot % 2 == 1)
-            bot.Node.With(new Daydream { Bot = bot });
-        return bot;
     }
 
     static Node AddCat(Scene scene, string tag, Vector3 place)

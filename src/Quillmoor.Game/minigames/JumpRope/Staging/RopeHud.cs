@@ -22,6 +22,8 @@ public sealed class RopeHud : Component
         // The pre-start panel has buttons of its own, so these wait for the start.
         var inPlay = hud.AddRect("In play").Hidden();
         inPlay.AddTopBar(() => JR_GameManager.Ins!.Btn_home(), () => JR_GameManager.Ins!.Btn_openSetting());
+        // The way still to go takes the wheel's corner.
+        inPlay.AddWheelButtonUnderHome(() => JR_GameManager.Ins!.Btn_openSpin());
 
         // The digits are black, so their dial is light; it has the rim and lip of the other panels.
         var timer = inPlay.AddCard("Clock", 270, 116).At(Anchor.Top, 20, -100).Node;

@@ -12,6 +12,8 @@ static class RelayHud
             () => Legg_GameManager.Ins!.btnHome(),
             () => Legg_GameManager.Ins!.Btn_openSetting()
         );
+        // The coins take the wheel's corner.
+        topBar.AddWheelButtonUnderHome(() => Legg_GameManager.Ins!.Btn_openSpin());
 
         // The seconds are black or red, so they need a pale dial instead of the usual dark one.
         var time = hud.AddCard("Clock", 260, 124, Palette.Cream).At(Anchor.Top, 0, -100).Node;

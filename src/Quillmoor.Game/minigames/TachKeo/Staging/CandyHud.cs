@@ -20,9 +20,14 @@ sealed class CandyHud
         Warning.Rect.Stretch(0, 0, 0, 0);
 
         TopBar = hud.AddTopBar(() => CameraMoving.Ins!.Btn_home(), () => CameraMoving.Ins!.Btn_openSettting()).Hidden();
+        TopBar.AddWheelButton(() => CameraMoving.Ins!.Btn_openSpin());
         Clock = hud.AddClock().Hidden();
         FlyingClock = hud.AddClockFlyIn(Clock);
         FlyingClock.FadeSeconds = 1;
+
+        // Below the flight's view of the counter, and above the tins once they are on screen.
+        Ad1 = AddAd(hud, "Ad 1").At(Anchor.Bottom, 0, Widgets.BannerHeight + 85);
+        Ad2 = AddAd(hud, "Ad 2").At(Anchor.Top, 0, -250);
 
         ChooseHint = hud.AddStartHint("Pick a tin", Gesture.Tap).At(Anchor.Bottom, 0, 620).Hidden();
         ChooseHint.GetInChildren<MovingHand>(includeInactive: true)!.Node.At(230, 110);
@@ -40,6 +45,20 @@ sealed class CandyHud
         );
     }
 
+    static Node AddAd(Node hud, string name) => hud.AddNativeAd(name, 760, 150).Node.Hidden();
+
+    /// <summary>Shows both ad cards, which go as the choice of a tin begins and ends.</summary>
+    public void ShowAds()
+    {
+        foreach (var ad in (ReadOnlySpan<Node>)[Ad1, Ad2])
+        {
+            ad.Active = true;
+            ad.Get<NativeAdHolder>()!.FetchAd();
+        }
+    }
+
+    public Node Ad1 { get; }
+    public Node Ad2 { get; }
     public Node Warning { get; }
     public Node TopBar { get; }
     public Text Clock { get; }

@@ -54,7 +54,9 @@ public static class CandyScene
             );
 
         var camera = AddCamera(table, hud, rules, tins);
+        // The pre-start panel has buttons of its own over the same places, so these wait for the start.
         camera.SetOff += () => hud.TopBar.Active = true;
+        camera.SetOff += hud.ShowAds;
         camera.SetOff += () => SoundManager.Play(Sounds.Whoosh);
         camera.Rising += monster.LookUp;
         foreach (var cat in rivals.Append(player))
@@ -110,7 +112,17 @@ public static class CandyScene
         var entries = new Node[2 * tins.Length];
         foreach (var (tin, (lid, target)) in tins.Zip(ChooseBox.Entries))
             (entries[lid], entries[target]) = (tin.Lid, tin.Target);
-        scene.Add("Choice").With(new ChooseBox { box = entries, chooseBox = hud.ChooseHint });
+        scene
+            .Add("Choice")
+            .With(
+                new ChooseBox
+                {
+                    box = entries,
+                    chooseBox = hud.ChooseHint,
+                    obj_ads1 = hud.Ad1,
+                    obj_ads2 = hud.Ad2,
+                }
+            );
     }
 
     static CameraMoving AddCamera(Node table, CandyHud hud, Varek_GameController_TachKeo rules, Tins.Tin[] tins)
@@ -127,6 +139,7 @@ public static class CandyScene
                 tachkeoController = rules.Node,
                 countdown = rules.countDownv2.Node,
                 clock = hud.FlyingClock,
+                obj_ads1 = hud.Ad1,
             }
         );
     }
