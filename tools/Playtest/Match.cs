@@ -6,6 +6,9 @@ public enum Outcome
     Fail,
     Timeout,
 
+    /// <summary>An idle player never made the first move that starts the match, so it stood waiting, as it should.</summary>
+    NeverStarted,
+
     /// <summary>Both result screens opened, which no match may do.</summary>
     TwoResults,
 
@@ -99,7 +102,13 @@ public sealed class Match(Driver game)
     /// <summary>Plays to the result screen, and a moment longer to see that no second one follows.</summary>
     public Outcome Play(float seconds = 400)
     {
-        if (!PlayUntil(() => HasResult, seconds))
+        // A match that nobody starts may not end: its time passes with no result at all.
+        if (Idle && pilot.IdleNeverStartsFor is { } wait)
+        {
+            if (!PlayUntil(() => HasResult, wait))
+                return Outcome.NeverStarted;
+        }
+        else if (!PlayUntil(() => HasResult, seconds))
             return Outcome.Timeout;
 
         var (won, lost) = (false, false);
@@ -172,7 +181,9 @@ public sealed class Match(Driver game)
 
     void Fly()
     {
-        if (!begun)
+        if (Idle && pilot.IdleNeverStartsFor is not null)
+            hand.Release();
+        else if (!begun)
             begun = pilot.Begin(hand);
         else if (Idle)
             hand.Release();

@@ -113,6 +113,10 @@ public sealed record PlayCommand(Setup Setup, PilotKind Pilot)
             Album = album,
         }.Run();
         Report.Line(result);
-        return result is { Faults: 0, Outcome: Outcome.Victory or Outcome.Fail or Outcome.Home } ? 0 : 1;
+        if (result.Outcome == Outcome.NeverStarted)
+            Console.Error.WriteLine("no result: the match waits for a first move that an idle player never makes");
+        return result is { Faults: 0, Outcome: Outcome.Victory or Outcome.Fail or Outcome.Home or Outcome.NeverStarted }
+            ? 0
+            : 1;
     }
 }

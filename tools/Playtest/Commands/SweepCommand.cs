@@ -37,6 +37,7 @@ static class SweepCommand
         var (wanted, share) = kind switch
         {
             PilotKind.Win => (Outcome.Victory, level == 1 ? 0.9 : 0.5),
+            PilotKind.Idle when Pilot.For(scene).IdleNeverStartsFor is not null => (Outcome.NeverStarted, 1),
             PilotKind.Idle => (Outcome.Fail, 0.8),
             _ => (Outcome.Home, 1),
         };
@@ -85,7 +86,7 @@ static class SweepCommand
         && run.Outcome switch
         {
             Outcome.Victory => run.LevelAfter == run.Level + (Setup.ForScene(run.Scene).Minigame.InCycle ? 1 : 0),
-            Outcome.Fail => run.LevelAfter == run.Level,
+            Outcome.Fail or Outcome.NeverStarted => run.LevelAfter == run.Level,
             Outcome.Home => true,
             _ => false,
         };

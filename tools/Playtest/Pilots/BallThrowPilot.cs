@@ -3,13 +3,22 @@ using Quillmoor.Game.Minigames.BallThrow;
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// Throws as often as the thrower allows, at the crate that will still be open when the ball gets there, the bonus
-/// crate first. It reads the crates' schedule as a regular would know it by heart.
+/// Throws as often as the thrower allows, at a crate whose crab it sees up, the starred crate first. It learns how long a
+/// crab stays up from the crates it has watched, and lets a crate go once a ball would come too late for it.
 /// </summary>
 public sealed class BallThrowPilot : Pilot
 {
     /// <summary>From the press to the release: the reaction, then the swing up to the moment the paw lets go.</summary>
     static float ToRelease => Hand.Reaction + 0.45f * 0.85f;
+
+    /// <summary>A ball should land this long before the crab is expected to drop.</summary>
+    const float Margin = 0.35f;
+
+    readonly Dictionary<NemBong_Goal, float> upSince = [];
+
+    /// <summary>The shortest time a crab has been seen up; a guess until one has come down.</summary>
+    float shortestUp = 2.5f;
+    bool learned;
 
     public override string Scene => BallThrowScene.Name;
 
@@ -34,6 +43,7 @@ public sealed class BallThrowPilot : Pilot
 
     public override void Play(Hand hand)
     {
+        Watch();
         if (!Boxes.isStartGame || !Human.isThrowAvailable || Human.isDead || !hand.CanPress)
             return;
         var best = Boxes
@@ -45,37 +55,43 @@ public sealed class BallThrowPilot : Pilot
             hand.Tap(best.name.ToString());
     }
 
-    /// <summary>What a ball thrown now would score on this crate: 0 if it would find the crab shut.</summary>
-    static int Worth(NemBong_Goal goal)
+    void Watch()
     {
-        var hand = Human.animEvents!.rightHandFollowObject.Position;
-        var arrival = ToRelease + Vector3.Distance(hand, goal.GoalOf(Human.id).Position) / Human.spdThrow;
-        var schedule = TimeGame_Manager.instance!.readFileCSV.myLevelList.levels;
-        bool open;
-        bool bonus;
-        if (Boxes.isRandomLevel || schedule.Length == 0)
+        foreach (var goal in Boxes.allBoxs.Select(box => box.classGoal))
         {
-            (open, bonus) = (goal.stateBox == State.Open, goal.isX3);
-            return open ? (bonus ? 3 : 1) : 0;
+            var up = LooksUp(goal);
+            if (up && !upSince.ContainsKey(goal))
+                upSince[goal] = Clock.Time;
+            else if (!up && upSince.Remove(goal, out var since))
+            {
+                var lasted = Clock.Time - since;
+                shortestUp = learned ? MathF.Min(shortestUp, lasted) : lasted;
+                learned = true;
+            }
         }
-        // The crab needs a moment to move; a ball that lands as it starts is judged by where it is going.
-        var at = TimeGame_Manager.instance.gameTime + arrival + 0.1f;
-        (open, bonus) = StateAt(goal, schedule, at);
-        return open ? (bonus ? 3 : 1) : 0;
     }
 
-    static (bool Open, bool Bonus) StateAt(NemBong_Goal goal, NemBong_Level[] schedule, float time)
+    /// <summary>What a ball thrown now should score on this crate: 0 if its crab looks likely to be down by then.</summary>
+    int Worth(NemBong_Goal goal)
     {
-        var file = TimeGame_Manager.instance!.readFileCSV;
-        var k = Array.IndexOf([file.box_1, file.box_2, file.box_3, file.box_4], goal) + 1;
-        var (last, open, bonus) = (float.NegativeInfinity, false, false);
-        foreach (var row in schedule)
+        if (!upSince.TryGetValue(goal, out var since))
+            return 0;
+        var hand = Human.animEvents!.rightHandFollowObject.Position;
+        var lands = ToRelease + Vector3.Distance(hand, goal.GoalOf(Human.id).Position) / Human.spdThrow;
+        if (Clock.Time - since + lands + Margin > shortestUp)
+            return 0;
+        return goal.x3Visual.ActiveInWorld ? 3 : 1;
+    }
+
+    /// <summary>Whether the crab has moved off the crate's mouth, as it is drawn.</summary>
+    static bool LooksUp(NemBong_Goal goal)
+    {
+        var at = goal.CrabModel.LocalPosition;
+        return goal.id switch
         {
-            if (row.StartOf(k) is var start && start != -1 && start <= time && start >= last)
-                (last, open, bonus) = (start, true, row.bonus == k || (bonus && open));
-            if (row.EndOf(k) is var end && end != -1 && end <= time && end >= last)
-                (last, open, bonus) = (end, false, false);
-        }
-        return (open, bonus);
+            BoxName.boxUp or BoxName.boxDown => at.Y > -1.25f,
+            BoxName.boxRight => at.X < 0.4f,
+            _ => at.X > -0.6f,
+        };
     }
 }

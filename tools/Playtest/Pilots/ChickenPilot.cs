@@ -2,7 +2,10 @@ using Quillmoor.Game.Minigames.ChickenCatch;
 
 namespace Quillmoor.Playtest;
 
-/// <summary>Runs down the nearest chicken it may take, carries it home over the fence, and kicks a laden rival in reach.</summary>
+/// <summary>
+/// Runs down the nearest chicken in view that it may take, or toward the middle of the yard while it sees none;
+/// carries it home over the fence, where its pen's label points; and kicks a laden rival in reach.
+/// </summary>
 public sealed class ChickenPilot : Pilot
 {
     static readonly Vector2 Thumb = new(540, 560);
@@ -44,12 +47,9 @@ public sealed class ChickenPilot : Pilot
             hand.Tap("Kick");
             return;
         }
-        var target = Player.holdingChicken is not null ? Match.areaList[(int)Player.myArea] : NearestChicken(place);
-        if (target is not { } goal)
-        {
-            hand.Release();
-            return;
-        }
+        var goal = Player.holdingChicken is not null
+            ? Match.areaList[(int)Player.myArea]
+            : NearestChicken(place) ?? Vector3.Zero;
         var way = (Pens.Route(ahead, goal) - ahead).Flat;
         if (way.Length() < 0.3f)
         {
@@ -70,13 +70,16 @@ public sealed class ChickenPilot : Pilot
         && toward.Length() < BatGa_Constants.attackRange * 0.85f
         && Vector3.Angle(Player.Node.Forward.Flat, toward) < 35;
 
+    static bool InView(Node node) =>
+        Camera.Main?.WorldToViewport(node.Position) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 };
+
     static Vector3? NearestChicken(Vector3 place)
     {
         Vector3? best = null;
         var bestCost = float.MaxValue;
         foreach (var chicken in Match.chickenList)
         {
-            if (chicken.chickenHolderID != -1 || chicken.standingArea == Player.myArea)
+            if (chicken.chickenHolderID != -1 || chicken.standingArea == Player.myArea || !InView(chicken.Node))
                 continue;
             var at = chicken.Node.Position.Flat;
             // Chickens in the open are easier than ones behind another fence.

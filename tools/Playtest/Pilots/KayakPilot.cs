@@ -9,6 +9,8 @@ public sealed class KayakPilot : Pilot
     const float Clearance = 2.6f;
     const float LookAhead = 16;
 
+    bool lastLeft;
+
     public override string Scene => "Kayak";
 
     public override bool InDanger =>
@@ -31,9 +33,10 @@ public sealed class KayakPilot : Pilot
         var lane = Lane(at);
         var wanted = Math.Clamp((lane - at.X) * 10, -30, 30);
         var yaw = boat.Yaw;
-        // A left tap turns it right, a right tap left; between the two it runs straight.
-        bool left = yaw < wanted - 4 || (yaw <= wanted + 4 && boat.steeringInput < 0);
-        hand.Tap(HalfScreenTaps.Point(left));
+        // A left tap turns it right, a right tap left; between the two it runs straight, alternating.
+        var left = yaw < wanted - 4 || (yaw <= wanted + 4 && !lastLeft);
+        if (hand.Tap(HalfScreenTaps.Point(left)))
+            lastLeft = left;
     }
 
     static float Lane(Vector3 at)

@@ -19,6 +19,9 @@ public sealed class PerfectMatchPilot : Pilot
     /// <summary>Beyond this the board, pace and crowd stay as they are.</summary>
     public override int HardestLevel => 4;
 
+    /// <summary>The show begins with the first push of the stick; a little longer than a whole match, as if it had.</summary>
+    public override float? IdleNeverStartsFor => 45;
+
     public override bool InDanger => Match.Live is { demNguocBaGiay: true } && !OnTarget(Player.Node.Position);
 
     static PerfectMatch_GameManager Match => PerfectMatch_GameManager.ins!;

@@ -33,6 +33,12 @@ public abstract class Pilot
     public bool IsStandalone => StandaloneScene.Named(Scene) is not null;
 
     /// <summary>
+    /// Whether the match starts only with the player's own first move, so that an idle player never starts it: the
+    /// scene waits, and an idle run ends after this many seconds with no result. Null where an idle player begins.
+    /// </summary>
+    public virtual float? IdleNeverStartsFor => null;
+
+    /// <summary>
     /// Does what the match needs, beyond the pre-start panel, in order to begin. Called each frame until it returns true.
     /// </summary>
     public virtual bool Begin(Hand hand) => true;

@@ -4,7 +4,8 @@ using Quillmoor.Game.Sea;
 namespace Quillmoor.Playtest;
 
 /// <summary>
-/// Keeps both sails up on open water by tapping each half in turn, and turns for a clear lane ahead with the arrow keys.
+/// Keeps both sails up on open water by tapping for the sail that looks the emptier, and turns for a clear lane ahead
+/// with the arrow keys.
 /// </summary>
 public sealed class SailPilot : Pilot
 {
@@ -45,10 +46,15 @@ public sealed class SailPilot : Pilot
             hand.Strike(Key.Left);
         else
         {
-            lastLeft = !lastLeft;
+            // A tap on the left raises the right sail: it goes to the sail that looks the emptier, in turn when alike.
+            var (leftCloth, rightCloth) = (Filled(boat.anim_sL), Filled(boat.anim_sR));
+            lastLeft = MathF.Abs(leftCloth - rightCloth) > 0.05f ? rightCloth < leftCloth : !lastLeft;
             hand.Tap(HalfScreenTaps.Point(lastLeft));
         }
     }
+
+    /// <summary>How full a sail's cloth is drawn, from its mast's height.</summary>
+    static float Filled(Sail sail) => sail.Node.LocalScale.Y;
 
     static float Lane(Sail_GameManager race, Vector3 at)
     {

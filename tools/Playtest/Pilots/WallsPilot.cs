@@ -2,7 +2,10 @@ using Quillmoor.Game.Minigames.Walls;
 
 namespace Quillmoor.Playtest;
 
-/// <summary>Walks to the nearest hole of the wall that comes next, and waits in it.</summary>
+/// <summary>
+/// Walks to the nearest green ring, which marks a hole of the wall that comes next, and waits in it. It knows of a
+/// hole only once its ring shows, as a person does.
+/// </summary>
 public sealed class WallsPilot : Pilot
 {
     /// <summary>Below the court, where the stick hides nothing.</summary>
@@ -43,14 +46,12 @@ public sealed class WallsPilot : Pilot
             (at, way) => at + way * player.moveSpeed * Clock.FrameLength
         );
         var way = Vector3.Zero;
-        if (Match.currentTrap.Live is { } wall)
+        var rings = Enumerable
+            .Range(0, 25)
+            .Where(cell => Match.locations_tut[cell] is { IsOn: true } ring && ring.Node.ActiveInWorld);
+        if (rings.Any())
         {
-            var goal = Enumerable
-                .Range(0, 25)
-                .Where(wall.IsHole)
-                .Select(cell => Match.locations[cell])
-                .DefaultIfEmpty(place)
-                .MinBy(cell => Vector3.Distance(cell, place));
+            var goal = rings.Select(cell => Match.locations[cell]).MinBy(cell => Vector3.Distance(cell, place));
             way = (goal - place).Flat;
             way = way.Length() < 0.25f ? Vector3.Zero : way.Normalized;
         }

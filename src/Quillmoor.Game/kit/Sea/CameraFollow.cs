@@ -35,11 +35,12 @@ public sealed class CameraFollow : Component
         float pitch,
         float far,
         float smoothing,
-        Func<bool> follows
+        Func<bool> follows,
+        float fieldOfView = 55
     )
     {
         var camera = scene.Add("Camera", at: boat.Position + offset, turn: new(pitch, 0, 0));
-        camera.With(new Camera { FieldOfView = 55, Far = far });
+        camera.With(new Camera { FieldOfView = fieldOfView, Far = far });
         return camera.With(
             new CameraFollow
             {

@@ -156,11 +156,11 @@ public static class Shore
 
     /// <summary>
     /// Moves the start hint under the boat, which the follow camera keeps low in the frame, and its hand beside it on
-    /// the left half, where a tap paddles.
+    /// the half of the screen given, where a tap acts as well as on the other.
     /// </summary>
-    public static void KeepHintOffBoat(Node hint)
+    public static void KeepHintOffBoat(Node hint, bool onTheLeft = true)
     {
         hint.At(Anchor.Bottom, 0, 300);
-        hint.Find("Hand")!.At(-270, 330);
+        hint.Find("Hand")!.At(onTheLeft ? -350 : 350, 230);
     }
 }

@@ -22,6 +22,9 @@ public sealed class ResultCard : Component
 
     public bool IsShown => Node.Active;
 
+    /// <summary>Raised as the card comes up.</summary>
+    public event Action? Opened;
+
     public void Show(bool won, IReadOnlyList<Standing> standings)
     {
         Shown++;
@@ -41,6 +44,7 @@ public sealed class ResultCard : Component
         Confetti.Active = Rays.Active = won;
         Node.Active = true;
         ClearRibbons();
+        Opened?.Invoke();
         SoundManager.Play(won ? Sounds.Win : Sounds.Fail);
     }
 

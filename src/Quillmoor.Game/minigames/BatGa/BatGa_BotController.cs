@@ -113,8 +113,8 @@ public sealed class BatGa_BotController : BatGa_CharacterMain
                     (botDestination, desireChickenIndex) = (chicken.Node.Position, i);
                     break;
                 }
-                // The player's pen is raided at the steal rate, not as a matter of course.
-                if (inPlayersPen)
+                // Kept out of the player's pen only where stealing is off; a failed roll leaves it to the ordinary choice.
+                if (inPlayersPen && !Match.allowToStealChicken)
                     continue;
                 var distance = Vector3.Distance(chicken.Node.Position, Node.Position);
                 // The nearest that it may take; one in its own pen it could never catch.

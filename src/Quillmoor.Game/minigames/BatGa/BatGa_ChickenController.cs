@@ -152,8 +152,9 @@ public sealed class BatGa_ChickenController : Component
                     if (other != this && distance > 0.1f)
                         spread += away / distance / distance;
                 }
+                // Nearer neighbours weigh more in the direction, but the walk is always a third of its pace.
                 if (spread != Vector3.Zero)
-                    velocity = spread.Normalized * (chickenSpeed / 3) * MathF.Min(1, spread.Length());
+                    velocity = spread.Normalized * (chickenSpeed / 3);
                 break;
             }
         }

@@ -7,6 +7,9 @@ public static class ChickenScene
 {
     static readonly string[] PenNames = ["Red pen", "Blue pen", "Yellow pen", "Purple pen"];
 
+    /// <summary>Nearer the yard than it would be otherwise, which the match keeps between its bounds.</summary>
+    static readonly Vector3 CameraOffset = new(0, 12, 12);
+
     [Scene("BatGa"), Standalone("Chicken Catch")]
     static void Build(Scene scene)
     {
@@ -18,14 +21,15 @@ public static class ChickenScene
         var begin = hud.Canvas.AddTapArea("Begin", () => BatGa_GameManager.ins!.Btn_TapToStart());
         begin.Node.MoveToFront();
         hud.StartPanel.At(Anchor.Bottom, 0, 520);
-        hud.Canvas.AddStandaloneMatch();
+        hud.AddStandaloneMatch();
 
         var camera = scene.Add(
             "Camera",
-            at: BatGa_MainCamera.Target(new(6, 0, 10), new(0, 18, 18)),
+            at: BatGa_MainCamera.Target(new(6, 0, 10), CameraOffset),
             turn: new(45, 180, 0)
         );
-        camera.With(new Camera { FieldOfView = 62, Far = 220 });
+        // Low and narrow, so that the cat stands a good share of the screen's height even from across the yard.
+        camera.With(new Camera { FieldOfView = 42, Far = 220 });
 
         Effects.Bonk.AttachTo(scene.Add("Stars, ready"));
         Effects.WinFirework.Spawn(scene.Add("Fireworks, ready")).Active = false;
@@ -69,6 +73,9 @@ public static class ChickenScene
             node.Tag = isPlayer ? BatGa_Constants.PLAYER : "";
             var rig = node.AddSkinRig([skin], isUser: isPlayer, outline: isPlayer);
             var mark = node.Add("Mark", FarmModels.Mark);
+            // A ring painted on the ground at the feet: in a hop it rises with the body, and would drop a loop of
+            // shadow beside the body's own.
+            mark.Get<Visual>()!.CastsShadow = false;
             var dust = Effects.Dust.AttachTo(node, scale: 0.6f).Node;
             var sounds = node.WithSounds(voice);
             if (!isPlayer)
@@ -134,9 +141,12 @@ public static class ChickenScene
         var guide = scene.Add("Guide", new Model(FarmModels.Glow, Halos.Light));
         guide.Get<Visual>()!.CastsShadow = false;
         var yourPen = scene.Add("Your pen").Hidden();
-        var homeLabel = yourPen.AddWorldLabel("YOUR PEN", Vector3.Zero, 1.1f, Palette.Gold);
-        // The camera follows the cat, and the pen is often beside the frame: the label waits at the edge nearest it.
-        var keptInView = homeLabel.Node.Parent!.With(new StaysInView { Margin = new(230, 420) });
+        var homeLabel = yourPen.AddWorldLabel("YOUR PEN", Vector3.Zero, 0.8f, Palette.Gold);
+        // The camera follows the cat, and the pen is often beside the frame: the label waits at the edge nearest it,
+        // above the stick and below the score board.
+        var keptInView = homeLabel.Node.Parent!.With(new StaysInView { Margin = new(250, 640) });
+        homeLabel.Node.Parent!.With(new KeepsItsSize { From = 30 });
+        scene.Add("Countdown's place").With(new CountdownClear { Countdown = hud.Countdown, Label = yourPen });
         // Neither a level nor a count of survivors means anything here.
         hud.Level.Node.Active = hud.Survivors.Node.Active = false;
 
@@ -144,9 +154,10 @@ public static class ChickenScene
         var config = root.With(
             new BatGa_AIBotConfig
             {
-                // Well under the cat's pace, and raiding the player's pen now and then rather than often: a raid
-                // in the last seconds is what most often turns a close match against a slow hand.
-                levelSetup = [new(0, [new(2.9f, 3f, 5f, 4), new(2.7f, 3.5f, 5.5f, 6), new(2.55f, 3.5f, 6f, 3)])],
+                // Well under the cat's pace, with a long breather after each delivery, and raiding the player's pen
+                // now and then rather than often: a raid in the last seconds is what most often turns a close match
+                // against a slow hand, and a rival that misses its roll may still take the player's nearest chicken.
+                levelSetup = [new(0, [new(2.7f, 4f, 6f, 4), new(2.55f, 4.5f, 6.5f, 6), new(2.4f, 4.5f, 7f, 3)])],
             }
         );
         var match = root.With(
@@ -171,7 +182,8 @@ public static class ChickenScene
                 CharacterImage = boxes,
             }
         );
-        camera.With(new BatGa_MainCamera { _playerPos = player.Node });
+        camera.With(new BatGa_MainCamera { _playerPos = player.Node, offset = CameraOffset });
+        camera.With(new FarmLens { Player = player.Node });
         camera.Get<Camera>()!.Subject = player.Node;
         guide.With(new PenGuide { Player = player, Home = homeLabel.Node });
 
@@ -186,7 +198,7 @@ public static class ChickenScene
             yourPen.Position = Pens.DropPoints[(int)player.myArea] + Vector3.Up * 3.2f;
             keptInView.Place = yourPen.Position;
             yourPen.Active = true;
-            camera.Position = BatGa_MainCamera.Target(player.Node.Position, new(0, 18, 18));
+            camera.Position = BatGa_MainCamera.Target(player.Node.Position, CameraOffset);
         };
         match.Bonked += at =>
         {
@@ -194,6 +206,12 @@ public static class ChickenScene
             SoundManager.Play(Sounds.Bonk);
         };
         match.Ranked += Fanfare.For(player.Node);
+        // The close-up of the end has the cat filling the screen; its arrow would only cover it.
+        match.Ranked += _ =>
+        {
+            if (player.Node.GetInChildren<PlayerMarker>() is { } marker)
+                marker.Node.Active = false;
+        };
     }
 
     /// <summary>Six clucks: the first two for a chicken on the run, the rest squawks for one in a panic.</summary>

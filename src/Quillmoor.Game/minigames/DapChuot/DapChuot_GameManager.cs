@@ -290,14 +290,12 @@ public sealed class DapChuot_GameManager : ArenaManager
         Ranked?.Invoke(won);
         yield return Cache.GetWFS(2);
 
-        // The player's win gets the arenas' swoop down to the winner and its fireworks; a loss pans to the best bot.
+        // A pan along the row to the winner's stall; the player's win gets its fireworks as the camera arrives.
+        mainCamera.StopTweens();
+        var winner = won ? player.Node : maxBot!.Node;
+        var pan = mainCamera.MoveTo(CameraPlace with { X = winner.Position.X }, 0.5f);
         if (won)
-            ShowWinner(player.Node);
-        else
-        {
-            mainCamera.StopTweens();
-            mainCamera.MoveTo(CameraPlace with { X = maxBot!.Node.Position.X }, 0.5f);
-        }
+            pan.Then(() => fireworkPrefabs.Spawn(at: player.Node.Position));
         StandaloneMatch.ins?.End(won, Standings());
         yield return Cache.GetWFS(2);
 

@@ -22,8 +22,8 @@ public static class StallModel
     /// <summary>What the cat stands on, so that its hammer comes down on the mole.</summary>
     public const float Step = 0.55f;
 
-    /// <summary>Mauve, so that a mole stands out against the wooden tub and the cats behind.</summary>
-    static readonly Color Fur = Color.Hex(0x8A5FA0);
+    /// <summary>Cocoa, darker than the tub's wood and warmer than the dusk light on the cats behind.</summary>
+    static readonly Color Fur = Color.Hex(0x8C5434);
 
     public static readonly Color[] Stripes = [Red, Blue, Purple, Teal];
 
@@ -98,7 +98,10 @@ public static class StallModel
             Material.Default
         );
 
-    /// <summary>Brown and round, with a pink nose, buck teeth and a tuft; its origin is at its bottom.</summary>
+    /// <summary>
+    /// Brown and round, with a pink nose, buck teeth and a yellow hard hat, whose colour no stall, cat or light shares,
+    /// so that a popped mole is seen at once; its origin is at its bottom.
+    /// </summary>
     public static readonly Mesh Mole = Shape.Mesh(s =>
     {
         var fur = Fur;
@@ -113,7 +116,9 @@ public static class StallModel
             s.Ball(0.1f, fur, at: (0.28f, 0.98f, -0.05f), scale: (1, 1, 0.5f), segments: 8);
             s.Ball(0.11f, Rose, at: (0.34f, 0.42f, -0.22f), scale: (1, 0.6f, 0.8f), segments: 8);
         });
-        s.Around(3, i => s.Rod((0, 1.02f, 0), ((i - 1) * 0.08f, 1.2f, 0.03f), 0.025f, fur.Darker(0.3f), segments: 3));
+        s.Ball(0.33f, Yellow, at: (0, 0.98f, 0), scale: (1, 0.62f, 1), segments: 12);
+        s.Cylinder(0.42f, 0.05f, Gold, at: (0, 0.96f, -0.04f), segments: 14);
+        s.Ball(0.09f, Cream, at: (0, 1.08f, -0.3f), scale: (1, 1, 0.5f), segments: 8);
     });
 
     /// <summary>Squeezed-shut eyes over the open ones, shown while the mole sees stars.</summary>

@@ -24,10 +24,11 @@ public static class WhackScene
         var get = hud.Canvas.AddMessage("Watch the lamps!", Palette.Purple);
         var begin = hud.Canvas.AddTapArea("Begin", () => DapChuot_GameManager.ins!.Btn_TapToStartGame());
         begin.Node.SiblingIndex = 0;
-        hud.Canvas.AddStandaloneMatch();
+        hud.AddStandaloneMatch();
 
         var camera = scene.Add("Camera", at: DapChuot_GameManager.CameraPlace, turn: new(9, 0, 0));
-        camera.With(new Camera { FieldOfView = 52, Far = 220 });
+        // Wide enough for the outer stalls, roofs and all, and the "+N" over them.
+        camera.With(new Camera { FieldOfView = 58, Far = 220 });
 
         // Built hidden with the scene, so that the first hit's stars cost no drawing set-up in play.
         Effects.Bonk.AttachTo(scene.Add("Stars, ready"));
@@ -91,7 +92,8 @@ public static class WhackScene
                 .AddRect(isPlayer ? "Your score" : "Rival's score", 250, 150)
                 .At(BoxPlaces[place], 0);
             box.AddLabel(isPlayer ? "You" : name, 38, colour).Sized(250, 0).At(Anchor.Top, 0, -10);
-            var score = box.AddCounter("Score", isPlayer ? Icons.Star : Icons.CatHead, "0", 230, 96)
+            // A rival's own figure, so that each score is told from the others as its cat is.
+            var score = box.AddCounter("Score", isPlayer ? Icons.Star : Skins.Portrait(skin), "0", 230, 96)
                 .At(Anchor.Bottom, 0, 0);
 
             DapChuot_Station built = isPlayer

@@ -29,7 +29,11 @@ public static class KayakScene
     /// </summary>
     public static readonly Vector3[] BombPlaces = [new(-0.5f, 0, 42), new(0.5f, 0, 64)];
 
-    static readonly float[] BotLanes = [-5.2f, 2.6f, 5.4f];
+    /// <summary>
+    /// The bots' start places, in x and in z: a staggered grid close beside the player, so that the camera behind the
+    /// player's boat has the rivals in its frame.
+    /// </summary>
+    static readonly Vector2[] BotPlaces = [new(-3.4f, 4.5f), new(1.1f, 2.5f), new(3.2f, 6)];
     public const float PlayerLane = -1.3f;
 
     [Scene("Kayak"), Standalone("Kayak Race")]
@@ -45,9 +49,10 @@ public static class KayakScene
         hud.Level.Show($"KAYAK RACE");
         var begin = hud.Canvas.AddTapArea("Begin", () => SailingGameManager.ins!.StartGame());
         begin.Node.SiblingIndex = 0;
-        hud.Canvas.AddStandaloneMatch();
+        hud.AddStandaloneMatch();
         hud.StartPanel.Active = true;
-        Shore.KeepHintOffBoat(hud.StartPanel);
+        // The boat sits left of the middle, the camera being set to its right for the rivals.
+        Shore.KeepHintOffBoat(hud.StartPanel, onTheLeft: false);
 
         var flags = FlagPlaces
             .Select(
@@ -102,10 +107,18 @@ public static class KayakScene
         line.With(new BoxCollider { Size = new(HalfWidth * 2, 4, 2), IsTrigger = true });
 
         var rivals = SkinRig.RivalSkins(6);
-        var player = Boat(scene, PlayerLane, [SkinRig.PlayerSkin, SkinRig.PlayerSkin], isPlayer: true, bomb, log);
-        var bots = BotLanes
+        var player = Boat(
+            scene,
+            new(PlayerLane, 0),
+            [SkinRig.PlayerSkin, SkinRig.PlayerSkin],
+            isPlayer: true,
+            bomb,
+            log
+        );
+        var bots = BotPlaces
             .Select(
-                (x, i) => (SailingBot)Boat(scene, x, [rivals[2 * i], rivals[2 * i + 1]], isPlayer: false, bomb, log)
+                (place, i) =>
+                    (SailingBot)Boat(scene, place, [rivals[2 * i], rivals[2 * i + 1]], isPlayer: false, bomb, log)
             )
             .ToArray();
         var prefab = new Template<KayakController>(
@@ -125,7 +138,7 @@ public static class KayakScene
             hud.Info,
             () => KayakController.ins?.Node,
             [.. bots.Select(bot => bot.Node)],
-            [.. BotLanes.Select((_, i) => Paint(rivals[2 * i], isPlayer: false))],
+            [.. BotPlaces.Select((_, i) => Paint(rivals[2 * i], isPlayer: false))],
             FinishZ
         );
 
@@ -133,10 +146,11 @@ public static class KayakScene
             scene,
             player.Node,
             Follow,
-            pitch: 19,
+            pitch: 21,
             far: 200,
             smoothing: 0.35f,
-            () => SailingGameManager.ins?.firstInteract == true
+            () => SailingGameManager.ins?.firstInteract == true,
+            fieldOfView: 58
         );
 
         scene
@@ -157,14 +171,22 @@ public static class KayakScene
             );
     }
 
-    // Low behind the boat and looking well ahead: the boat sits in the lower third, and a flag is in view some 30 m off.
-    static readonly Vector3 Follow = new(0, 5.4f, -7.6f);
+    // Low behind the boat and a little to the right of it, looking well ahead: the boat sits in the lower third with
+    // the rivals of the start beside it, and a flag is in view some 30 m off.
+    static readonly Vector3 Follow = new(0.9f, 6.1f, -8.6f);
 
     static Color Paint(int skin, bool isPlayer) =>
         isPlayer ? Palette.Orange : Palette.Festive[(skin + 2) % Palette.Festive.Count];
 
-    static KayakBoat Boat(Scene scene, float x, int[] skins, bool isPlayer, Node bomb, Node log) =>
-        Fill(scene.Add(isPlayer ? "Player" : "Bot", at: new(x, 0.05f, 0)), skins, isPlayer, bomb, log, revived: false);
+    static KayakBoat Boat(Scene scene, Vector2 place, int[] skins, bool isPlayer, Node bomb, Node log) =>
+        Fill(
+            scene.Add(isPlayer ? "Player" : "Bot", at: new(place.X, 0.05f, place.Y)),
+            skins,
+            isPlayer,
+            bomb,
+            log,
+            revived: false
+        );
 
     static KayakBoat Fill(Node root, int[] skins, bool isPlayer, Node bomb, Node log, bool revived)
     {

@@ -66,6 +66,30 @@ public static class Court
         s.Box((18, 11, 0.4f), Palette.Sky, at: (0, 13, 33.4f));
         s.Box((18.8f, 0.6f, 0.6f), Palette.Cream, at: (0, 7.5f, 33.2f));
         s.Box((0.6f, 11.6f, 0.6f), Palette.Cream, at: (0, 13, 33.2f));
+        // Striped paper above a painted skirting, so that the wall reads as a room's and not as a sky.
+        for (var x = -38f; x <= 38; x += 4)
+            s.Box((1.6f, 22, 0.2f), Palette.Lilac.Lighter(0.4f), at: (x, 15, 33.45f));
+        s.Box((80, 4.4f, 0.5f), Palette.Plum.Lighter(0.15f), at: (0, 2.2f, 33.3f));
+        s.Box((80, 0.5f, 0.7f), Palette.Cream, at: (0, 4.4f, 33.2f));
+        s.Mirrored(() =>
+        {
+            // A window each side, and a shelf of toys above each.
+            s.Box((10, 9, 0.4f), Palette.Sky.Lighter(0.1f), at: (23, 12, 33.3f));
+            s.Box((10.8f, 0.6f, 0.6f), Palette.Cream, at: (23, 7.5f, 33.1f));
+            s.Box((10.8f, 0.6f, 0.6f), Palette.Cream, at: (23, 16.5f, 33.1f));
+            s.Box((0.6f, 9.6f, 0.6f), Palette.Cream, at: (23, 12, 33.1f));
+            s.Box((14, 0.5f, 2.2f), Palette.Wood, at: (12, 21, 32.4f));
+            s.Add(Props.BlockPile(1), at: (9, 21.25f, 32.4f), scale: 1.3f);
+            s.Add(Props.RingStack(), at: (14, 21.25f, 32.4f), scale: 1.2f);
+            s.Add(Props.Block(Palette.Yellow, 3), at: (17, 21.25f, 32.4f), turn: (0, 25, 0), scale: 1.3f);
+            // A framed picture of a star, and one of a ball, hung on the paper.
+            s.Box((5, 5, 0.3f), Palette.Gold, at: (31, 21, 33.2f));
+            s.Box((4.2f, 4.2f, 0.3f), Palette.Mint, at: (31, 21, 33.05f));
+            s.Add(Props.Star(Palette.Coral), at: (31, 21, 32.8f), turn: (-90, 0, 0), scale: 1.6f);
+        });
+        s.Add(Props.Bunting((-40, 27, 33), (0, 27, 33), sag: 2.5f, pennant: 1.4f));
+        s.Add(Props.Bunting((0, 27, 33), (40, 27, 33), sag: 2.5f, pennant: 1.4f));
+        s.Add(Props.Bunting((-30, 31, 33), (30, 31, 33), sag: 3, pennant: 1.2f));
     });
 
     public static void Build(Node parent)

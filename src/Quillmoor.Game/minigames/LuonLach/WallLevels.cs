@@ -9,7 +9,8 @@ public static class WallLevels
     /// </summary>
     public static readonly IReadOnlyList<trap_design> Path =
     [
-        trap_design.Holes((2, 3), (0, 1), (4, 1)),
+        // The cat starts in the middle of this cross, so that the drag that starts the match cannot walk it off.
+        trap_design.Holes((2, 3), (1, 3), (3, 3), (2, 2), (2, 4), (0, 1), (4, 1)),
         trap_design.Holes((1, 3), (3, 1), (4, 4)),
         trap_design.Holes((1, 2), (3, 3), (0, 0)),
         trap_design.Holes((2, 2), (4, 1), (0, 4)),
@@ -31,12 +32,14 @@ public static class WallLevels
 
     public static readonly LuonLach_level[] All =
     [
-        Level(LuonLachBotIntelligence.easy, bots: 3, half: 5, fastest: 4, after: 8),
-        Level(LuonLachBotIntelligence.medium, bots: 5, half: 4.5f, fastest: 3.4f, after: 6),
-        Level(LuonLachBotIntelligence.medium, bots: 6, half: 3.6f, fastest: 2.9f, after: 6),
-        Level(LuonLachBotIntelligence.medium, bots: 7, half: 3.3f, fastest: 2.6f, after: 5),
+        // A wall comes down every half of its half turn, and its rings show half a second after the last one: slow
+        // enough at first that a newcomer reads the rings and walks there with time to spare.
+        Level(LuonLachBotIntelligence.easy, bots: 3, half: 6, fastest: 5, after: 6),
+        Level(LuonLachBotIntelligence.medium, bots: 5, half: 5.5f, fastest: 4.4f, after: 6),
+        Level(LuonLachBotIntelligence.medium, bots: 6, half: 4.4f, fastest: 3.6f, after: 6),
+        Level(LuonLachBotIntelligence.medium, bots: 7, half: 4, fastest: 3.2f, after: 5),
         // The hardest keeps the path for its opening only.
-        Level(LuonLachBotIntelligence.hard, bots: 8, half: 3, fastest: 2.4f, after: 5) with
+        Level(LuonLachBotIntelligence.hard, bots: 8, half: 3.6f, fastest: 3, after: 5) with
         {
             listTrapInLevel = [.. Path.Take(8)],
         },

@@ -32,7 +32,7 @@ public static class WallsScene
             Gesture.Drag,
             new LuonLach_DynamicJoystick()
         );
-        var match = hud.Canvas.AddStandaloneMatch();
+        var match = hud.AddStandaloneMatch();
         // In view from the first frame, before the match has begun.
         hud.StartPanel.Active = true;
 

@@ -6,6 +6,9 @@ sealed class BallThrowHud
     public const float AimWidth = 230;
     public const float AimHeight = 200;
 
+    /// <summary>Where the middle of the start hint stands over the screen's foot.</summary>
+    public const float HintHeight = 440;
+
     public BallThrowHud(Scene scene)
     {
         Canvas = scene.AddCanvas("HUD");
@@ -19,7 +22,7 @@ sealed class BallThrowHud
         Score = Info.AddCounter("Score", Icons.Star, "0", 260).At(Anchor.TopRight, -150, -100);
         Score.Node.With(new PopOnChange { Text = Score, From = 1.4f });
 
-        Hint = Canvas.AddStartHint("Tap a crate when its crab is up", Gesture.Tap);
+        Hint = Canvas.AddStartHint("Tap a crate when its crab is up", Gesture.Tap).At(Anchor.Bottom, 0, HintHeight);
         Hint.Active = true;
 
         CountdownPanel = Canvas.AddRect("Countdown panel").Hidden();

@@ -21,6 +21,9 @@ public static class BallThrowScene
     /// <summary>Crates and crabs are drawn at this size, so that they read from the far end of the pier.</summary>
     const float CrateScale = 1.3f;
 
+    /// <summary>The lid's scale: a crab's steps are this much shorter than the crate's size would make them.</summary>
+    const float LidScale = 0.58f;
+
     static readonly string[] BotNames = ["Pip", "Mochi", "Biscuit"];
 
     [Scene(Name), Standalone("Ball Throw", LevelOf = Minigame.KeoCo)]
@@ -30,7 +33,7 @@ public static class BallThrowScene
         Stage(scene);
 
         var camera = scene.Add("Camera", at: new(0, 11.5f, -22.5f), turn: new(22, 0, 0));
-        var lens = camera.With(new Camera { FieldOfView = 56, Far = 400 });
+        var lens = camera.With(new Camera { FieldOfView = 57, Far = 400 });
 
         var hud = new BallThrowHud(scene);
         var match = scene.Add("Match");
@@ -81,6 +84,12 @@ public static class BallThrowScene
         AddTool(scene, match);
 
         var human = (NemBong_PlayerController)players[1];
+        // The hint's hand taps the player's nearest crate, where a tap will throw once the game runs.
+        var shown = lens.WorldToScreen(
+            Goal(BoxName.boxUp).Node.Position + Vector3.Up * BoardwalkModel.CrateHeight * CrateScale
+        );
+        hud.Hint.Children.First(child => child.Name == "Hand")
+            .At(shown.X - Screen.Size.X / 2, shown.Y - BallThrowHud.HintHeight);
         foreach (var (name, x, paint) in Crates)
         {
             var button = hud.AddAim(name.ToString(), paint, ScreenX(x), () => human.Aim(name)).Node;
@@ -115,10 +124,15 @@ public static class BallThrowScene
 
         StageReactions(boxes, goals);
         match.With(new BallThrowResult { Boxes = boxes, Human = human });
-        hud.Canvas.AddStandaloneMatch();
+        // The card tells the scores; the bubbles over the throwers would only show through it.
+        hud.Canvas.AddStandaloneMatch().Card.Opened += () =>
+        {
+            foreach (var player in players)
+                player.panelPoint.Active = false;
+        };
     }
 
-    /// <summary>A crate's button sits under it, as the camera sees it.</summary>
+    /// <summary>A crate's button sits under it, as the camera sees it, spread a little so that the four have room.</summary>
     static float ScreenX(float x) => x * 74;
 
     static void Stage(Scene scene)
@@ -160,7 +174,8 @@ public static class BallThrowScene
         Node Landing(int thrower) => crate.Add($"Goal {thrower + 1}", at: new((thrower - 1.5f) * 0.28f, 0.55f, 0));
 
         // The rules move the crab by fixed amounts; its shell is set back by as much, so that shut it sits on the crate.
-        var lid = crate.Add("Lid", at: new(0, BoardwalkModel.CrateHeight + 0.02f, 0));
+        // Drawn smaller than the crate it sits on, so that a side crab's fixed step keeps it inside the frame.
+        var lid = crate.Add("Lid", at: new(0, BoardwalkModel.CrateHeight + 0.02f, 0), scale: LidScale);
         var (closed, setBack) = name switch
         {
             BoxName.boxUp or BoxName.boxDown => (new Vector3(0, -2.02f, 0), new Vector3(0, 2.02f, 0)),
@@ -168,7 +183,7 @@ public static class BallThrowScene
             _ => (new Vector3(-3.04f, 0, 0), new Vector3(3.04f, 0, 0)),
         };
         var crabModel = lid.Add("Crab model", at: closed);
-        var crab = crabModel.Add("Crab", at: setBack);
+        var crab = crabModel.Add("Crab", at: setBack, scale: 1 / LidScale);
         crab.Add("Shell", BoardwalkModel.CrabShell).With(new Outline { Color = Palette.Ink, Width = 4 });
         crab.Add("Face", BoardwalkModel.CrabFace);
         crab.Add("Limbs", BoardwalkModel.CrabLimbs);
@@ -185,7 +200,7 @@ public static class BallThrowScene
                         segments: 14
                     )
                 ),
-                at: new(x - setBack.X * CrateScale, 0, CrateZ),
+                at: new(x - setBack.X * CrateScale * LidScale, 0, CrateZ),
                 scale: CrateScale
             );
 

@@ -74,11 +74,12 @@ public sealed class NemBong_Bot : Component
             Aim(Boxes.forBot_Boxx3[0]);
         else if (Boxes.forBot_BoxsActive.Count > 0)
             Aim(Chance.Pick(Boxes.forBot_BoxsActive));
-        // Passing back to the miss and round again could go on for ever; the bonus box is what is left.
-        else if (Boxes.forBot_Boxx3.Count > 0)
-            Aim(Boxes.forBot_Boxx3[0]);
         else if (Boxes.forBot_BoxsClose.Count > 0)
             Aim(Chance.Pick(Boxes.forBot_BoxsClose));
+        // With no box listed as shut, this and the miss would pass to each other until a bonus roll came up, or for
+        // ever with a bonus chance below 0: the bonus box is where that ends.
+        else if (Boxes.forBot_Boxx3.Count > 0)
+            Aim(Boxes.forBot_Boxx3[0]);
     }
 
     /// <summary>At a shut box; with none shut, an accurate throw after all.</summary>

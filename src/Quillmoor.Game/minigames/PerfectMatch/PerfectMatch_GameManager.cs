@@ -304,7 +304,8 @@ public sealed class PerfectMatch_GameManager : ArenaManager
             }
             return;
         }
-        textDemNguocBaGiay.Node.Active = false;
+        // The count reads 0 as the tiles go, and stays until the next board is dealt.
+        textDemNguocBaGiay.Show(0);
         demNguocBaGiay = false;
         CheckEndWave();
     }

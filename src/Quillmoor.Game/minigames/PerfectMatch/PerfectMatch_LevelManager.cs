@@ -23,8 +23,10 @@ public sealed class PerfectMatch_LevelManager : Component
     public required Node miniGameInfo { get; init; }
     public int speed { get; private set; }
 
-    /// <summary>Where the player stands at the start.</summary>
-    public required Vector3 PlayerStart { get; init; }
+    /// <summary>Where the player stands at the start, on the small board and on the large one.</summary>
+    public required (Vector3 Small, Vector3 Large) PlayerStarts { get; init; }
+
+    public Vector3 PlayerStart { get; private set; }
 
     public static readonly IReadOnlyList<LevelSetup> Levels =
     [
@@ -48,6 +50,9 @@ public sealed class PerfectMatch_LevelManager : Component
         levelIndex = setup.Large ? 3 : 2;
         speed = setup.Speed;
         PerfectMatch_PlayerControll.ins!.moveSpeed = speed;
+        // In the middle of the board, with tiles all round, not at an edge where a crowd would tip it off.
+        PlayerStart = setup.Large ? PlayerStarts.Large : PlayerStarts.Small;
+        PerfectMatch_PlayerControll.ins.Node.Position = PlayerStart;
         var match = (setup.Large ? level4x4 : level3x3).Spawn(at: Vector3.Zero);
         var skins = SkinRig.RivalSkins(setup.Bots);
         match.bots =

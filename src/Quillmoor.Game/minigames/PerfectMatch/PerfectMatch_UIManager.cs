@@ -3,9 +3,6 @@ namespace Quillmoor.Game.Minigames.PerfectMatch;
 /// <summary>What follows the end of a match: the winner's close-up, or the offer of a second chance.</summary>
 public sealed class PerfectMatch_UIManager : Component
 {
-    /// <summary>Nobody is left waiting: without a first move, the show begins on its own after this.</summary>
-    public const float StartsAnywayAfter = 6;
-
     public const float PresentAfter = 2;
 
     public static PerfectMatch_UIManager? ins
@@ -13,8 +10,6 @@ public sealed class PerfectMatch_UIManager : Component
         get => field.Live;
         private set;
     }
-
-    float waited;
 
     public required Node tutPanel { get; init; }
 
@@ -24,8 +19,6 @@ public sealed class PerfectMatch_UIManager : Component
     /// <summary>The scene waits for the player's first move while this is set.</summary>
     public bool demNguocBatDauGame { get; set; } = true;
 
-    /// <summary>The scene's own screen: the wait before the show counts only while nothing else covers it.</summary>
-    public Node? Screen { get; init; }
     public bool UI_endgame { get; set; }
     public bool isRevived { get; private set; }
 
@@ -37,16 +30,11 @@ public sealed class PerfectMatch_UIManager : Component
     {
         if (Match.Live is null)
             return;
-        if (demNguocBatDauGame && IsInView && (waited += Clock.Delta) > StartsAnywayAfter)
-            Match.FirstMove();
         if (!Match.endGame || UI_endgame)
             return;
         UI_endgame = true;
         Run(CheckEndGame());
     }
-
-    /// <summary>No loading screen, form or panel lies over the middle of the screen.</summary>
-    bool IsInView => Screen is null || UIRaycast.At(new Vector2(540, 960)) is not { } top || top.IsUnder(Screen);
 
     IEnumerator<Wait> CheckEndGame()
     {

@@ -13,11 +13,16 @@ public static class SailScene
     /// <summary>Turns a little quicker than a boat's own default, so that a buoy seen ahead can still be rounded.</summary>
     public const float Turn = 14;
 
-    static readonly float[] EnemyLanes = [-8, -4, 4, 8];
+    /// <summary>
+    /// The start grid, in x and in z: close enough that the rivals are in the frame beside the player, the outer two a
+    /// boat's length ahead so that the four do not hide each other.
+    /// </summary>
+    static readonly Vector2[] EnemyPlaces = [new(-4.3f, 3.5f), new(-2.2f, 0.5f), new(2.2f, 0.5f), new(4.3f, 3.5f)];
 
     public static readonly Vector3[] Buoys =
     [
-        new(-2, 0, 28),
+        // Clear of the line straight ahead, so that the first stretch can be learned with both sails up.
+        new(-5.5f, 0, 30),
         new(6, 0, 36),
         new(-7, 0, 48),
         new(1.5f, 0, 60),
@@ -39,7 +44,7 @@ public static class SailScene
 
         var hud = new ArenaHud(
             scene,
-            "Tap a side to raise the other sail, or use the arrow keys",
+            "Tap left and right in turn, fast, to keep both sails up",
             Gesture.Tap,
             timed: false
         );
@@ -48,7 +53,8 @@ public static class SailScene
         var begin = hud.Canvas.AddTapArea("Begin", () => Sail_GameManager.Ins!.StartGame());
         begin.Node.SiblingIndex = 0;
         var win = hud.Canvas.AddMessage("Finish!", Palette.Green);
-        hud.Canvas.AddStandaloneMatch();
+        var coach = hud.Canvas.AddMessage("Tap faster to keep the sails up!", Palette.Blue);
+        hud.AddStandaloneMatch();
         hud.StartPanel.Active = true;
         Shore.KeepHintOffBoat(hud.StartPanel);
 
@@ -98,9 +104,9 @@ public static class SailScene
         line.Tag = "Victory";
         line.With(new BoxCollider { Size = new(HalfWidth * 2, 4, 2), IsTrigger = true });
 
-        var rivals = SkinRig.RivalSkins(EnemyLanes.Length);
-        var player = Boat(scene, PlayerLane, SkinRig.PlayerSkin, isPlayer: true);
-        var enemies = EnemyLanes.Select((x, i) => Boat(scene, x, rivals[i], isPlayer: false)).ToArray();
+        var rivals = SkinRig.RivalSkins(EnemyPlaces.Length);
+        var player = Boat(scene, new(PlayerLane, 0), SkinRig.PlayerSkin, isPlayer: true);
+        var enemies = EnemyPlaces.Select((place, i) => Boat(scene, place, rivals[i], isPlayer: false)).ToArray();
 
         var tender = scene.Add("Tender", at: new(-3, 0, -9));
         tender.Add("Hull", Props.Kayak(Palette.Yellow), scale: 0.8f);
@@ -118,13 +124,17 @@ public static class SailScene
         CameraFollow.AddTo(
             scene,
             player.Node,
-            // Low behind the boat and looking well ahead: the boat sits in the lower third, the next buoys above it.
-            new Vector3(0, 7.6f, -10.8f),
-            pitch: 21,
+            // Behind the boat and looking well ahead: the boat sits in the lower third with the rivals beside it, and
+            // the next buoys above.
+            new Vector3(0, 8.6f, -12.2f),
+            pitch: 23,
             far: 220,
             smoothing: 0.3f,
-            () => Sail_GameManager.Ins?.isPause == false
+            () => Sail_GameManager.Ins?.isPause == false,
+            fieldOfView: 60
         );
+
+        scene.Add("Coach").With(new SailCoach { boat = player, line = coach.Node });
 
         scene
             .Add("Race")
@@ -146,10 +156,10 @@ public static class SailScene
     static Color Paint(int skin, bool isPlayer) =>
         isPlayer ? Palette.Orange : Palette.Festive[(skin + 3) % Palette.Festive.Count];
 
-    static PlayerController Boat(Scene scene, float x, int skin, bool isPlayer)
+    static PlayerController Boat(Scene scene, Vector2 place, int skin, bool isPlayer)
     {
         var paint = Paint(skin, isPlayer);
-        var root = scene.Add(isPlayer ? "Player" : "Enemy", at: new(x, 0, 0));
+        var root = scene.Add(isPlayer ? "Player" : "Enemy", at: new(place.X, 0, place.Y));
         var bob = root.Add("Bob");
         bob.With(new Bobbing { Height = 0.12f, Period = 1.7f + 0.05f * skin });
         bob.Add("Hull", Props.SailboatHull(paint));

@@ -92,6 +92,26 @@ public class StandaloneMatchTests
         game.PlayUntil(() => game.IsAtHome && StandaloneMatch.ins is null);
         Assert.Equal(Minigame.None, GameManager.ins!.currentMinigame);
     }
+
+    // None of them has a pre-start panel, so the HUD's home button is the only way out before the first tap.
+    [Theory]
+    [InlineData("NemBong")]
+    [InlineData("DapChuot")]
+    [InlineData("PerfectMatch")]
+    [InlineData("LuonLach")]
+    [InlineData("BatGa")]
+    [InlineData("Sut_Dat")]
+    [InlineData("Kayak")]
+    [InlineData("Sail")]
+    public void The_home_button_is_up_from_the_start_and_leaves(string scene)
+    {
+        using var game = Driver.Arrive(Setup.ForScene(scene));
+        game.Play(1);
+        Assert.NotNull(game.Find("Home"));
+
+        game.Tap("Home");
+        game.PlayUntil(() => game.IsAtHome && StandaloneMatch.ins is null);
+    }
 }
 
 public class SkinRigTests

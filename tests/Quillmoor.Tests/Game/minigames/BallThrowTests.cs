@@ -205,6 +205,21 @@ public class BallThrowTests
     }
 
     [Fact]
+    public void A_bot_whose_bonus_roll_fails_with_no_plain_crate_open_throws_at_a_shut_one()
+    {
+        using var game = Begun();
+        Open(game, BoxName.boxUp, x3: true);
+        var bot = Boxes.players[2].Node.Get<NemBong_Bot>()!;
+        bot.accurateBonus = -1;
+        Assert.NotEmpty(Boxes.forBot_BoxsClose);
+
+        bot.ThrowBall_ChinhXac();
+
+        Assert.Contains(Boxes.players[2].target, Boxes.forBot_BoxsClose.Select(Boxes.BoxNode));
+        Assert.NotEqual(Boxes.BoxNode(BoxName.boxUp), Boxes.players[2].target);
+    }
+
+    [Fact]
     public void With_every_crate_shut_the_bots_do_not_throw()
     {
         using var game = Begun(bots: true);

@@ -273,6 +273,48 @@ public class BatGaTests
         Assert.Equal(2, rival.desireChickenIndex);
     }
 
+    [Theory]
+    // A failed roll leaves the player's chickens to the ordinary choice, the nearest; a roll that comes off takes the
+    // first of them in the list.
+    [InlineData(0f, 2)]
+    [InlineData(100f, 1)]
+    public void A_failed_steal_roll_leaves_the_players_pen_to_the_ordinary_choice(float stealRate, int chosen)
+    {
+        using var game = Begun();
+        var rival = Bot(1);
+        (rival.desireChickenIndex, rival.chickenStealRate) = (-1, stealRate);
+        var playerPen = Match.characterList[0].myArea;
+        rival.Node.Position = InPen(playerPen, -1);
+        for (var i = 0; i < Match.chickenList.Count; i++)
+            Match.chickenList[i].Node.Position = InPen(rival.myArea, i * 0.05f);
+        (Match.chickenList[1].Node.Position, Match.chickenList[2].Node.Position) = (
+            InPen(playerPen, 2),
+            InPen(playerPen)
+        );
+        Match.chickenList[3].Node.Position = new(0, 0, 1);
+        foreach (var chicken in Match.chickenList)
+            chicken.UpdateStandingArea();
+
+        rival.BotMove();
+        Assert.Equal(chosen, rival.desireChickenIndex);
+    }
+
+    [Fact]
+    public void A_calm_chicken_walks_away_from_its_flock_at_a_third_of_its_pace_however_close_they_are()
+    {
+        using var game = Begun();
+        foreach (var body in Match.characterPos)
+            body.Position = body.Position.Flat.Normalized * 15;
+        var (chicken, others) = (Match.chickenList[0], Match.chickenList.Skip(1).ToList());
+        chicken.Node.Position = new Vector3(0.5f, 0, 0);
+        foreach (var (other, i) in others.Select((other, i) => (other, i)))
+            other.Node.Position = i == 0 ? new Vector3(-1.5f, 0, 0) : new Vector3(-40 - i, 0, 0.01f * i);
+        chicken.ChickenMove();
+        Assert.Equal(ChickenState.Free, chicken.chickenState);
+        Assert.Equal(chicken.chickenSpeed / 3, chicken.lastVelocity.Length(), 3);
+        Assert.True(chicken.lastVelocity.Normalized.X > 0.99f, $"{chicken.lastVelocity}");
+    }
+
     [Fact]
     public void A_rival_that_reaches_its_pen_without_a_hop_drops_its_chicken_there()
     {
@@ -295,5 +337,24 @@ public class BatGaTests
         Assert.Equal(myArea.B_area, Pens.AreaOf(new Vector3(12, 0, 0), myArea.B_area));
         Assert.Equal(myArea.Center_area, Pens.AreaOf(new Vector3(6, 0, 6), myArea.A_area));
         Assert.Equal(myArea.D_area, Pens.AreaOf(new Vector3(-7, 0, 7), myArea.A_area));
+    }
+
+    [Fact]
+    public void Wherever_the_cat_runs_it_stands_a_twelfth_of_the_screen_high_and_in_view()
+    {
+        using var game = Begun();
+        foreach (var place in Pens.DropPoints.Append(Vector3.Zero).Append(new Vector3(8, 0, -8)))
+        {
+            Cat.Node.Position = place;
+            game.Run(0.3f);
+            var camera = Camera.Main!;
+            var (feet, head) = (
+                camera.WorldToScreen(Cat.Node.Position),
+                camera.WorldToScreen(Cat.Node.Position + Vector3.Up * 1.8f)
+            );
+            Assert.True(head.Y - feet.Y >= Screen.Size.Y / 12, $"{place}: {head.Y - feet.Y:F0} pixels");
+            Assert.InRange(feet.X, 100, Screen.Size.X - 100);
+            Assert.InRange(feet.Y, 300, Screen.Size.Y - 500);
+        }
     }
 }

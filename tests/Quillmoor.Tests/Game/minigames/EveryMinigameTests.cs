@@ -67,8 +67,16 @@ public class EveryMinigameTests
     public void Doing_nothing_loses_and_a_retry_plays_to_a_result_again(string scene)
     {
         using var game = Driver.Into(scene);
-        Assert.Equal(Outcome.Fail, new Match(game) { Idle = true }.Play());
+        var idle = new Match(game) { Idle = true }.Play();
         Assert.Equal(1, game.Setup.ReadLevel());
+        // A match that only the player's first move starts stands waiting, with no result, and a move still starts it.
+        if (Pilot.For(scene).IdleNeverStartsFor is not null)
+        {
+            Assert.Equal((Outcome.NeverStarted, false), (idle, StandaloneMatch.ins?.IsOver == true));
+            Assert.True(new Match(game).Play() is Outcome.Victory or Outcome.Fail);
+            return;
+        }
+        Assert.Equal(Outcome.Fail, idle);
 
         game.Tap(StandaloneMatch.ins is null ? "Retry" : "Again");
         game.PlayUntil(() => game.IsIn(scene) && StandaloneMatch.ins?.IsOver != true);

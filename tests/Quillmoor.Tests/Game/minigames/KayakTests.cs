@@ -23,6 +23,35 @@ public class KayakTests
         game.Run(0.3f);
     }
 
+    // Both races are met with the rivals in view: every rival's hull, bow to stern and side to side, is in the frame.
+    [Theory]
+    [InlineData("Kayak")]
+    [InlineData("Sail")]
+    public void The_start_has_every_rival_boat_in_the_frame(string scene)
+    {
+        using var game = Driver.Into(scene);
+        game.Run(0.5f);
+        var rivals =
+            scene == "Kayak"
+                ? Race.bots.Select(bot => bot.Node)
+                : Quillmoor.Game.Minigames.Sailing.Sail_GameManager.Ins!.enemies.Select(boat => boat.Node);
+
+        foreach (var rival in rivals)
+        foreach (
+            var corner in new Vector3[]
+            {
+                new(-0.6f, 0, 1.6f),
+                new(0.6f, 0, 1.6f),
+                new(-0.6f, 0, -1.6f),
+                new(0.6f, 0, -1.6f),
+            }
+        )
+        {
+            var seen = Camera.Main!.WorldToScreen(rival.Position + corner);
+            Assert.True(seen.X is > 0 and < 1080 && seen.Y is > 0 and < 1920, $"{rival.Name} at {seen}");
+        }
+    }
+
     [Theory]
     // Out of a flag met head-on, out of its side, and out of the right-hand edge.
     [InlineData(0, -1, 0, -1)]

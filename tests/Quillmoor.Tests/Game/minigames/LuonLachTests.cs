@@ -75,12 +75,31 @@ public class LuonLachTests
         Assert.True(wall.IsHole(24));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    public void The_drag_that_starts_the_match_leaves_the_cat_under_a_hole_of_the_first_wall(int x, int y)
+    {
+        using var game = Arrived();
+        game.Press(Hand.Rest);
+        game.DragTo(Hand.Rest + new Vector2(x, y) * 150, seconds: 0.3f);
+        game.Release();
+        Assert.True(Match.isStartGame);
+        var at = Cat.Node.Position;
+        var standing = Enumerable.Range(0, 25).MinBy(cell => Vector3.Distance(Court.CellAt(cell), at.Flat));
+        Assert.True(Match.currentTrap!.IsHole(standing), $"cell {standing}");
+        game.RunUntil(() => Match.stepDone == 1, seconds: 6);
+        Assert.True(Match.playerAlive);
+    }
+
     [Fact]
     public void Spawning_stops_when_fewer_steps_are_left_than_a_half_turn_and_four()
     {
         using var game = Begun(level: 4);
         Shelter();
-        Assert.Equal(3, Match.rotationTime);
+        Assert.Equal(WallLevels.All[4].rotationTime, Match.rotationTime);
         game.RunUntil(() => Match.countTime == 24, seconds: 40);
         Match.SetRotationTime(3);
         Assert.False(Match.SpawningIsOver);
@@ -116,17 +135,17 @@ public class LuonLachTests
     }
 
     [Theory]
-    [InlineData(4f, 16, false)]
+    [InlineData(4f, 15, false)]
     [InlineData(4f, 17, true)]
-    [InlineData(2.4f, 16, false)]
-    [InlineData(1.2f, 16, false)]
+    [InlineData(2.4f, 15, false)]
+    [InlineData(1.2f, 15, false)]
     [InlineData(1.2f, 9, true)]
     public void A_wall_knocks_out_what_stands_on_a_solid_cell_however_fast_it_turns(float half, int cell, bool spared)
     {
         using var game = Begun();
         Match.SetRotationTime(half);
         Cat.Node.Position = Court.CellAt(cell);
-        // The first wall stands upright, with a hole at cell 17 and none at 16; it comes down in half a half-turn.
+        // The first wall stands upright, with a hole at cell 17 and none at 15; it comes down in half a half-turn.
         game.Run(half / 2 + 0.4f);
         Assert.Equal(1, Match.stepDone);
         Assert.Equal(spared, Match.playerAlive);
@@ -138,7 +157,7 @@ public class LuonLachTests
     public void A_knocked_out_player_is_offered_the_revive_at_once(AdOutcome ads, bool revived)
     {
         using var game = Begun(ads: ads);
-        Cat.Node.Position = Court.CellAt(16);
+        Cat.Node.Position = Court.CellAt(15);
         game.RunUntil(() => game.IsOpen(UIID.UICRevive), seconds: 4);
         Assert.True(Match.stopRotate);
         game.Tap("Revive");
@@ -163,7 +182,7 @@ public class LuonLachTests
     public void A_second_knock_out_loses_at_once()
     {
         using var game = Begun();
-        Cat.Node.Position = Court.CellAt(16);
+        Cat.Node.Position = Court.CellAt(15);
         game.RunUntil(() => game.IsOpen(UIID.UICRevive), seconds: 4);
         game.Tap("Revive");
         game.RunUntil(() => Match.playerAlive, seconds: 20);
@@ -211,7 +230,7 @@ public class LuonLachTests
         using var game = Begun();
         var bot = Match.bots.First(bot => !bot.isDie);
         game.Run(0.2f);
-        bot.agent.Warp(Court.CellAt(16));
+        bot.agent.Warp(Court.CellAt(15));
         bot.agent.IsStopped = true;
         Assert.All(bot.rigidbodies, body => Assert.True(body.IsKinematic));
         Assert.All(bot.colliders, collider => Assert.False(collider.Enabled));

@@ -74,6 +74,39 @@ public class PerfectMatchTests
     }
 
     [Fact]
+    public void The_match_waits_for_the_first_push_of_the_stick_and_its_clock_stands_until_then()
+    {
+        using var game = Driver.Into(Scene);
+        game.Run(15);
+        Assert.True(PerfectMatch_UIManager.ins!.demNguocBatDauGame);
+        Assert.Equal((40f, false, false), (Board.thoiGian36s, Board.demNguocHienThiTheBai, Board.demNguocBaGiay));
+
+        game.Press(Hand.Rest);
+        game.DragTo(Hand.Rest + new Vector2(0, 120));
+        game.Release();
+        Assert.False(PerfectMatch_UIManager.ins.demNguocBatDauGame);
+        Assert.True(Board.demNguocHienThiTheBai);
+        game.Run(1);
+        Assert.InRange(Board.thoiGian36s, 38.5f, 39.5f);
+    }
+
+    [Fact]
+    public void The_count_reads_3_2_1_and_0_as_the_tiles_drop()
+    {
+        using var game = Begun();
+        List<string> seen = [];
+        game.RunUntil(() =>
+        {
+            if (Board.textDemNguocBaGiay.Node.ActiveInWorld && seen.LastOrDefault() != Board.textDemNguocBaGiay.Value)
+                seen.Add(Board.textDemNguocBaGiay.Value);
+            return seen.Count > 0 && !Board.demNguocBaGiay;
+        });
+        game.Run(0.5f);
+        Assert.Equal(["3", "2", "1", "0"], seen);
+        Assert.True(Board.textDemNguocBaGiay.Node.ActiveInWorld);
+    }
+
+    [Fact]
     public void Every_board_keeps_the_tv_picture_on_its_marked_tiles_only_and_the_third_is_the_hard_set()
     {
         using var game = Driver.Into(Scene);
@@ -142,12 +175,16 @@ public class PerfectMatchTests
     {
         using var game = Begun();
         game.RunUntil(() => Board.demNguocBaGiay);
-        PutOn(Cat.Node, Tile(TargetTile));
-        var dropped = Tile(DroppingTile);
+        var (target, dropped) = (Tile(TargetTile), Tile(DroppingTile));
         var wave = Board.wave;
         // The drop comes when the clock shows 1, half a second before it shows 0.
         Board.thoiGian36s = Board.thoiGianDemNguocBaGiay + 0.5f;
-        game.RunUntil(() => !Board.demNguocBaGiay);
+        // Held on the picture against the rivals that crowd onto it and shove a cat that stands.
+        game.RunUntil(() =>
+        {
+            PutOn(Cat.Node, target);
+            return !Board.demNguocBaGiay;
+        });
         game.Run(4);
 
         Assert.Equal(wave, Board.wave);

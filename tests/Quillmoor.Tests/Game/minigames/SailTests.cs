@@ -53,6 +53,23 @@ public class SailTests
     }
 
     [Fact]
+    public void A_bare_mast_in_the_race_brings_up_the_line_that_says_to_keep_tapping_and_full_sails_do_not()
+    {
+        using var game = Sailing();
+        var line = World.FindNamed("Coach")!.Get<SailCoach>()!.line;
+        for (var i = 0; i < 20; i++)
+        {
+            game.TapAt(HalfScreenTaps.Point(i % 2 == 0));
+            game.Run(0.2f);
+            Assert.False(line.Active);
+        }
+        game.Run(1.5f);
+        Assert.True(line.Active);
+        game.Run(2);
+        Assert.False(line.Active);
+    }
+
+    [Fact]
     public void A_turn_keeps_its_sign_when_it_changes()
     {
         using var game = Sailing();

@@ -171,6 +171,8 @@ public class WhackTests
             game.RunUntil(() => StandaloneMatch.ins?.IsOver == true, 45);
             Assert.Equal(false, StandaloneMatch.ins!.Won);
             Assert.Equal(2, game.Record.countFailInOneLevelWhacAMole);
+            game.Run(0.55f);
+            Near.Equal(new Vector3(Match.maxBot!.Node.Position.X, 5.5f, -9.17f), Match.mainCamera.Position);
         }
         using var eased = Begun(record: record => record.countFailInOneLevelWhacAMole = 2);
         Assert.Equal([intelligence.superEasy, intelligence.easy], Match.InPlay.Select(bot => bot.botintelligence));
@@ -206,6 +208,10 @@ public class WhackTests
 
         Assert.Equal((true, 1), (StandaloneMatch.ins!.Won, Match.rank));
         Assert.True(Match.Standings()[0].IsPlayer);
+        // The win pans the camera, level, to the player's stall in half a second.
+        game.Run(0.55f);
+        Near.Equal(new Vector3(0, 5.5f, -9.17f), Match.mainCamera.Position);
+        Assert.Equal(9, Match.mainCamera.Angles.X, 0.01f);
     }
 
     [Fact]

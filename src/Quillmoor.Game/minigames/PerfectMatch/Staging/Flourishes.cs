@@ -17,8 +17,8 @@ public sealed class Flourishes : Component
                 new Flourishes
                 {
                     Hud = hud,
-                    // Below the TV, on its plinth, where it hides neither the picture nor a tile.
-                    Message = hud.Canvas.AddMessage("Find the TV's picture!").At(Anchor.Top, 0, -770),
+                    // Over the top of the TV's frame, under the clock, where it hides neither the picture nor a tile.
+                    Message = hud.Canvas.AddMessage("Find the TV's picture!").At(Anchor.Top, 0, -285),
                 }
             );
 
@@ -56,6 +56,8 @@ public sealed class Flourishes : Component
             standalone.Decided += won =>
             {
                 SoundManager.Play(won ? Sounds.Cheer : Sounds.Groan);
+                // The last drop's 0 has been read; it would only stand over the winner's close-up and the card.
+                match.textDemNguocBaGiay.Node.Active = false;
                 match.bgmGame?.Pause();
                 if (won)
                     Effects.ConfettiRain.Fire(PerfectMatch_PlayerControll.ins!.Node.Position + Vector3.Up * 4);

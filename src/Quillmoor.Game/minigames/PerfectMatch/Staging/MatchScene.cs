@@ -9,7 +9,8 @@ public static class MatchScene
     public const float TileSize = 4;
 
     /// <summary>The player's starting place on either board: the middle row, a little forward.</summary>
-    public static readonly Vector3 PlayerStart = new(0, 0, 4.57f);
+    /// <summary>Where the player is made; the level moves it to the middle of its board.</summary>
+    public static readonly Vector3 PlayerStart = Middle(3);
 
     [Scene("PerfectMatch"), Standalone("Tile Match", LevelOf = Minigame.KeoCo)]
     static void Build(Scene scene)
@@ -46,14 +47,7 @@ public static class MatchScene
         var music = scene.Add("Music").WithMusic(ShowTune.Theme);
         var ui = scene
             .Add("Show")
-            .With(
-                new PerfectMatch_UIManager
-                {
-                    tutPanel = hud.StartPanel,
-                    homeWhileWaiting = home.Node,
-                    Screen = hud.Canvas,
-                }
-            );
+            .With(new PerfectMatch_UIManager { tutPanel = hud.StartPanel, homeWhileWaiting = home.Node });
         hud.StartPanel.Active = true;
         scene
             .Add("Levels")
@@ -66,7 +60,7 @@ public static class MatchScene
                     levelText = hud.Level,
                     numCharacterText = hud.Survivors,
                     miniGameInfo = hud.Info,
-                    PlayerStart = PlayerStart,
+                    PlayerStarts = (Middle(3), Middle(4) + new Vector3(Pitch / 2, 0, -Pitch / 2)),
                 }
             );
         Flourishes.Add(scene, hud, ui);

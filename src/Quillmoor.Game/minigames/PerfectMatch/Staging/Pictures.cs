@@ -36,13 +36,16 @@ public static class Pictures
         (Drop, Teal)
     );
 
-    /// <summary>One star in five near colours: the hard set, for the third board.</summary>
+    /// <summary>
+    /// Stars of three to eight points: the hard set, for the third board. Each still has its own colour, so that a
+    /// glance tells them apart by outline or by paint.
+    /// </summary>
     public static readonly Material[] im2 = Set(
+        (Around(3, (0, 42), (60, 14)), Orange),
+        (Around(4, (0, 42), (45, 14)), Sky),
         (Star, Gold),
-        (Star, Orange),
-        (Star, Coral),
-        (Star, Yellow),
-        (Star, Rose)
+        (Around(6, (0, 40), (30, 20)), Green),
+        (Around(8, (0, 40), (22.5f, 26)), Pink)
     );
 
     public static readonly Material[] im3 = Set(
@@ -55,10 +58,10 @@ public static class Pictures
 
     public static readonly Material[] im4 = Set(
         (Bolt, Yellow),
-        (Crown, Gold),
-        (Bell, Coral),
+        (Crown, Orange),
+        (Bell, Sky),
         (Flower, Pink),
-        (Note, Lilac)
+        (Note, Green)
     );
 
     const string Question = "M35 36C35 14 67 14 67 35C67 47 50 47 50 60";

@@ -25,6 +25,7 @@ public static class FloeCast
         {
             root.With(new Body { IsKinematic = true });
             var look = root.Add("Look", FloeModels.Ball, at: Vector3.Up * 0.35f);
+            root.With(new ClearsTheView { Look = look.Get<Visual>()! });
             var hazard = root.Add("Hazard");
             hazard.Tag = Tags.Hazard;
             var sphere = hazard.With(new SphereCollider { Radius = 0.55f, IsTrigger = true });
@@ -114,7 +115,7 @@ public static class FloeCast
                         speed = PlayerSpeed,
                     }
                 );
-                var follow = camera.With(new Sut_Dat_SmoothCameraFollow { offset = new(0, -13, 9), player = root });
+                var follow = camera.With(new Sut_Dat_SmoothCameraFollow { offset = new(0, -12, 11), player = root });
                 root.With(new Sut_Dat_PlayerController { myPlayer = player, SMF = follow });
                 return player;
             }

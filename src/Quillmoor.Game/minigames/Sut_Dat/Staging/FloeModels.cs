@@ -99,8 +99,36 @@ public static class FloeModels
     /// <summary>Snow banks that climb from the water to well above the floe, all round.</summary>
     public static readonly Mesh Bowl = Shape.Mesh(s =>
     {
-        Vector2[] profile = [new(15, -3), new(17, 0.2f), new(21, 2.6f), new(28, 5.5f), new(42, 9), new(70, 12)];
+        // Clear of the floe's corners, and steep from there, so that the camera sees the bank rise beyond the water.
+        Vector2[] profile =
+        [
+            new(15.6f, -3),
+            new(16.6f, 0.6f),
+            new(18.6f, 3.2f),
+            new(24, 6),
+            new(36, 9.5f),
+            new(70, 12),
+        ];
         s.Lathe(profile, Coat.Gradient(SnowShade, Snow), segments: 48);
+    });
+
+    /// <summary>Drifts heaped along the foot of the bank, so that the snow has a shape where it meets the water.</summary>
+    public static readonly Mesh Drifts = Shape.Mesh(s =>
+    {
+        for (var i = 0; i < 30; i++)
+        {
+            var reach = 16.9f + i * 7 % 5 * 0.35f;
+            var size = 1.3f + i * 11 % 7 * 0.25f;
+            var place = Vector3.AtYaw(i * 12 + i * 5 % 7) * reach;
+            s.Ball(
+                size,
+                Coat.Gradient(SnowShade, Snow),
+                at: (place.X, 0.2f + i % 3 * 0.25f, place.Z),
+                scale: (1.6f, 0.55f, 1.2f),
+                turn: (0, i * 12, 0),
+                segments: 10
+            );
+        }
     });
 
     public static readonly Mesh WaterSheet = Shape.Mesh(s =>

@@ -76,7 +76,8 @@ public static class FloeScene
             }
         );
 
-        var seal = AddSeal(scene, new Vector3(-13.5f, 0, 6));
+        // In the open water beyond the far edge of the floe, where the camera looks.
+        var seal = AddSeal(scene, new Vector3(3.5f, 0, 12.8f));
         var music = scene.Add("Music").WithMusic(Music.Frost);
         music.audioSource.Volume = Music.Volume;
         rules.With(
@@ -137,16 +138,17 @@ public static class FloeScene
         };
         // Ground casts no shadow: it would only fall on itself, at the cost of a second drawing.
         scene.Add("Bowl", FloeModels.Bowl).Get<Visual>()!.CastsShadow = false;
+        scene.Add("Drifts", FloeModels.Drifts).Get<Visual>()!.CastsShadow = false;
         scene.Add("Water", FloeModels.WaterSheet, at: Vector3.Up * FloeModels.WaterLevel).Get<Visual>()!.CastsShadow =
             false;
         var kill = scene.Add("Under the floe", at: Vector3.Up * -3.2f);
         kill.Tag = Tags.KillVolume;
         kill.With(new BoxCollider { Size = new(80, 1, 80), IsTrigger = true });
 
-        for (var i = 0; i < 14; i++)
+        for (var i = 0; i < 22; i++)
         {
-            var yaw = i * 360f / 14 + (i * 37 % 11);
-            var reach = 19.5f + (i * 53 % 7);
+            var yaw = i * 360f / 22 + (i * 37 % 11);
+            var reach = 18.2f + (i * 53 % 5);
             var place = Vector3.AtYaw(yaw) * reach;
             var height = BankHeight(reach);
             scene.Add(
@@ -161,7 +163,7 @@ public static class FloeScene
         }
         for (var i = 0; i < 9; i++)
         {
-            var reach = 17.5f + i % 3;
+            var reach = 16.8f + i % 3;
             var place = Vector3.AtYaw(i * 40 + 15) * reach;
             scene.Add("Rock", Props.Rock(Palette.Tin), at: place with { Y = BankHeight(reach) - 0.3f }, scale: 1.2f);
         }
@@ -169,9 +171,9 @@ public static class FloeScene
     }
 
     static float BankHeight(float reach) =>
-        reach < 17 ? Maths.Lerp(-3, 0.2f, (reach - 15) / 2)
-        : reach < 21 ? Maths.Lerp(0.2f, 2.6f, (reach - 17) / 4)
-        : Maths.Lerp(2.6f, 5.5f, (reach - 21) / 7);
+        reach < 16.6f ? Maths.Lerp(-3, 0.6f, reach - 15.6f)
+        : reach < 18.6f ? Maths.Lerp(0.6f, 3.2f, (reach - 16.6f) / 2)
+        : Maths.Lerp(3.2f, 6, (reach - 18.6f) / 5.4f);
 
     static sut_dat_poppy AddSeal(Scene scene, Vector3 at)
     {
