@@ -143,8 +143,16 @@ public static class ChickenScene
         var yourPen = scene.Add("Your pen").Hidden();
         var homeLabel = yourPen.AddWorldLabel("YOUR PEN", Vector3.Zero, 0.8f, Palette.Gold);
         // The camera follows the cat, and the pen is often beside the frame: the label waits at the edge nearest it,
-        // above the stick and below the score board.
-        var keptInView = homeLabel.Node.Parent!.With(new StaysInView { Margin = new(250, 640) });
+        // above the stick and below the score board, and moves off the stick wherever the thumb has put it.
+        var keptInView = homeLabel.Node.Parent!.With(
+            new StaysInView
+            {
+                Margin = new(250, 640),
+                KeepsClearOf = () =>
+                    hud.Joystick!.Background is { Node.ActiveInWorld: true } stick ? stick.ScreenArea : null,
+                HalfSize = new(170, 50),
+            }
+        );
         homeLabel.Node.Parent!.With(new KeepsItsSize { From = 30 });
         scene.Add("Countdown's place").With(new CountdownClear { Countdown = hud.Countdown, Label = yourPen });
         // Neither a level nor a count of survivors means anything here.

@@ -357,4 +357,28 @@ public class BatGaTests
             Assert.InRange(feet.Y, 300, Screen.Size.Y - 500);
         }
     }
+
+    [Fact]
+    public void The_pen_label_moves_off_the_stick_wherever_the_thumb_puts_it()
+    {
+        using var game = Begun();
+        var (label, stick, camera) = (World.Find<StaysInView>()!, World.Find<Joystick>()!, Camera.Main!);
+        foreach (var nudge in (Vector2[])[new(0, 0), new(90, 40), new(-90, -40), new(0, -80)])
+        {
+            var seen = camera.WorldToScreen(label.Node.Position);
+            game.Press(new Vector2(seen.X, seen.Y) + nudge);
+            game.Run(0.1f);
+            // A pixel's slack for the round trip through the world.
+            var (busy, room) = (stick.Background!.ScreenArea, label.HalfSize - Vector2.One);
+            var now = camera.WorldToScreen(label.Node.Position);
+            var clear =
+                now.X <= busy.Min.X - room.X
+                || now.X >= busy.Max.X + room.X
+                || now.Y <= busy.Min.Y - room.Y
+                || now.Y >= busy.Max.Y + room.Y;
+            Assert.True(clear, $"Pressed {nudge} off the label: the label at {now.XY}, the stick over {busy}.");
+            game.Release();
+            game.Run(0.2f);
+        }
+    }
 }
