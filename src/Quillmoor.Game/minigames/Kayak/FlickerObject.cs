@@ -2,7 +2,7 @@ using Quillmoor.Game.Sea;
 
 namespace Quillmoor.Game.Minigames.KayakRace;
 
-/// <summary>Makes a spun-out boat blink, passes it through everything meanwhile, and sets it back straight.</summary>
+/// <summary>Makes a spun-out boat fade in and out, passes it through everything meanwhile, and sets it back straight.</summary>
 public sealed class FlickerObject : Component
 {
     /// <summary>The layer of things that touch nothing while they blink.</summary>
@@ -18,6 +18,15 @@ public sealed class FlickerObject : Component
     /// <summary>What a boat put back on the course keeps clear of, 5 units each way.</summary>
     public Func<IEnumerable<Node>> hazards { get; init; } = () => [];
 
+    // Every mesh of the blinking objects, the hull's and the rowers' alike, found when the scene starts.
+    readonly List<Visual> faded = [];
+
+    protected override void OnStart()
+    {
+        foreach (var obj in flickeringObjs)
+            faded.AddRange(obj.GetAllInChildren<Visual>(includeInactive: true));
+    }
+
     protected override void OnFrame()
     {
         if (!isFlickering)
@@ -27,8 +36,13 @@ public sealed class FlickerObject : Component
         if (alpha <= 0.1f)
             changeC = 1;
         alpha += Clock.Delta * 3 * changeC;
-        foreach (var obj in flickeringObjs)
-            obj.Active = alpha > 0.45f;
+        Fade(alpha);
+    }
+
+    void Fade(float to)
+    {
+        foreach (var visual in faded)
+            visual.Tint = visual.Tint with { A = to };
     }
 
     public void StartFlickering() => Run(IE_Flicker());
@@ -47,8 +61,7 @@ public sealed class FlickerObject : Component
         boat.Position = new Vector3(0, boat.Position.Y, z);
         yield return Wait.Seconds(flickeringTime);
         alpha = 1;
-        foreach (var obj in flickeringObjs)
-            obj.Active = true;
+        Fade(alpha);
         isFlickering = false;
         foreach (var obj in noInteractObjects)
             obj.Layer = 0;

@@ -79,6 +79,26 @@ public class KayakTests
     }
 
     [Fact]
+    public void A_spun_out_boat_fades_in_and_out_and_comes_back_whole()
+    {
+        using var game = Racing();
+        var visuals = Boat.Node.GetAllInChildren<Visual>();
+        Boat.ResetRotation();
+        var (faintest, boldest) = (1f, 0f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            var alpha = visuals.Average(visual => visual.Tint.A);
+            (faintest, boldest) = (MathF.Min(faintest, alpha), MathF.Max(boldest, alpha));
+            Assert.All(visuals, visual => Assert.True(visual.Node.ActiveInWorld));
+        }
+        Assert.InRange(faintest, 0, 0.2f);
+        Assert.InRange(boldest, 0.7f, 1);
+        game.Run(3);
+        Assert.All(visuals, visual => Assert.Equal(1, visual.Tint.A));
+    }
+
+    [Fact]
     public void The_player_going_down_sinks_no_other_boat()
     {
         using var game = Racing();
