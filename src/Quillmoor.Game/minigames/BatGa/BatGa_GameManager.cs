@@ -209,11 +209,11 @@ public sealed class BatGa_GameManager : ArenaManager
         }
     }
 
-    /// <summary>The highest score and everyone who has it; nobody when no pen holds a chicken.</summary>
+    /// <summary>The highest score and everyone who has it: with no chicken in any pen, all of them.</summary>
     public static IReadOnlyList<BatGa_CharacterMain> Winners(IReadOnlyList<BatGa_CharacterMain> characters)
     {
-        var best = characters.Max(character => character._Score);
-        return best <= 0 ? [] : [.. characters.Where(character => character._Score == best)];
+        var best = Math.Max(0, characters.Max(character => character._Score));
+        return [.. characters.Where(character => character._Score == best)];
     }
 
     IEnumerator<Wait> CheckEndGame()
@@ -237,7 +237,7 @@ public sealed class BatGa_GameManager : ArenaManager
         player.LookAt(player.Position + Vector3.Forward);
         mainCamera.StopTweens();
         mainCamera.MoveTo(player.Position + new Vector3(0, 2, 5), 0.8f);
-        mainCamera.TurnTo(new Vector3(8, 180, 0), 0.8f);
+        mainCamera.TurnTo(new Vector3(0, 180, 0), 0.8f);
         attack_Btn?.Active = false;
         ScoreUpdate();
 

@@ -269,10 +269,8 @@ public sealed class DapChuot_GameManager : ArenaManager
         var best = InPlay.Where(bot => bot.score > 0).Select(bot => bot.score).DefaultIfEmpty(0).Max();
         maxBot = InPlay.FirstOrDefault(bot => bot.score > 0 && bot.score == best);
 
+        // The count of losses that eases the bots is the record's to keep; the match only reads it.
         var won = rank == 1;
-        var record = DataManager.ins!.playerData;
-        record.countFailInOneLevelWhacAMole = won ? 0 : record.countFailInOneLevelWhacAMole + 1;
-        DataManager.ins.SaveData();
 
         if (won)
         {

@@ -31,11 +31,9 @@ public sealed class SailingBot : KayakBoat
     protected override void OnStep()
     {
         base.OnStep();
+        // Held, stunned, sinking or over the line, a bot neither steers nor rows.
         if (!canMove || isDie)
-        {
-            BoatController();
             return;
-        }
         DetectObstacle();
         if (nearestCol.Live is { } near && MathF.Abs(near.Node.Position.X - Node.Position.X) < 20)
         {

@@ -62,10 +62,9 @@ public sealed class SailingGameManager : Component
             timer--;
             if (timer > 0)
                 countDownTxt.Show($"{timer}");
-            else
-                countDownTxt.Show($"Go!");
             SoundManager.Play(timer > 0 ? Sounds.Beep : Sounds.Go);
         } while (timer > 0);
+        countDownTxt.Node.Active = false;
         startGame = true;
         if (DataManager.ins!.playerData.isMusic)
             music.audioSource.Play();
@@ -73,8 +72,6 @@ public sealed class SailingGameManager : Component
             if (bot.Live != null)
                 bot.canMove = true;
         player.canMove = player.canControl = true;
-        yield return Wait.Seconds(0.6f);
-        countDownTxt.Node.Active = false;
     }
 
     /// <summary>The player crossed first, unless the race was already decided.</summary>

@@ -98,7 +98,7 @@ public sealed class LuonLach_Player : Component
         sfxChar.PlayIfOn(Chance.Range(0, 3));
         Marker.Active = circleMark.Active = false;
         skinManager.ReloadOutline(false, 0);
-        Match.UpdateCharacterNumber();
+        // The count is taken again only as bots fall.
         Run(EndGamePlayerDie());
     }
 

@@ -178,9 +178,8 @@ public sealed class PerfectMatch_GameManager : ArenaManager
         Falls++;
         endGame = true;
         playerAlive = false;
-        // Follows no further into the dark.
+        // Follows no further into the dark. The count of those standing changes only as bots drop.
         mainCamera.SetParent(Node.Parent);
-        StartCharacterAmount();
     }
 
     /// <summary>A new board of pictures.</summary>

@@ -6,9 +6,6 @@ namespace Quillmoor.Game.Minigames.SutDat;
 /// </summary>
 public sealed class Sut_Dat_GameController : Component
 {
-    /// <summary>Game seconds after a revive before snowballs fall again, so the revived cat can find its feet.</summary>
-    public const float ReviveGrace = 1.5f;
-
     public const float SpawnHeight = 23;
     public const float FallDepth = 22.9f;
 
@@ -100,16 +97,16 @@ public sealed class Sut_Dat_GameController : Component
         Sut_Dat_BotManager.instance!.BotMove();
     }
 
-    public void StartAllCoroutine(float spawnDelay = 0)
+    public void StartAllCoroutine()
     {
         StopAll();
         var timer = Sut_Dat_Timer.instance!;
         countdown = Run(
             timer.I_TimerCountDown(timer.playTime, timer.TMP_Timer, true, Finish, 1, StopCoroutineSpawn, null)
         );
-        randomSpots = Run(Resume(SpawnObjectDestroy_New!, spawnDelay));
-        atPlayer = Run(Resume(SpawnToPlayer!, spawnDelay));
-        ramp = Run(Resume(IncreaseObjDestroy!, 0));
+        randomSpots = Run(Resume(SpawnObjectDestroy_New!));
+        atPlayer = Run(Resume(SpawnToPlayer!));
+        ramp = Run(Resume(IncreaseObjDestroy!));
     }
 
     public void StopCoroutineSpawn()
@@ -170,7 +167,7 @@ public sealed class Sut_Dat_GameController : Component
         var left = Sut_Dat_Timer.instance!.playTime;
         if (left <= 10)
             PlayTenSeconds(10 - left);
-        StartAllCoroutine(ReviveGrace);
+        StartAllCoroutine();
         Revived?.Invoke();
     }
 
@@ -346,11 +343,9 @@ public sealed class Sut_Dat_GameController : Component
         countdown?.Stop();
     }
 
-    // A made routine resumes where it was stopped; after a revive it first lets the grace pass.
-    static IEnumerator<Wait> Resume(IEnumerator<Wait> steps, float delay)
+    // A made routine resumes where it was stopped, as after a revive.
+    static IEnumerator<Wait> Resume(IEnumerator<Wait> steps)
     {
-        if (delay > 0)
-            yield return Cache.GetWFS(delay);
         while (steps.MoveNext())
             yield return steps.Current;
     }

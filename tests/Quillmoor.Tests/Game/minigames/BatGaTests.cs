@@ -184,14 +184,15 @@ public class BatGaTests
         Assert.Equal(hopYaw, Maths.Repeat(Pens.HopDirection(new Vector3(x, 0, z), Vector3.AtYaw(yaw)).Yaw, 360), 2);
 
     [Fact]
-    public void A_match_with_no_chicken_in_any_pen_is_lost_and_a_tie_for_the_top_is_won_by_both()
+    public void A_match_with_no_chicken_in_any_pen_is_won_by_all_and_a_tie_for_the_top_by_both()
     {
         using var game = Begun();
         foreach (var bot in Match.BotListScript)
             bot.speed = 0;
         game.RunUntil(() => StandaloneMatch.ins!.IsOver, 90);
-        Assert.False(StandaloneMatch.ins!.Won);
-        Assert.Empty(BatGa_GameManager.Winners(Match.characterList));
+        Assert.True(StandaloneMatch.ins!.Won);
+        Assert.Equal(Match.characterList, BatGa_GameManager.Winners(Match.characterList));
+        Near.Equal(new Vector3(0, 180, 0), Match.mainCamera.LocalAngles);
 
         (Match.characterList[0]._Score, Bot(1)._Score, Bot(2)._Score) = (3, 3, 1);
         Assert.Equal([Match.characterList[0], Bot(1)], BatGa_GameManager.Winners(Match.characterList));

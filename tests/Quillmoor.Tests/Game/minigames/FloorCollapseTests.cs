@@ -182,9 +182,6 @@ public class FloorCollapseTests
         game.Run(1.5f);
         Assert.True(Cat.rigid.Velocity.Y < -8);
 
-        List<float> drops = [];
-        Match.Dropped += _ => drops.Add(Clock.Time);
-        var revivedAt = Clock.Time;
         Match.Revive();
         // It stands up, rather than slamming into the ice at the speed of its fall.
         Assert.Equal(Vector3.Zero, Cat.rigid.Velocity);
@@ -193,7 +190,6 @@ public class FloorCollapseTests
         Assert.False(Cat.isDie);
         Assert.InRange((Cat.Node.Position - big).Flat.Length(), 0, 1.8f);
         Assert.InRange(Cat.Node.Position.Y, -0.1f, 0.2f);
-        Assert.All(drops, at => Assert.True(at - revivedAt >= Sut_Dat_GameController.ReviveGrace - 0.02f));
     }
 
     [Fact]

@@ -213,6 +213,35 @@ public class KayakTests
         Assert.True(StandaloneMatch.ins!.Won);
     }
 
+    [Fact]
+    public void The_countdown_reads_2_and_1_and_is_gone_as_the_race_starts()
+    {
+        using var game = Driver.Into("Kayak");
+        game.Tap("Begin");
+        List<string> read = [];
+        game.RunUntil(() =>
+        {
+            if (Race.countDownTxt.Node.ActiveInWorld && (read.Count == 0 || read[^1] != Race.countDownTxt.Value))
+                read.Add(Race.countDownTxt.Value);
+            return Race.startGame;
+        });
+        Assert.Equal(["3", "2", "1"], read);
+        Assert.False(Race.countDownTxt.Node.ActiveInWorld);
+    }
+
+    [Fact]
+    public void A_bot_over_the_line_stops_there()
+    {
+        using var game = Racing();
+        var bot = Race.bots.First();
+        bot.Node.Position = new Vector3(bot.Node.Position.X, 0.05f, KayakScene.FinishZ);
+        game.Run(0.5f);
+        Assert.False(bot.canMove);
+        var crossed = bot.Node.Position;
+        game.Run(1);
+        Assert.InRange(Vector3.Distance(crossed.Flat, bot.Node.Position.Flat), 0, 0.05f);
+    }
+
     [Theory]
     [InlineData(AdOutcome.Shows, "Revive", null)]
     [InlineData(AdOutcome.Shows, "No thanks", false)]

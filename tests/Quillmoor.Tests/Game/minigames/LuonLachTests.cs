@@ -225,6 +225,27 @@ public class LuonLachTests
     }
 
     [Fact]
+    public void A_knocked_out_player_stays_in_the_count_until_a_bot_falls()
+    {
+        using var game = Begun();
+        Match.SetRotationTime(2.4f);
+        // The player on a solid cell of the first wall, the bots in its cross of holes.
+        Cat.Node.Position = Court.CellAt(15);
+        var playing = Match.bots.Where(bot => !bot.isDie).ToList();
+        int[] holes = [17, 16, 18, 12, 22, 5, 9];
+        foreach (var (bot, i) in playing.Select((bot, i) => (bot, i)))
+        {
+            bot.agent.Warp(Court.CellAt(holes[i % holes.Length]));
+            bot.agent.IsStopped = true;
+        }
+        var before = Match.numCharacterText.Value;
+        game.RunUntil(() => !Match.playerAlive, seconds: 3);
+        game.Run(0.2f);
+        Assert.All(playing, bot => Assert.False(bot.isDie));
+        Assert.Equal(before, Match.numCharacterText.Value);
+    }
+
+    [Fact]
     public void A_knocked_out_bot_goes_limp_and_leaves_its_agent_behind()
     {
         using var game = Begun();

@@ -194,6 +194,17 @@ public class PerfectMatchTests
     }
 
     [Fact]
+    public void The_count_of_those_standing_still_holds_a_fallen_player_and_drops_with_each_bot()
+    {
+        using var game = Begun();
+        game.RunUntil(() => Board.demNguocBaGiay);
+        PutOn(Cat.Node, Tile(DroppingTile));
+        game.RunUntil(() => PerfectMatch_Player.ins!.died);
+        game.Run(1);
+        Assert.Equal($"{Board.bots.Count(bot => !bot.died) + 1}", Board.numCharacterText.Value);
+    }
+
+    [Fact]
     public void A_revive_stands_the_player_on_a_whole_tile_and_the_fall_it_answers_takes_nothing_from_it()
     {
         using var game = Begun();

@@ -164,13 +164,13 @@ public class WhackTests
     }
 
     [Fact]
-    public void A_loss_is_counted_and_saved_and_two_of_them_ease_the_bots()
+    public void A_loss_leaves_the_count_of_losses_alone_and_two_of_them_ease_the_bots()
     {
         using (var game = Begun(record: record => record.countFailInOneLevelWhacAMole = 1))
         {
             game.RunUntil(() => StandaloneMatch.ins?.IsOver == true, 45);
             Assert.Equal(false, StandaloneMatch.ins!.Won);
-            Assert.Equal(2, game.Record.countFailInOneLevelWhacAMole);
+            Assert.Equal(1, game.Record.countFailInOneLevelWhacAMole);
             game.Run(0.55f);
             Near.Equal(new Vector3(Match.maxBot!.Node.Position.X, 5.5f, -9.17f), Match.mainCamera.Position);
         }
