@@ -227,7 +227,6 @@ public sealed class PerfectMatch_GameManager : ArenaManager
             planesAlive[tile] = m == 0;
         }
         TVs[0].Material = imageToMatches[selectedCard[0]];
-        countdownTextMesh[0].Active = true;
     }
 
     void DemNguoc36s()

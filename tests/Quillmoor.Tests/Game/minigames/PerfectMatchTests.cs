@@ -194,6 +194,25 @@ public class PerfectMatchTests
     }
 
     [Fact]
+    public void The_first_countdown_holder_stays_hidden_on_every_board()
+    {
+        using var game = Begun();
+        var boards = 0;
+        Board.Revealed += () => boards++;
+        game.RunUntil(
+            () =>
+            {
+                Assert.False(Board.countdownTextMesh[0].Active);
+                // Standing on the picture, so that the player sees the next board.
+                if (Board.demNguocBaGiay)
+                    PutOn(Cat.Node, Tile(TargetTile));
+                return boards >= 2;
+            },
+            30
+        );
+    }
+
+    [Fact]
     public void The_count_of_those_standing_still_holds_a_fallen_player_and_drops_with_each_bot()
     {
         using var game = Begun();
