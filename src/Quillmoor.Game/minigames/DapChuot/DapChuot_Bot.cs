@@ -37,9 +37,13 @@ public sealed class DapChuot_Bot : DapChuot_Station
         if (Match.endGame || turn.Overlaps && slow && !Chance.OneIn(2))
             yield break;
 
-        Skin?.SetTrigger(DAP_BUA);
-        SoundManager.Play(Sounds.Whoosh, 0.6f);
         var lands = drawn + 0.1f;
+        // Only a swing in time for points is seen; a late one is no swing at all.
+        if (lands < 1)
+        {
+            Skin?.SetTrigger(DAP_BUA);
+            SoundManager.Play(Sounds.Whoosh, 0.6f);
+        }
         // A mole that has gone down meanwhile is missed.
         if (lands < 1 && turn is { IsUp: true, IsHit: false } && current == turn)
             Hit(turn, PointsFor(lands), Palette.White, knockSeconds: 0.05f);

@@ -178,6 +178,29 @@ public class WhackTests
         Assert.Equal([intelligence.superEasy, intelligence.easy], Match.InPlay.Select(bot => bot.botintelligence));
     }
 
+    [Fact]
+    public void A_bot_swings_only_when_it_is_in_time_to_score()
+    {
+        using var game = Begun(Turns((1, 2), (4, 5), (7, 8), (10, 11), (13, 14), (16, 17), (19, 20), (22, 23)));
+        var bot = Match.InPlay[0];
+        // Its reactions run from 0.6 to 1.1 s, so some of its turns come too late for a point.
+        bot.SetUpIntelligence((int)intelligence.superEasy);
+        var (swings, hits, was) = (0, 0, "");
+        bot.Scored += _ => hits++;
+        game.FrameDone += () =>
+        {
+            var now = bot.skinManager.curSkin?.animator?.State ?? "";
+            if (now == "Whack" && was != "Whack")
+                swings++;
+            was = now;
+        };
+
+        game.Run(25);
+
+        Assert.InRange(hits, 1, 7);
+        Assert.Equal(hits, swings);
+    }
+
     [Theory]
     [InlineData(intelligence.superHard, 3, 5)]
     [InlineData(intelligence.superEasy, 0, 2)]
