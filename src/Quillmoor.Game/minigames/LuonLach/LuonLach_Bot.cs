@@ -63,10 +63,12 @@ public sealed class LuonLach_Bot : Component
             )
                 locations.Add(place);
         }
-        // Nothing to go for this time: it stays put, and looks again when the next wall comes.
+        // Nothing to go for: its legs are taken for good, and it stands where it is for the rest of the match.
         if (locations.Count == 0 || wall is null)
         {
             Skipped++;
+            agent.Enabled = false;
+            targetLocation = Node.Position;
             yield break;
         }
         ShuffleLocations();

@@ -211,7 +211,7 @@ public class LuonLachTests
     }
 
     [Fact]
-    public void A_bot_with_nothing_to_go_for_keeps_its_legs_for_the_next_wall()
+    public void A_bot_with_nothing_to_go_for_stands_where_it_is_for_the_rest_of_the_match()
     {
         using var game = Begun();
         var bot = Match.bots.First(bot => !bot.isDie);
@@ -220,8 +220,16 @@ public class LuonLachTests
         bot.agent.Warp(Court.CellAt(24));
         bot.Run(bot.FindTatgetLocation());
         game.Run(0.2f);
-        Assert.True(bot.agent.Enabled);
+        Assert.False(bot.agent.Enabled);
         Assert.Equal(1, bot.Skipped);
+
+        // Beside a hole now, it still does not move.
+        bot.agent.Warp(Court.CellAt(17));
+        var at = bot.Node.Position;
+        bot.Run(bot.FindTatgetLocation());
+        game.Run(0.5f);
+        Assert.False(bot.agent.Enabled);
+        Assert.True(bot.isDie || Vector3.Distance(at, bot.Node.Position) < 0.05f);
     }
 
     [Fact]
