@@ -23,10 +23,10 @@ public sealed class TrapManager : Component
         PickFlagTrap();
     }
 
-    /// <summary>Any flag and any bomb place may be chosen, the last ones too.</summary>
+    /// <summary>Flags and a bomb place chosen among all but the last of each, as the course was laid out to be.</summary>
     public void PickFlagTrap()
     {
-        var unchosen = flagTrap.ToList();
+        var unchosen = flagTrap.Take(Math.Max(1, flagTrap.Length - 1)).ToList();
         for (var i = 0; i < numFlagTrap && unchosen.Count > 0; i++)
         {
             var flag = unchosen[Chance.Range(0, unchosen.Count)];
@@ -35,6 +35,6 @@ public sealed class TrapManager : Component
             flag.LocalAngles = new Vector3(0, Chance.Range(20f, 40f), 0);
         }
         if (fishPos.Length > 0)
-            bombTrap.Position = fishPos[Chance.Range(0, fishPos.Length)];
+            bombTrap.Position = fishPos[Chance.Range(0, Math.Max(1, fishPos.Length - 1))];
     }
 }

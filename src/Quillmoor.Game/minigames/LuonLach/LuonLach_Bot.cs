@@ -89,7 +89,8 @@ public sealed class LuonLach_Bot : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (isDie || other.Node.Tag != LuonLach_Trap.Tag || Match.isEndGame)
+        // After the end too: a rival dancing on a solid cell still goes down.
+        if (isDie || other.Node.Tag != LuonLach_Trap.Tag)
             return;
         Anim.SetBool("isRun", false);
         Anim.SetBool("isDie", true);
